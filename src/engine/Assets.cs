@@ -1,0 +1,7 @@
+namespace GoodAsNew.Engine;
+
+/// <summary>Where the baked files are.</summary>
+public static class Assets
+{
+    public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "assets", file);
+}

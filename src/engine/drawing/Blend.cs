@@ -1,0 +1,9 @@
+namespace GoodAsNew.Engine;
+
+/// <summary>How premultiplied pixels meet what is behind them.</summary>
+public enum Blend
+{
+    Over,
+    Add,
+    Replace,
+}

@@ -1,0 +1,26 @@
+namespace GoodAsNew.Engine;
+
+/// <summary>A baked sprite of a sheet.</summary>
+public sealed class Picture(string file, int width, int height, Rect bounds, Vector2 place, int order, int depth, bool opaque) : IImage
+{
+    public string File => file;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Relative to the pivot.</summary>
+    public Rect Bounds => bounds;
+
+    /// <summary>Where the pivot is in the sheet.</summary>
+    public Vector2 Place => place;
+
+    /// <summary>What the picture spans in the sheet.</summary>
+    public Rect Area => bounds.Moved(place);
+
+    public int Order => order;
+    public int Depth => depth;
+    public bool IsOpaque => opaque;
+    public Coverage Coverage => field ??= new(this);
+    public Halo Halo => field ??= new(Coverage);
+
+    public override string ToString() => Path.GetFileNameWithoutExtension(file);
+}

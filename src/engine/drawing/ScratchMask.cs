@@ -1,0 +1,141 @@
+namespace GoodAsNew.Engine;
+
+/// <summary>Lets the pointer rub its sprite away, or paint it back, and reports how much of it is gone.</summary>
+public sealed class ScratchMask : Component, IImage
+{
+    /// <summary>Cells of the picture fainter than this are not part of the work.</summary>
+    private const byte Faintest = 24;
+    private const byte Half = 128;
+
+    private byte[] kept = [];
+    private int counted, erased;
+    private Vector2? last;
+
+    /// <summary>Raised with <see cref="Erased"/>, at most once a frame and only when a stroke has changed it.</summary>
+    public event Action<float>? Progress;
+
+    public Sprite Sprite => (Sprite)Node;
+    public Coverage Grid => Sprite.Picture.Coverage;
+
+    /// <summary>In world units.</summary>
+    public float BrushRadius { get; set; } = 0.8f;
+
+    public bool TakesInput { get; set; }
+
+    /// <summary>The pointer paints the sprite back instead of erasing it.</summary>
+    public bool Restores { get; set; }
+
+    /// <summary>The fraction of the sprite that is gone.</summary>
+    public float Erased => counted == 0 ? 0 : (float)erased / counted;
+
+    public int Revision { get; private set; }
+
+    /// <summary>How much of each cell of <see cref="Grid"/> still shows.</summary>
+    public ReadOnlySpan<byte> Kept => Cells();
+
+    private (int Left, int Top, int Right, int Bottom)? Changed { get; set; }
+
+    public void EraseAll() => SetAll(0);
+
+    public void RestoreAll() => SetAll(byte.MaxValue);
+
+    /// <summary>Whether a stroke at this world point would still change the fraction.</summary>
+    public bool HasWorkAt(Vector2 point)
+    {
+        var cell = Grid.ToCells(Node.ToLocal(point));
+        var (column, row) = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
+        return Grid[column, row] >= Faintest && Cells()[row * Grid.Columns + column] < Half == Restores;
+    }
+
+    /// <summary>The cells that have changed since the host last asked, right and bottom included.</summary>
+    public (int Left, int Top, int Right, int Bottom)? TakeChanges()
+    {
+        var changed = Changed;
+        Changed = null;
+        return changed;
+    }
+
+    protected internal override void Tick()
+    {
+        if (!TakesInput || !Pointer.IsHeld || Pointer.IsOnUi || !Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+        {
+            last = null;
+            return;
+        }
+
+        var here = Grid.ToCells(Vector2.Transform(Pointer.World, toLocal));
+        var before = erased;
+        Rub(Pointer.WasPressed ? here : last ?? here, here, BrushRadius * MathF.Sqrt(MathF.Abs(toLocal.GetDeterminant())) / Grid.CellSize);
+        last = here;
+        if (erased != before)
+        {
+            Progress?.Invoke(Erased);
+        }
+    }
+
+    protected override void Wake()
+    {
+        Cells();
+        Sprite.Mask = this;
+    }
+
+    protected override void Removed() => Sprite.Mask = null;
+
+    private byte[] Cells()
+    {
+        if (kept.Length != Grid.Columns * Grid.Rows)
+        {
+            kept = new byte[Grid.Columns * Grid.Rows];
+            counted = Enumerable.Range(0, kept.Length).Count(cell => Grid[cell % Grid.Columns, cell / Grid.Columns] >= Faintest);
+            RestoreAll();
+        }
+
+        return kept;
+    }
+
+    private void SetAll(byte value)
+    {
+        Array.Fill(Cells(), value);
+        erased = value < Half ? counted : 0;
+        Note(0, 0, Grid.Columns - 1, Grid.Rows - 1);
+    }
+
+    private void Note(int left, int top, int right, int bottom)
+    {
+        Changed = Changed is var (l, t, r, b) ? (Math.Min(l, left), Math.Min(t, top), Math.Max(r, right), Math.Max(b, bottom)) : (left, top, right, bottom);
+        Revision++;
+    }
+
+    private void Rub(Vector2 from, Vector2 to, float radius)
+    {
+        var (grid, cells) = (Grid, Cells());
+        var low = Vector2.Max(Vector2.Min(from, to) - new Vector2(radius), default);
+        var high = Vector2.Min(Vector2.Max(from, to) + new Vector2(radius), new(grid.Columns - 1, grid.Rows - 1));
+        var (along, softness, touched) = (to - from, Math.Max(radius * 0.25f, 1), false);
+        var toPart = along / Math.Max(along.LengthSquared(), 1e-6f);
+        for (var row = (int)low.Y; row <= high.Y; row++)
+        {
+            for (var column = (int)low.X; column <= high.X; column++)
+            {
+                ref var cell = ref cells[row * grid.Columns + column];
+                if (cell == (Restores ? byte.MaxValue : 0))
+                {
+                    continue;
+                }
+
+                var offset = new Vector2(column + 0.5f, row + 0.5f) - from;
+                var distance = (offset - along * Math.Clamp(Vector2.Dot(offset, toPart), 0, 1)).Length();
+                var strength = (byte)(byte.MaxValue * Math.Clamp((radius - distance) / softness, 0, 1));
+                var value = Restores ? Math.Max(cell, strength) : Math.Min(cell, (byte)~strength);
+                erased += value < Half != cell < Half && grid[column, row] >= Faintest ? Restores ? -1 : 1 : 0;
+                touched |= value != cell;
+                cell = value;
+            }
+        }
+
+        if (touched)
+        {
+            Note((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+        }
+    }
+}

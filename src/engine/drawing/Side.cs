@@ -1,0 +1,9 @@
+namespace GoodAsNew.Engine;
+
+public enum Side
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}

@@ -1,0 +1,144 @@
+namespace GoodAsNew.Engine;
+
+/// <summary>The one pointer and the back key. The host feeds events at any time; scripts see them at the start of a frame.</summary>
+public sealed class Input
+{
+    private readonly Run run;
+    private readonly Queue<(Signal Signal, Vector2 Screen)> pending = new(64);
+    private Collider? captured;
+
+    internal Input(Run run) => this.run = run;
+
+    private enum Signal
+    {
+        Move,
+        Press,
+        Release,
+        Back,
+    }
+
+    /// <summary>In canvas pixels from the bottom left.</summary>
+    public Vector2 Screen { get; private set; }
+
+    public Vector2 World => run.Scene.Camera.FromScreen(Screen);
+
+    /// <summary>How far the held pointer moved in this frame, in canvas pixels.</summary>
+    public Vector2 Delta { get; private set; }
+
+    /// <summary>True in every frame of a press, even one that began and ended within the frame.</summary>
+    public bool IsHeld => IsDown || WasReleased;
+
+    public bool WasPressed { get; private set; }
+    public bool WasReleased { get; private set; }
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Whether the press in progress began on UI.</summary>
+    public bool IsOnUi { get; private set; }
+
+    /// <summary>The node that the pointer has hold of.</summary>
+    public Node? Holding => captured?.Node;
+
+    private bool IsDown { get; set; }
+
+    /// <summary>The pointer in the space of the layer that a node is on.</summary>
+    public Vector2 Beside(Node node) => run.Scene.Camera.FromScreen(Screen, node.Layer);
+
+    public void Move(Vector2 screen) => pending.Enqueue((Signal.Move, screen));
+
+    public void Press(Vector2 screen) => pending.Enqueue((Signal.Press, screen));
+
+    public void Release() => pending.Enqueue((Signal.Release, default));
+
+    public void Back() => pending.Enqueue((Signal.Back, default));
+
+    /// <summary>The topmost collider that listens at this screen point, UI first.</summary>
+    public Collider? Pick(Vector2 screen)
+    {
+        Collider? top = null;
+        foreach (var collider in run.Physics.Colliders)
+        {
+            if (collider.IsRunning && Listens(collider.Node) && collider.Contains(run.Scene.Camera.FromScreen(screen, collider.Node.Layer))
+                && (top == null || Rank(collider.Node).CompareTo(Rank(top.Node)) >= 0))
+            {
+                top = collider;
+            }
+        }
+
+        return top;
+    }
+
+    internal void Deliver()
+    {
+        (WasPressed, WasReleased, BackPressed) = (false, false, false);
+        var before = Screen;
+
+        // A release ends the frame's share of the queue, so that a quick double click is two clicks.
+        while (!WasReleased && pending.TryDequeue(out var next))
+        {
+            switch (next.Signal)
+            {
+                case Signal.Move:
+                    Screen = next.Screen;
+                    break;
+                case Signal.Press when !IsDown:
+                    (IsDown, WasPressed) = (true, true);
+                    before = Screen = next.Screen;
+                    captured = Pick(Screen);
+                    IsOnUi = captured != null && captured.Node.Layer != Layer.World;
+                    Tell(static listener => listener.Pressed());
+                    break;
+                case Signal.Release when IsDown:
+                    (IsDown, WasReleased) = (false, true);
+                    break;
+                case Signal.Back:
+                    BackPressed = true;
+                    break;
+            }
+        }
+
+        Delta = IsHeld ? Screen - before : default;
+        Tell(static listener => listener.Dragged());
+        if (WasReleased)
+        {
+            Tell(static listener => listener.Released());
+            captured = null;
+        }
+    }
+
+    /// <summary>Ends the capture of a node that has been hidden or a collider that has been destroyed.</summary>
+    internal void Check()
+    {
+        if (captured != null && (captured.IsDestroyed || !captured.Node.IsActive))
+        {
+            captured = null;
+        }
+    }
+
+    private static (int, int, int) Rank(Node node) => ((int)node.Layer, node.Order, node.Depth);
+
+    private static bool Listens(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IPointerListener and Component { IsRunning: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Tell(Action<IPointerListener> call)
+    {
+        Check();
+        var components = captured?.Node.Components ?? [];
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true, HasStarted: true } and IPointerListener listener)
+            {
+                run.Guard(listener, call);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace GoodAsNew.Engine;
+
+/// <summary>Lets a script hear of the contacts of a node that isn't its own.</summary>
+public sealed class ContactHandler(Action<Collider> onTouch) : Component, IContactListener
+{
+    void IContactListener.Touched(Collider other) => onTouch(other);
+}

@@ -1,0 +1,9 @@
+namespace GoodAsNew.Baker;
+
+/// <summary>One member of the manifest: a picture, a marker, a font or a sound.</summary>
+/// <param name="Declare">Makes the member's C# expression from what baking its file measured.</param>
+internal sealed record BakeItem(string Class, string Id, string Type, Func<string, string> Declare, BakedFile? File = null);
+
+/// <param name="Source">Everything the file depends on; it is baked again when this changes.</param>
+/// <param name="Bake">Writes the file to the given path and returns one line of measures.</param>
+internal sealed record BakedFile(string Path, string Source, Func<string, string> Bake);

@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace GoodAsNew.Baker;
+
+/// <summary>One SVG file and its elements by id.</summary>
+internal sealed partial class Sheet
+{
+    private readonly string path;
+    private readonly Dictionary<string, XElement> elements = [];
+
+    public Sheet(string path)
+    {
+        this.path = path;
+        try
+        {
+            Root = XElement.Load(path, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException fault)
+        {
+            throw new BakeException(path, fault.LineNumber, fault.Message);
+        }
+
+        foreach (var element in Root.Descendants())
+        {
+            if (Id(element) is { } id && !elements.TryAdd(id, element))
+            {
+                throw Fault(element, $"The id '{id}' is used twice.");
+            }
+        }
+    }
+
+    public XElement Root { get; }
+    public string Name => Path.GetFileNameWithoutExtension(path);
+    public IEnumerable<XElement> Sprites => Root.Elements().Where(element => element.Name.LocalName == "g" && Id(element) != null);
+
+    public SKRect ViewBox => Numbers(Root, "viewBox") is [var x, var y, var width, var height]
+        ? SKRect.Create(x, y, width, height)
+        : throw Fault(Root, "The sheet needs a viewBox.");
+
+    public static string? Id(XElement element) => (string?)element.Attribute("id");
+
+    public static float[] Numbers(XElement element, string attribute) => Numbers((string?)element.Attribute(attribute) ?? "");
+
+    public static float[] Numbers(string text) => [.. Number().Matches(text).Select(match => float.Parse(match.Value))];
+
+    public XElement? Find(string id) => elements.GetValueOrDefault(id);
+
+    public BakeException Fault(XElement at, string message) => new(path, ((IXmlLineInfo)at).LineNumber, message);
+
+    [GeneratedRegex(@"-?\d*\.?\d+")]
+    private static partial Regex Number();
+}
