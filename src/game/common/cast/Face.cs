@@ -1,0 +1,49 @@
+namespace GoodAsNew.Common;
+
+/// <summary>Eyes, brows and a mouth that blink, show a mood and babble.</summary>
+public sealed class Face : Component
+{
+    private const float MouthShapesASecond = 9;
+
+    private static readonly Picture[] Talking = [CastArt.MouthGrin, CastArt.MouthRound, CastArt.MouthSmile, CastArt.MouthRound, CastArt.MouthGrin, CastArt.MouthSmile];
+
+    private readonly Sprite eyes, lashes, lids, brows, mouth;
+    private readonly Sound voice;
+
+    public Face(Node features, Looks looks)
+    {
+        features.Stack(CastArt.Cheeks);
+        eyes = features.Stack(CastArt.EyesOpen);
+        lashes = features.Stack(CastArt.Lashes).Set(sprite => sprite.Shown = looks.HasLashes);
+        lids = features.Stack(CastArt.Lids).Faded();
+        brows = features.Stack(CastArt.BrowsCalm);
+        mouth = features.Stack(CastArt.MouthSmile);
+        if (looks.Spectacles is { } spectacles)
+        {
+            features.Stack(spectacles);
+        }
+
+        voice = features.Add(new Sound(looks.Voice));
+        features.Attach(new BlinkEffect { Eyes = lids });
+    }
+
+    public Mood Mood { get; set; } = Mood.Calm;
+
+    /// <summary>The mouth moves and the voice sounds for as long as this plays.</summary>
+    public Tween Speech { get; set; }
+
+    protected override void LateTick()
+    {
+        (eyes.Picture, brows.Picture) = (Mood.Eyes, Mood.Brows);
+        lids.Drawn = lashes.Drawn = Mood.Eyes == CastArt.EyesOpen;
+        mouth.Picture = Speech.IsPlaying ? Talking[(int)(Run.RealTime * MouthShapesASecond) % Talking.Length] : Mood.Mouth;
+        if (Speech.IsPlaying)
+        {
+            voice.KeepPlaying();
+        }
+        else
+        {
+            voice.Stop();
+        }
+    }
+}
