@@ -1,0 +1,35 @@
+namespace GoodAsNew.Shell;
+
+/// <summary>A badge that locks the button under it until the player has watched an ad, and then presses it.</summary>
+public sealed class DestroyableRewardedAdCaller_CB : Component
+{
+    /// <summary>The ad's placement name.</summary>
+    public required string Desciption { get; init; }
+
+    private Button Locked => Node.Parent?.Get<Button>() ?? throw new InvalidOperationException("The badge isn't on a button.");
+
+    public void CallRewardedVideo()
+    {
+        if (Outside.Current.Device.IsOnline)
+        {
+            AdsManager.Instance.ShowRewarded(VideoWatches, Desciption);
+        }
+        else
+        {
+            MobileToast.Show("No, Network Available", isLong: true);
+        }
+    }
+
+    public void VideoWatches()
+    {
+        if (!Node.IsDestroyed)
+        {
+            Locked.Enabled = true;
+            Locked.Click();
+            Node.Hide();
+            Node.Destroy();
+        }
+    }
+
+    protected override void Shown() => Locked.Enabled = false;
+}
