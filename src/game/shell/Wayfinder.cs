@@ -5,17 +5,10 @@ public static class Wayfinder
 {
     public const string ComingSoon = "Coming soon! We're still fixing this up.";
 
-    public static void Visit(string scene)
+    /// <returns>Whether the scene is in the game.</returns>
+    public static bool Visit(string scene)
     {
-        if (Admits(scene))
-        {
-            Run.Current.LoadScene(scene);
-        }
-    }
-
-    /// <summary>Whether the scene is in the game. If it isn't, the player is told.</summary>
-    public static bool Admits(string scene)
-    {
+        Run.Current.LoadScene(scene);
         var exists = Run.Current.HasScene(scene);
         if (!exists)
         {

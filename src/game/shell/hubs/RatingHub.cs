@@ -15,7 +15,7 @@ public abstract class RatingHub(HubRules rules, int milestone) : HubController(r
             leaving = true;
             Play(ModeNext());
             CompPar.Show();
-            Haptics.Soft();
+            Haptics.SoftImpact();
         }
     }
 

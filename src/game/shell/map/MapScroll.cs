@@ -14,9 +14,6 @@ public sealed class MapScroll : Component
     /// <summary>What the map spans in its own space.</summary>
     public required Rect Land { get; init; }
 
-    /// <summary>Whether the latest press moved the map, and so wasn't meant for the house that it began on.</summary>
-    public bool WasDragged => travelled > Slack;
-
     protected override void Tick()
     {
         if (Pointer.WasPressed)
@@ -29,11 +26,22 @@ public sealed class MapScroll : Component
             travelled += Pointer.Delta.Length();
             speed = float.Lerp(speed, Pointer.Delta.X, 0.5f);
             Slide(Pointer.Delta.X);
+            if (travelled > Slack && Pointer.Holding is { } held)
+            {
+                CallOffTap(held);
+            }
         }
         else if (Math.Abs(speed *= Glide) > 0.1f)
         {
             Slide(speed);
         }
+    }
+
+    // Hiding a node ends the pointer's hold on it without a release.
+    private static void CallOffTap(Node held)
+    {
+        held.Get<Button>()?.Face.KillTweens();
+        held.Reshow();
     }
 
     private void Slide(float by) => Node.X = Math.Clamp(Node.X + by, Canvas.Area.Right - Land.Right, Canvas.Area.Left - Land.Left);

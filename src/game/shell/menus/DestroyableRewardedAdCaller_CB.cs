@@ -8,6 +8,13 @@ public sealed class DestroyableRewardedAdCaller_CB : Component
 
     private Button Locked => Node.Parent?.Get<Button>() ?? throw new InvalidOperationException("The badge isn't on a button.");
 
+    /// <summary>Puts a badge on a chooser's slot.</summary>
+    public static void Lock(Node slot, string placement)
+    {
+        var badge = new DestroyableRewardedAdCaller_CB { Desciption = placement };
+        Buttons.Make(slot, MenusArt.AdBadge, badge.CallRewardedVideo).With(badge);
+    }
+
     public void CallRewardedVideo()
     {
         if (Outside.Current.Device.IsOnline)

@@ -33,10 +33,9 @@ public sealed class SelectionMenu : Component
 
     private void Restart(string progressKey, string hub)
     {
-        if (Wayfinder.Admits(hub))
+        if (Wayfinder.Visit(hub))
         {
             Preferences.SetInt(progressKey, 0);
-            Run.LoadScene(hub);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class SettingPanel : Component
     public void VibClick()
     {
         Toggle(Keys.IsVibrate);
-        Haptics.Soft();
+        Haptics.SoftImpact();
     }
 
     public void PolicyLink() => AdsManager.Instance.VisitPrivacyPolicy();

@@ -103,6 +103,7 @@ public sealed class WallSelectionScene : RoomDisplay
 
         Bars[BarCounter].Show();
         Bars[BarCounter].MoveYTo(BarY, 0.5f);
+        OneShot.Play(Sounds.Whoosh);
     }
 
     /// <summary>Takes the bar away for a moment, so that the whole rug is seen.</summary>
