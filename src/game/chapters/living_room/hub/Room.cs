@@ -5,6 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The whole living room with the work done so far, without people or buttons: the hub and the story both show it.</summary>
 public sealed class Room : Node
 {
+    /// <summary>The fireplace's size here, against its size in its own scene.</summary>
+    private const float FireScale = 0.56f;
+
     private static readonly ParticleStyle Snow = new()
     {
         Pictures = [EffectsArt.Dot], Rate = 6, Area = new(0.4f, 0.4f), Life = (1.8f, 2.6f), Speed = (1.2f, 2.2f), Direction = 205, Spread = 20,
@@ -98,9 +101,7 @@ public sealed class Room : Node
 
     private void BuildFireplace()
     {
-        var fire = Group(Firelight).Hidden();
-        fire.Children[0].OpacityTo(0.7f, 0.9f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
-        Draw(Flames, fire).ScaleTo(new Vector2(0.94f, 1.12f), 0.35f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+        var fire = HearthFire.Build(this, Embers).Scaled(FireScale).Hidden();
         fire.Add(new Sound(Sounds.Fire) { Volume = 0.12f, PlaysWhenShown = true });
         Attach(new FirePlaceUpgradation
         {
