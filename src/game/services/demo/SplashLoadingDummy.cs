@@ -4,7 +4,10 @@ namespace GoodAsNew.Services;
 public class SplashLoadingDummy : SplashCallback
 {
     public required Sprite LoadingBar { get; init; }
-    public required string SceneToLoad { get; init; }
+
+    /// <summary>A place in <see cref="ServiceScenes.InOrder"/>.</summary>
+    public required int SceneToLoadIndex { get; init; }
+
     public float LoadingDuration { get; init; } = 7;
 
     public override void OnPolicyAccepted() => Play(Load());
@@ -18,6 +21,6 @@ public class SplashLoadingDummy : SplashCallback
             yield return Wait.Frame;
         }
 
-        Run.LoadScene(SceneToLoad);
+        Run.LoadScene(ServiceScenes.InOrder[SceneToLoadIndex]);
     }
 }
