@@ -3,7 +3,8 @@ namespace GoodAsNew.Services;
 /// <summary>Shows the game's own film as its ad, and the game's own form as its consent service.</summary>
 internal sealed class LocalMediation(Machine machine, StandInSettings settings) : StandIn("mediation", machine), IMediation
 {
-    private const string AnswerKey = "ConsentForm_Agreed";
+    /// <summary>Holds a digit for each of the ten purposes, 1 where the player agreed.</summary>
+    private const string AnswerKey = "ConsentForm_Purposes";
 
     private string? loadedUnit;
 
@@ -71,7 +72,7 @@ internal sealed class LocalMediation(Machine machine, StandInSettings settings) 
         }));
     }
 
-    public bool? ConsentFor(int purpose) => Store.Has(AnswerKey) ? Store.IsSet(AnswerKey) : null;
+    public bool? ConsentFor(int purpose) => Store.GetString(AnswerKey) is var answers && purpose <= answers.Length ? answers[purpose - 1] == '1' : null;
 
     public void ShowConsentForm(Action<ConsentError?> closed)
     {
@@ -87,7 +88,7 @@ internal sealed class LocalMediation(Machine machine, StandInSettings settings) 
 
     private void Ask(Action answered) => ConsentForm.Show(agreed =>
     {
-        Store.SetInt(AnswerKey, agreed ? 1 : 0);
+        Store.SetString(AnswerKey, new(agreed ? '1' : '0', 10));
         CallBack(answered);
     });
 }

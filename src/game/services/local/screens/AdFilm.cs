@@ -1,11 +1,39 @@
 namespace GoodAsNew.Services;
 
-/// <summary>The rewarded ad: a short film with a countdown.</summary>
+/// <summary>The rewarded ad: a short film under a countdown. Closing it before the countdown ends forfeits the reward.</summary>
 public sealed class AdFilm : Modal
 {
-    public const float Seconds = 6;
+    public const int Seconds = 7;
+
+    private bool watched;
+
+    public Button Close { get; private set; } = null!;
 
     internal static void Show(Action<bool> watched) => Open(new AdFilm(), watched);
 
-    protected override void Start() => After(Seconds, () => End(true));
+    protected override void Wake()
+    {
+        Node.Add(new Node()).Attach(new TeapotReel());
+        Close = Node.Add(new Node()).Pressable(new Sprite(UiArt.Close), TeapotArt.Close, new(96), Back);
+        Play(CountDown(Node.Add(new Node())));
+    }
+
+    protected override void Back() => End(watched);
+
+    private IEnumerable<Wait> CountDown(Node corner)
+    {
+        corner.Put(TeapotArt.Countdown);
+        var text = corner.Write("", 30, TeapotArt.CountdownText);
+        for (var left = Seconds; left > 0; left--)
+        {
+            text.Text = $"Ad: reward in {left}";
+            yield return 1;
+        }
+
+        watched = true;
+        text.Text = "Reward earned!";
+        corner.Add(new Sound(Sounds.TaskComplete)).Play();
+        yield return 1;
+        End(watched);
+    }
 }
