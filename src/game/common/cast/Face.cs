@@ -5,10 +5,13 @@ public sealed class Face : Component
 {
     private const float MouthShapesASecond = 9;
 
-    private static readonly Picture[] Talking = [CastArt.MouthGrin, CastArt.MouthRound, CastArt.MouthSmile, CastArt.MouthRound, CastArt.MouthGrin, CastArt.MouthSmile];
+    private static readonly Picture[] Talking =
+        [CastArt.MouthGrin, CastArt.MouthRound, CastArt.MouthSmile, CastArt.MouthRound, CastArt.MouthGrin, CastArt.MouthSmile];
 
     private readonly Sprite eyes, lashes, lids, brows, mouth;
     private readonly Sound voice;
+    private Tween speech;
+    private bool voiced;
 
     public Face(Node features, Looks looks)
     {
@@ -29,15 +32,22 @@ public sealed class Face : Component
 
     public Mood Mood { get; set; } = Mood.Calm;
 
-    /// <summary>The mouth moves and the voice sounds for as long as this plays.</summary>
-    public Tween Speech { get; set; }
+    /// <summary>The mouth moves and the voice sounds for as long as the tween plays.</summary>
+    public Tween Speak(Tween line)
+    {
+        (speech, voiced) = (line, true);
+        return line;
+    }
+
+    /// <summary>Only the mouth moves, for a line that has its own sound.</summary>
+    public void Mime(Tween line) => (speech, voiced) = (line, false);
 
     protected override void LateTick()
     {
         (eyes.Picture, brows.Picture) = (Mood.Eyes, Mood.Brows);
         lids.Drawn = lashes.Drawn = Mood.Eyes == CastArt.EyesOpen;
-        mouth.Picture = Speech.IsPlaying ? Talking[(int)(Run.RealTime * MouthShapesASecond) % Talking.Length] : Mood.Mouth;
-        if (Speech.IsPlaying)
+        mouth.Picture = speech.IsPlaying ? Talking[(int)(Run.RealTime * MouthShapesASecond) % Talking.Length] : Mood.Mouth;
+        if (voiced && speech.IsPlaying)
         {
             voice.KeepPlaying();
         }

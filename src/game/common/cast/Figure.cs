@@ -51,7 +51,7 @@ public sealed class Figure : Node
     }
 
     /// <summary>Types a line, with the figure's voice and moving mouth.</summary>
-    public Tween Say(Label label, string line, float seconds) => Face.Speech = label.Type(line, seconds);
+    public Tween Say(Label label, string line, float seconds) => Face.Speak(label.Type(line, seconds));
 
     private static Node Side(Node parent, int side) => parent.Add(new Node { Scale = new(side, 1) });
 
