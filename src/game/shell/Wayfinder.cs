@@ -1,3 +1,5 @@
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Takes the player to a scene, or says kindly that the game doesn't reach that far yet.</summary>

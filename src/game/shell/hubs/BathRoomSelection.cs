@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The washroom's hub: six jobs, with a towel to choose after the fourth and a mat after the last.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A hub that counts as the bedroom's does, but resumes at the lawn.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A hub whose chapter ends in the room itself: a last decoration, a moment to admire it, and then the story.</summary>

@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Shows a room as it stands, waits a moment, and then offers the next mini-game or the chapter's end.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The backyard's hub: three jobs, and then the garden's decoration.</summary>

@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A hub that asks for a rating before it offers Play, and celebrates before it changes the chapter.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The living room's hub: five jobs, and then the way on to the next chapter.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The kitchen's hub: five jobs, and then a new exhaust hood and a new window to choose.</summary>

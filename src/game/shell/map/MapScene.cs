@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Turns the map to the client who is waiting, and opens the places that the player may go to.</summary>

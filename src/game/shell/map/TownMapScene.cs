@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The countryside round grandmother's house, with the two clients along the lane.</summary>

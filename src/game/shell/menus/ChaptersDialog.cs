@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A card for each room of the house, under a padlock until the room is open.</summary>

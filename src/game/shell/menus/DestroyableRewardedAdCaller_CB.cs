@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A badge that locks the button under it until the player has watched an ad, and then presses it.</summary>

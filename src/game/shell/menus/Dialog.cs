@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A panel under a titled ribbon, hidden at first. It swallows the presses that miss its buttons.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Every hub's buttons and panels. Give its <see cref="PlayBtn"/> to the hub's controller, then <see cref="Serve"/> that.</summary>

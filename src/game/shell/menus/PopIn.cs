@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Makes its node spring up to full size whenever it is shown.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Five stars and a way to say no, low on the screen so that the room stays in view.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The chapter chooser: shows which rooms are open, and starts a chosen one again from its first job.</summary>

@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The switches for sound and vibration, and the link to the privacy page.</summary>

@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>Sound, vibration, the privacy page, the ad choices where they apply, and starting over.</summary>

@@ -25,11 +25,7 @@ public sealed class SelectionWalkthrough() : HubWalkthrough(SceneNames.Selection
             return;
         }
 
-        player.Step("Ad", () =>
-        {
-            player.Wait(AdFilm.Seconds);
-            player.Tap(film.Close.Node);
-        });
+        player.Until(() => film.Node.IsDestroyed, "the ad never ends");
         player.Step("Lamps", () => player.Tap(lamps.Ok));
     }
 }

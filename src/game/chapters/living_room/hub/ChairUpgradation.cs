@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The rocking chair mended and clean, with the upholstery and the cushion that the player chose.</summary>

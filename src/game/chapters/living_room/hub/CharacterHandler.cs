@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The mother stops shivering and the baby stops crying once there is a fire or running water.</summary>

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The fireplace clean, lit and decorated, in the surround that the player chose.</summary>

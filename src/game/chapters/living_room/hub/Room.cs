@@ -1,3 +1,4 @@
+using GoodAsNew.Common;
 using static GoodAsNew.Baked.SelectionArt;
 
 namespace GoodAsNew.LivingRoom;

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Shows one job's result in the room, as the store has it when the scene starts.</summary>

@@ -1,3 +1,6 @@
+using GoodAsNew.Common;
+using GoodAsNew.Shell;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The living room's hub: the room as far as it has come, the family in it, and the bars that decorate it.</summary>

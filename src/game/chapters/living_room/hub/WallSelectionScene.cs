@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The new wall and floor, and the rug, frame and lamps that the player chooses on first seeing them.</summary>
