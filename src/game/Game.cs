@@ -1,5 +1,6 @@
 using GoodAsNew.Common;
 using GoodAsNew.LivingRoom;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew;
 
@@ -7,10 +8,11 @@ namespace GoodAsNew;
 public static class Game
 {
     public const string Title = "Good as New";
-    public const string FirstScene = SceneNames.Fireplace;
+    public const string FirstScene = SceneNames.Splash;
 
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
+        StoryScenes.All,
         LivingRoomScenes.All,
     }.SelectMany(list => list).ToDictionary();
 

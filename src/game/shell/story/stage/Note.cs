@@ -11,7 +11,7 @@ public sealed class Note : Node
     public Note()
     {
         paper = this.Stack(StoryArt.Note, Place).Hidden();
-        text = paper.Add(new Label(Fonts.Body, 31) { Width = 590, Colour = StoryStage.Ink });
+        text = paper.Add(Labels.Body("", 31, 590));
         Voice = Add(new Sound());
     }
 
