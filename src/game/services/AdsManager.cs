@@ -153,7 +153,8 @@ public sealed partial class AdsManager : Component
     private void InitializeAdjust()
     {
         DebugAds.Log(DebugTag.Adjust, "Initiazling...");
-        Outside.Attribution.Start(Settings.AdjustToken, Settings.Environment, AdConstants.UseLogs ? AttributionLogLevel.Verbose : AttributionLogLevel.Suppress);
+        var logLevel = AdConstants.UseLogs ? AttributionLogLevel.Verbose : AttributionLogLevel.Suppress;
+        Outside.Attribution.Start(Settings.AdjustToken, Settings.Environment, logLevel);
         SetAdjustCosent();
     }
 

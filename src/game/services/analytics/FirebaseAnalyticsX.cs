@@ -47,5 +47,6 @@ public static class FirebaseAnalyticsX
 
     private static void SendRevenue(string platform, string source, AdImpressionData ad, double value, string currency) => LogEvent(
         "ad_impression",
-        ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", ad.AdUnit), ("ad_format", ad.Format.ToString()), ("value", value), ("currency", currency));
+        ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", ad.AdUnit),
+        ("ad_format", ad.Format.ToString()), ("value", value), ("currency", currency));
 }

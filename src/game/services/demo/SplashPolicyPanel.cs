@@ -9,7 +9,9 @@ public sealed class SplashPolicyPanel : Component
 
     public static SplashPolicyPanel Create(Node parent)
     {
-        var dialog = parent.Dialog("Before we begin", "The game keeps your progress on this computer.\nPlease read the privacy policy, and accept it to go on.");
+        var dialog = parent.Dialog(
+            "Before we begin",
+            "The game keeps your progress on this computer.\nPlease read the privacy policy, and accept it to go on.");
         return dialog.Attach(new SplashPolicyPanel
         {
             m_Canvas = dialog,

@@ -14,7 +14,8 @@ internal sealed class LocalDirectNetwork(Machine machine, StandInSettings settin
     public void Load(string unit, AdRequest request, Action<IDirectAd?, string?> ended)
     {
         Record("load", new { unit, extras = request.Extras });
-        var ad = settings is { Online: true, DirectFills: true } ? new Ad(this, unit, new((long)((double)settings.Revenue * 1e6 + 0.5), settings.Currency)) : null;
+        var value = new AdValue((long)Math.Round((double)settings.Revenue * 1e6), settings.Currency);
+        var ad = settings is { Online: true, DirectFills: true } ? new Ad(this, unit, value) : null;
         Soon(() => CallBack(() => ended(ad, ad == null ? "There is no ad to show." : null)));
     }
 
