@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A slip of paper at the top of the screen, on which a line is typed while a voice reads it.</summary>
