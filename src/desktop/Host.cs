@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace GoodAsNew.Desktop;
+
+/// <summary>Runs the game in a window, with the player's files and the sound device, at sixty frames a second.</summary>
+public sealed class Host : IDisposable
+{
+    private const ulong FrameNanoseconds = 1_000_000_000 / Run.FramesPerSecond;
+    private const int MostCatchUp = 5;
+
+    private readonly Window window;
+    private readonly LineFile log;
+    private readonly PreferenceFile progress;
+    private readonly Speaker speaker;
+    private readonly Run run;
+    private volatile bool signalled;
+
+    public Host(Window window)
+    {
+        this.window = window;
+        var folder = DataFolder();
+        log = new(Path.Combine(folder, "game.log"));
+        progress = new(Path.Combine(folder, "progress.json"), Log);
+        var mixer = new Mixer();
+        speaker = new(mixer, Log);
+        run = Game.Start(new() { Seed = Random.Shared.Next(), Preferences = progress.Preferences, Mixer = mixer, Log = Log });
+    }
+
+    /// <summary>Returns when the window is closed or the process is asked to end.</summary>
+    public void Play()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        var due = SDL_GetTicksNS();
+        while (!signalled && window.ReadEvents(run.Input))
+        {
+            speaker.IsPaused = window.IsMinimised;
+            if (window.IsMinimised)
+            {
+                Window.AwaitEvent();
+                continue;
+            }
+
+            var now = SDL_GetTicksNS();
+            if (now < due)
+            {
+                SDL_DelayNS(due - now);
+                continue;
+            }
+
+            // After a long stall the game goes on from where it was instead of racing.
+            for (due = Math.Max(due, now - Math.Min(now, (MostCatchUp - 1) * FrameNanoseconds)); due <= now; due += FrameNanoseconds)
+            {
+                run.Advance();
+            }
+
+            if (!run.IsChangingScene)
+            {
+                progress.Snapshot();
+            }
+
+            window.Show(run);
+        }
+    }
+
+    public void Dispose()
+    {
+        progress.Dispose();
+        speaker.Dispose();
+        log.Dispose();
+    }
+
+    private static string DataFolder() => Environment.GetEnvironmentVariable("GOOD_AS_NEW_DATA") is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "GoodAsNew");
+
+    private void Log(string line)
+    {
+        log.Append($"{DateTime.Now:s} {line}");
+        Console.Error.WriteLine(line);
+    }
+
+    private void Quit(PosixSignalContext signal) => signalled = signal.Cancel = true;
+}

@@ -1,0 +1,131 @@
+namespace GoodAsNew.Desktop;
+
+/// <summary>The textures of the current scene. Its pictures are decoded side by side as it opens, and uploaded when first drawn.</summary>
+internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
+{
+    private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    private readonly Dictionary<IImage, nint> textures = new(512);
+    private readonly Dictionary<Picture, Task<nint>> decoding = [];
+    private readonly Dictionary<ScratchMask, ScratchedTexture> scratched = [];
+    private SDL_Texture* white;
+
+    /// <summary>SDL's software renderer cannot blend premultiplied triangles, so it is given straight alpha.</summary>
+    public bool IsStraight { get; } = SDL_GetRendererName(renderer) == "software";
+
+    public static nint Decode(Picture picture)
+    {
+        var loaded = SdlException.ThrowIfNull(SDL_LoadPNG(Assets.PathOf(picture.File)));
+        if (loaded->format == Format)
+        {
+            return (nint)loaded;
+        }
+
+        var converted = SDL_ConvertSurface(loaded, Format);
+        SDL_DestroySurface(loaded);
+        return (nint)SdlException.ThrowIfNull(converted);
+    }
+
+    /// <summary>Lets go of everything but these pictures, and starts decoding those that are new.</summary>
+    public void Prepare(IEnumerable<Picture> pictures)
+    {
+        var wanted = pictures.ToList();
+        foreach (var image in textures.Keys.Except(wanted).ToList())
+        {
+            SDL_DestroyTexture((SDL_Texture*)textures[image]);
+            textures.Remove(image);
+        }
+
+        foreach (var picture in decoding.Keys.Except(wanted).ToList())
+        {
+            SDL_DestroySurface(TakeSurface(picture));
+        }
+
+        foreach (var mask in scratched.Values)
+        {
+            mask.Dispose();
+        }
+
+        scratched.Clear();
+        foreach (var picture in wanted.Where(picture => !textures.ContainsKey(picture) && !decoding.ContainsKey(picture)))
+        {
+            decoding[picture] = Task.Run(() => Decode(picture));
+        }
+    }
+
+    public SDL_Texture* Get(IImage? image)
+    {
+        if (image == null)
+        {
+            return white = white != null ? white : Upload([0xff], 1);
+        }
+
+        if (image is ScratchMask mask)
+        {
+            return Scratched(mask);
+        }
+
+        if (!textures.TryGetValue(image, out var texture))
+        {
+            textures[image] = texture = (nint)(image is Halo halo ? Upload(halo.Trace(), halo.Width) : Upload((Picture)image));
+        }
+
+        return (SDL_Texture*)texture;
+    }
+
+    /// <summary>Copies premultiplied pixels into a texture, and may spoil them in doing so.</summary>
+    public void Write(SDL_Texture* texture, SDL_Rect area, uint* pixels, int pitch)
+    {
+        for (var y = 0; IsStraight && y < area.h; y++)
+        {
+            var row = (byte*)pixels + y * pitch;
+            for (var i = 0; i < area.w * 4; i++)
+            {
+                row[i] = i % 4 != 3 && row[i | 3] is > 0 and < 0xff and var alpha ? (byte)(row[i] * 0xff / alpha) : row[i];
+            }
+        }
+
+        SDL_UpdateTexture(texture, &area, (nint)pixels, pitch);
+    }
+
+    public void Dispose() => Prepare([]);
+
+    private SDL_Texture* Scratched(ScratchMask mask)
+    {
+        var picture = mask.Sprite.Picture;
+        if (!scratched.TryGetValue(mask, out var known) || known.Picture != picture)
+        {
+            known?.Dispose();
+            scratched[mask] = known = new(this, mask, TakeSurface(picture), Create(picture.Width, picture.Height));
+        }
+
+        return known.Update();
+    }
+
+    private SDL_Surface* TakeSurface(Picture picture) =>
+        (SDL_Surface*)(decoding.Remove(picture, out var task) ? task.GetAwaiter().GetResult() : Decode(picture));
+
+    private SDL_Texture* Create(int width, int height) =>
+        SdlException.ThrowIfNull(SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+
+    private SDL_Texture* Upload(Picture picture)
+    {
+        var surface = TakeSurface(picture);
+        var texture = Create(surface->w, surface->h);
+        Write(texture, new() { w = texture->w, h = texture->h }, (uint*)surface->pixels, surface->pitch);
+        SDL_DestroySurface(surface);
+        return texture;
+    }
+
+    /// <summary>A white texture of these alphas.</summary>
+    private SDL_Texture* Upload(byte[] alphas, int width)
+    {
+        var texture = Create(width, alphas.Length / width);
+        fixed (uint* pixels = Array.ConvertAll(alphas, alpha => alpha * 0x01010101u))
+        {
+            Write(texture, new() { w = texture->w, h = texture->h }, pixels, width * 4);
+        }
+
+        return texture;
+    }
+}

@@ -1,0 +1,124 @@
+using GoodAsNew.Baked;
+
+namespace GoodAsNew.Desktop;
+
+/// <summary>The portrait window: it shows the canvas letterboxed, and turns mouse, touch and keys into the game's input.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private readonly Painter painter;
+    private readonly Backbuffer backbuffer;
+
+    private Window(int? height)
+    {
+        SDL_Rect display;
+        var tall = height ?? (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? Math.Min(display.h * 9 / 10, Canvas.Height) : 960);
+        tall -= tall % 16;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SdlException.ThrowIfNull(SDL_CreateWindow(Game.Title, tall * Canvas.Width / Canvas.Height, tall, Flags));
+        renderer = SdlException.ThrowIfNull(SDL_CreateRenderer(window, (Utf8String)null));
+        SDL_SetWindowMinimumSize(window, 180, 320);
+        var icon = Textures.Decode(UiArt.Icon);
+        SDL_SetWindowIcon(window, (SDL_Surface*)icon);
+        SDL_DestroySurface((SDL_Surface*)icon);
+        painter = new(renderer);
+        backbuffer = new(renderer, painter);
+    }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <param name="height">A fixed height without waiting for the display's refresh, for measuring; by default it fits the display.</param>
+    public static Window Open(int? height = null)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_RENDER_VSYNC, height == null ? "1" : "0");
+
+        // With no display SDL settles for a driver that shows nothing, which only someone who asked for it can want.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
+        {
+            throw new SdlException("there is no display.");
+        }
+
+        return new(height);
+    }
+
+    /// <summary>Sleeps until something happens, or for a short while.</summary>
+    public static void AwaitEvent() => SDL_WaitEventTimeout(null, 200);
+
+    /// <returns>False once the player has closed the window.</returns>
+    public bool ReadEvents(Input input)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            // SDL also reports the first finger on a touch screen as the left button.
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    return false;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                    input.Move(ToScreen(next.motion.x, next.motion.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    input.Press(ToScreen(next.button.x, next.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    input.Release();
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
+                    input.Back();
+                    break;
+                case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                    backbuffer.Discard();
+                    break;
+            }
+        }
+
+        return true;
+    }
+
+    public void Show(Run run)
+    {
+        var area = Letterbox();
+        painter.Record(run);
+        Present(backbuffer.Update((int)area.w, (int)area.h), area);
+    }
+
+    /// <summary>The least that a frame can cost here: clearing, one full-screen picture, presenting.</summary>
+    public void ShowOnly(Picture picture) => Present(painter.Textures.Get(picture), Letterbox());
+
+    public void Dispose()
+    {
+        painter.Textures.Dispose();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private void Present(SDL_Texture* texture, SDL_FRect area)
+    {
+        SDL_SetRenderDrawColor(renderer, 0x2b, 0x1c, 0x17, 0xff);
+        SDL_RenderClear(renderer);
+        SDL_RenderTexture(renderer, texture, null, &area);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Where the canvas is, in the window's pixels.</summary>
+    private SDL_FRect Letterbox()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var size = Vector2.Max(Vector2.Round(Canvas.Size * Math.Min((float)width / Canvas.Width, (float)height / Canvas.Height)), Vector2.One);
+        return new() { x = MathF.Floor((width - size.X) / 2), y = MathF.Floor((height - size.Y) / 2), w = size.X, h = size.Y };
+    }
+
+    /// <summary>The pointer is kept on the canvas, so that a tool can't be dragged out of sight.</summary>
+    private Vector2 ToScreen(float x, float y)
+    {
+        var (area, density) = (Letterbox(), SDL_GetWindowPixelDensity(window));
+        return Vector2.Clamp(new((x * density - area.x) / area.w, 1 - (y * density - area.y) / area.h), Vector2.Zero, Vector2.One) * Canvas.Size;
+    }
+}

@@ -1,0 +1,24 @@
+using GoodAsNew.Common;
+using GoodAsNew.LivingRoom;
+
+namespace GoodAsNew;
+
+/// <summary>Joins the scenes of the shell and the chapters into one game.</summary>
+public static class Game
+{
+    public const string Title = "Good as New";
+    public const string FirstScene = SceneNames.Fireplace;
+
+    public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
+    {
+        LivingRoomScenes.All,
+    }.SelectMany(list => list).ToDictionary();
+
+    /// <summary>Starts a run whose first frame opens the given scene.</summary>
+    public static Run Start(RunOptions options, string scene = FirstScene)
+    {
+        var run = new Run(options with { Scenes = Scenes });
+        run.LoadScene(scene);
+        return run;
+    }
+}

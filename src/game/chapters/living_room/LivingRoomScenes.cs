@@ -1,0 +1,12 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The living room's scenes by name.</summary>
+public static class LivingRoomScenes
+{
+    public static readonly Dictionary<string, Func<Scene>> All = new()
+    {
+        [SceneNames.Fireplace] = () => new FireplaceScene(),
+    };
+}

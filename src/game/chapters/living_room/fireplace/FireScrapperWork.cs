@@ -1,0 +1,77 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The scraper prises three growths of fungus off the fireplace, one at a time, and carries them away.</summary>
+public sealed class FireScrapperWork : ToolStep
+{
+    private int CompCounter;
+
+    public required Node Scrapper { get; init; }
+
+    /// <summary>The growths still to be scraped, each with three children that are pushed aside.</summary>
+    public required List<Sprite> Fungus { get; init; }
+
+    public required Sound ScrapperSound { get; init; }
+    public required Particles Crumbs { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return BringIn(Scrapper);
+        Fungus.ShowOutlines();
+        yield return 0.5f;
+        Arm(Scrapper, new FireScrapperDrag(this));
+    }
+
+    private static Vector2 WorkingPoint(Node fungus) => fungus.Name switch
+    {
+        "D1" => new(2.424f, -0.843f),
+        "D2" => new(-2.07f, -0.93f),
+        _ => new(-2.2f, -1.983f),
+    };
+
+    private IEnumerable<Wait> DWork(Sprite obj)
+    {
+        Disarm();
+        Scrapper.TurnTo(0, 0.5f);
+        yield return Scrapper.JumpTo(WorkingPoint(obj), 2, 0.5f);
+
+        obj.Order = 51;
+        obj.HideOutline();
+        Scrapper.MoveYTo(Scrapper.Y + 0.35f, 0.55f).Eased(Ease.OutBounce);
+        ScrapperSound.Play();
+        Crumbs.PlayAt(obj.WorldPosition);
+        Haptics.SoftImpact();
+        foreach (var cap in obj.Children)
+        {
+            cap.MoveXTo(cap.X - 0.3f, 0.2f);
+            yield return 0.1f;
+        }
+
+        yield return 0.7f;
+        Scrapper.Place(obj);
+        Fungus.Remove(obj);
+        if (++CompCounter >= 3)
+        {
+            SendAway(Scrapper);
+            yield return 1;
+            Finish("FungusScrapper");
+        }
+        else
+        {
+            yield return BringIn(Scrapper);
+            Arm(Scrapper, new FireScrapperDrag(this));
+        }
+    }
+
+    private sealed class FireScrapperDrag(FireScrapperWork work) : ToolDrag
+    {
+        protected override void TestTask()
+        {
+            if (work.Fungus.Find(fungus => fungus.DistanceTo(Node) < 1) is { } near)
+            {
+                work.Play(work.DWork(near));
+            }
+        }
+    }
+}

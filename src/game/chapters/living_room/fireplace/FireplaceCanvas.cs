@@ -1,0 +1,41 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The fireplace's keys, its surround chooser and its final screen.</summary>
+public sealed class FireplaceCanvas : MiniGameController
+{
+    public required Chooser OvenVariationPanel { get; init; }
+    public required Step WoodWork { get; init; }
+    public required Node FinalPar { get; init; }
+    public required Node DecorItems { get; init; }
+    public required Node NextBtn { get; init; }
+
+    public void OvenFix_Work() => OvenVariation_Work();
+
+    public void OvenVariation_Work() => OvenVariationPanel.SlideIn();
+
+    /// <param name="i">The surround's number, from 1.</param>
+    public void OvenVariation_Click(int i) => Preferences.SetInt(LivingRoomKeys.Variation, i);
+
+    public void ovenVariation_Next() => WoodWork.Activate();
+
+    public void Final_Scene()
+    {
+        if (FinishJob(Keys.FirePlace_Comp, Keys.Level))
+        {
+            FinalPar.Show();
+            DecorItems.Show();
+            PopInNext(NextBtn);
+        }
+    }
+
+    public void NextClick() => Run.LoadScene(SceneNames.Selection);
+
+    protected override void Start()
+    {
+        Preferences.SetInt(LivingRoomKeys.Variation, 0);
+        Preferences.SetInt(Keys.FirePlace_Comp, 0);
+        Preferences.SetInt(LivingRoomKeys.FixOven, 1);
+    }
+}

@@ -1,0 +1,54 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The duster winds the cobweb round itself and carries it off.</summary>
+public sealed class WebRemoverWork : ToolStep
+{
+    private static readonly Rect Tangle = Rect.Around(default, new(0.8f));
+
+    public required Node Duster { get; init; }
+    public required Animator DusterAnim { get; init; }
+    public required Bendable Dirt { get; init; }
+    public required Sound WebSound { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return BringIn(Duster);
+        Arm(Duster, new WebRemoverDrag(this) { Smoothing = 25, DropsCollider = true });
+    }
+
+    private IEnumerable<Wait> DirtWork()
+    {
+        yield return Duster.JumpTo(new(1.534f, 0.157f), 1, 0.5f);
+        DusterAnim.Enabled = true;
+        yield return 0.2f;
+        Dirt.Order = 51;
+        yield return Duster.MoveTo(new(0.563f, 0.643f), 0.4f);
+
+        WebSound.Play();
+        foreach (var bone in Dirt.Bones)
+        {
+            bone.MoveToWorld(Duster.WorldPosition + Dice.Within(Tangle), 0.2f);
+            bone.ScaleTo(0.5f, 0.2f);
+            yield return 0.1f;
+        }
+
+        DusterAnim.Enabled = false;
+        yield return 0.2f;
+        Duster.Place(Dirt);
+        yield return SendAway(Duster);
+        Finish("WebRemover");
+    }
+
+    private sealed class WebRemoverDrag(WebRemoverWork work) : ToolDrag
+    {
+        protected override void TestTask()
+        {
+            if (Node.DistanceTo(work.Dirt) < 2)
+            {
+                work.End(work.DirtWork());
+            }
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace GoodAsNew.Common;
+
+/// <summary>The sounds of the audio service.</summary>
+public enum AudioType
+{
+    ButtonClick,
+    TrashItem,
+    TaskComplete,
+    VaccumCleaner,
+    Duster,
+    Brush,
+    Spray,
+    BufferMachine,
+    Shower,
+    Towel,
+    SteelFiller,
+    HeatGun,
+    RewardSound,
+    SoapBubbles,
+    PaintBrush,
+    WoodBuffer,
+    Trash1,
+    Trash2,
+    Trash3,
+    BrushGlue,
+    SoapBuffer,
+    AxeHit,
+    ChainSaw,
+    Drone,
+    ParrotScream,
+    WallItemPlaced,
+    GlassPiece,
+    FinalItemPar,
+    FlushSound,
+}

@@ -1,0 +1,88 @@
+namespace GoodAsNew.Common;
+
+/// <summary>Shows the player what to do without words. Each hand is made hidden, and plays while it is shown.</summary>
+public static class Hints
+{
+    private const int Order = 90;
+
+    /// <summary>Canvas pixels to a world unit at the usual zoom.</summary>
+    private const float OnCanvas = Canvas.Height / 2f / Camera.UsualSize;
+
+    /// <summary>Carry something from here to there.</summary>
+    public static Node Drag(Vector2 from, Vector2 to, bool straight = false)
+    {
+        var (hint, hand) = Hand(default, null);
+        return hint.With(new HandMovement { Hand = hand, FromPos = from, ToPos = to, SimpleMov = straight });
+    }
+
+    /// <summary>Take the tool from its rest and rub it to and fro over an area.</summary>
+    public static Node Rub(Vector2 from, Rect area)
+    {
+        var (hint, hand) = Hand(default, null);
+        return hint.With(new Animator(new Clip(2.8f) { Loops = true }
+            .Move(hand, (0.25f, from), (0.9f, area.At(0.2f, 0.7f)), (1.25f, area.At(0.8f, 0.6f)), (1.6f, area.At(0.2f, 0.5f)),
+                (1.95f, area.At(0.8f, 0.4f)), (2.3f, area.At(0.2f, 0.3f)))
+            .Fade(hand, (0, 0), (0.2f, 1), (2.3f, 1), (2.6f, 0))));
+    }
+
+    /// <summary>Tap here. Under a UI parent the position is in canvas pixels.</summary>
+    public static Node Tap(Vector2 at, Node? parent = null)
+    {
+        var (hint, hand) = Hand(at, parent);
+        var ripple = hint.Add(new Sprite(EffectsArt.Ripple)).At(default);
+        return hint.With(new Animator(new Clip(1.1f) { Loops = true }
+            .Move(hand, (0, new(0.2f, -0.3f)), (0.35f, default), (0.55f, default), (1.1f, new(0.2f, -0.3f)))
+            .Scale(hand, (0, 1), (0.35f, 0.86f), (0.55f, 0.86f), (1.1f, 1))
+            .Scale(ripple, (0.3f, 0.2f), (1, 1.2f))
+            .Fade(ripple, (0.3f, 0), (0.4f, 1), (1, 0))));
+    }
+
+    /// <summary>Go round clockwise.</summary>
+    public static Node Circle(Vector2 centre, float radius)
+    {
+        const int Corners = 24;
+        const float Seconds = 1.8f;
+        var (hint, hand) = Hand(centre, null);
+        var way = Enumerable.Range(0, Corners + 1).Select(i => (Seconds * i / Corners, Angle.Direction(90 - 360f * i / Corners) * radius));
+        return hint.With(new Animator(new Clip(Seconds) { Loops = true, Ease = Ease.Linear }.Move(hand, [.. way])));
+    }
+
+    /// <summary>Switches the sprite's <see cref="OutlineIndicator"/> on, giving it one if need be.</summary>
+    public static void ShowOutline(this Sprite sprite) => (sprite.Get<OutlineIndicator>() ?? sprite.Attach(new OutlineIndicator())).Enabled = true;
+
+    public static void ShowOutlines(this IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            sprite.ShowOutline();
+        }
+    }
+
+    public static void HideOutline(this Sprite sprite)
+    {
+        sprite.Get<OutlineIndicator>()?.OnFalse();
+        sprite.Get<OutlineIndicator>()?.Enabled = false;
+    }
+
+    /// <summary>Blinks what is to be worked on, then leaves it in full view. Its own alpha is free to fade meanwhile.</summary>
+    public static void Blink(this Node node, float alpha, float seconds, int loops, Loop loop = Loop.Restart)
+    {
+        node.Opacity = 1;
+        node.OpacityTo(alpha, seconds).Looped(loops, loop).Then(() => node.Opacity = 1);
+    }
+
+    public static void Blink(this IEnumerable<Node> nodes, float alpha, float seconds, int loops)
+    {
+        foreach (var node in nodes)
+        {
+            node.Blink(alpha, seconds, loops);
+        }
+    }
+
+    private static (Node Hint, Sprite Hand) Hand(Vector2 at, Node? parent)
+    {
+        var hint = (parent ?? Scene.Current.World).Add(new Node { Name = "Hint", Position = at, Order = Order, Shown = false });
+        hint.SetScale(hint.Layer == Layer.World ? 1 : OnCanvas);
+        return (hint, hint.Add(new Sprite(EffectsArt.Hand)).At(default));
+    }
+}

@@ -1,0 +1,29 @@
+namespace GoodAsNew.Common;
+
+/// <summary>The script that owns a mini-game's keys, choosers and final screen.</summary>
+public abstract class MiniGameController : Component
+{
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Marks the job as done, moves its chapter on and reports it, once a visit.</summary>
+    /// <returns>False if that had happened already.</returns>
+    protected bool FinishJob(string completionKey, string progressKey)
+    {
+        if (IsFinished)
+        {
+            return false;
+        }
+
+        IsFinished = true;
+        Preferences.SetInt(completionKey, 1);
+        Preferences.SetInt(progressKey, Math.Clamp(Preferences.GetInt(progressKey), 0, int.MaxValue - 1) + 1);
+        Report.Complete();
+        return true;
+    }
+
+    protected static void PopInNext(Node button)
+    {
+        button.Scaled(0).Show();
+        button.ScaleTo(Buttons.NextScale, 0.3f).Eased(Ease.OutBack);
+    }
+}

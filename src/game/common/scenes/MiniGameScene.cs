@@ -1,0 +1,54 @@
+namespace GoodAsNew.Common;
+
+/// <summary>What every mini-game has: the audio service, the cup, the home button, the camera mover and a chain of steps.</summary>
+/// <param name="hub">Where the home button leads.</param>
+public abstract class MiniGameScene(string hub) : Scene
+{
+    protected sealed override void Build()
+    {
+        Script(new Audio_Manager());
+        Script(new GameManager());
+        Script(new CameraControl());
+        AdCanvas.Build(Ui);
+        HomeBtn.Build(Ui, hub);
+        Wire();
+    }
+
+    protected abstract void Wire();
+
+    /// <summary>Puts a step on a hidden node of its own. It starts when it is activated.</summary>
+    protected T Step<T>(T step) where T : Step
+    {
+        Script(step).Node.Hide();
+        return step;
+    }
+
+    /// <summary>Makes each step start the next, and starts the first with the scene.</summary>
+    /// <returns>The last step, for <see cref="Common.Step.Then"/>.</returns>
+    protected static Step Chain(params Step[] steps)
+    {
+        steps[0].Activate();
+        return Link(steps);
+    }
+
+    /// <summary>As <see cref="Chain"/>, for steps whose first is started by something else.</summary>
+    protected static Step Link(params Step[] steps)
+    {
+        foreach (var (step, next) in steps.Zip(steps.Skip(1)))
+        {
+            step.Then(next.Activate);
+        }
+
+        return steps[^1];
+    }
+
+    /// <summary>Loose things that the player will pick up.</summary>
+    protected Sprite[] Pieces(params Picture[] pictures) =>
+        [.. Sprites(pictures).Select(piece => piece.With(Collider.Box(piece.Picture.Bounds.Grown(0.15f))))];
+
+    /// <summary>A sprite that can be rubbed away or painted back once a step switches the mask's input on.</summary>
+    protected ScratchMask Mask(Picture picture, float brushRadius = 0.8f, Node? parent = null) =>
+        Sprite(picture, parent).Attach(new ScratchMask { BrushRadius = brushRadius });
+
+    protected Particles Particles(ParticleStyle style, Vector2 at = default, Node? parent = null) => Effects.Make(style, parent ?? World, at);
+}

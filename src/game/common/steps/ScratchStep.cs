@@ -1,0 +1,78 @@
+namespace GoodAsNew.Common;
+
+/// <summary>The player rubs a layer away, or paints one on, until enough of it is done; the rest is then done at once.</summary>
+public abstract class ScratchStep : ToolStep
+{
+    private readonly List<ScratchMask> masks = [];
+
+    public required ScratchMask Mask { get; init; }
+
+    /// <summary>Played while the player's strokes change the mask. It should end by itself.</summary>
+    public Particles? StrokeParticles { get; init; }
+
+    /// <summary>Played while the player's strokes change the mask, and stopped with the step.</summary>
+    public Sound? StrokeSound { get; init; }
+
+    /// <summary>Makes the layer vanish, ready to be painted on. Its sprite is shown, in case the scene kept it hidden.</summary>
+    protected static void RestoreTexture(ScratchMask mask)
+    {
+        mask.Restores = true;
+        mask.EraseAll();
+        mask.Sprite.Faded(1).Show();
+    }
+
+    /// <summary>Lets the player work on <see cref="Mask"/> until its erased fraction is strictly past the threshold.</summary>
+    protected void Listen(float threshold) => Listen(Mask, threshold);
+
+    /// <summary>With several masks, the first to pass its threshold finishes them all.</summary>
+    protected void Listen(ScratchMask mask, float threshold)
+    {
+        masks.Add(mask);
+        mask.TakesInput = true;
+        mask.Progress += progress => MaskProgress(mask.Restores ? progress < threshold : progress > threshold);
+    }
+
+    /// <summary>The completion sequence. The masks are finished and the tool is out of the player's hand.</summary>
+    protected abstract IEnumerable<Wait> Completion();
+
+    /// <summary>The completion that most have: a breath, the exit jump and the report.</summary>
+    protected IEnumerable<Wait> Leave(Node tool, string label, bool panel = true)
+    {
+        yield return 0.1f;
+        yield return SendAway(tool);
+        Finish(label, panel);
+    }
+
+    /// <summary>Called for each stroke that changed a mask.</summary>
+    protected virtual void Stroked()
+    {
+    }
+
+    protected override void Ending()
+    {
+        base.Ending();
+        StrokeParticles?.Stop();
+        StrokeSound?.Stop();
+        foreach (var mask in masks)
+        {
+            mask.TakesInput = false;
+            (mask.Restores ? mask.RestoreAll : (Action)mask.EraseAll)();
+        }
+
+        var work = Mask.Sprite.WorldBounds;
+        Effects.Make(Effects.Sparkles with { Area = work.Size * 0.8f }, Scene.World, work.Centre).Play();
+        OneShot.Play(Sounds.Stars);
+    }
+
+    private void MaskProgress(bool isEnough)
+    {
+        DismissHint();
+        StrokeParticles?.KeepPlaying();
+        StrokeSound?.KeepPlaying();
+        Stroked();
+        if (isEnough)
+        {
+            End(Completion());
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace GoodAsNew.Common;
+
+/// <summary>One task of a mini-game. It begins when its node is first shown, and completes once.</summary>
+public abstract class Step : Component
+{
+    /// <summary>The completion event.</summary>
+    public event Action? OnComp;
+
+    /// <summary>The player's part is over, though the step may still be playing its end.</summary>
+    public bool IsEnding { get; private set; }
+
+    public bool IsDone { get; private set; }
+
+    public void Activate() => Node.Show();
+
+    public Step Then(Action next)
+    {
+        OnComp += next;
+        return this;
+    }
+
+    protected static void OpenPanel() => AdCanvas._instance.OpenPanel();
+
+    /// <summary>The start sequence.</summary>
+    protected abstract IEnumerable<Wait> Begin();
+
+    protected override void Start() => Play(Begin());
+
+    /// <summary>Plays the completion sequence, however often the task test calls.</summary>
+    public void End(IEnumerable<Wait> sequence)
+    {
+        if (!IsEnding)
+        {
+            IsEnding = true;
+            Ending();
+            Play(sequence);
+        }
+    }
+
+    protected virtual void Ending()
+    {
+    }
+
+    /// <summary>Opens the end-of-task panel, reports the label if there is one, and fires the completion event.</summary>
+    protected void Finish(string? label, bool panel = true)
+    {
+        if (IsDone)
+        {
+            return;
+        }
+
+        IsDone = IsEnding = true;
+        if (panel)
+        {
+            OpenPanel();
+        }
+
+        if (label != null)
+        {
+            Report.Step(label);
+            OneShot.Play(Sounds.TaskComplete);
+        }
+
+        OnComp?.Invoke();
+    }
+}

@@ -1,0 +1,210 @@
+namespace GoodAsNew.Common;
+
+/// <summary>
+/// The one tool drag: the tool trails the pointer, leans into its motion and hops back to its rest when it is let go.
+/// A tool's own drag class holds only its constants and its task test.
+/// </summary>
+public abstract class ToolDrag : Component, IPointerListener
+{
+    private Vector2 offset;
+    private Tween returning, straightening, breathing;
+
+    public event Action? OnPress;
+
+    /// <summary>On every frame that the tool is held, once it has moved: the place for a task test that the step keeps.</summary>
+    public event Action? OnDrag;
+
+    public event Action? OnRelease;
+
+    /// <summary>When the tool is back at its rest.</summary>
+    public event Action? OnRest;
+
+    /// <summary>The share of the way to the pointer that the tool covers in a second.</summary>
+    public float Smoothing { get; init; } = 7;
+
+    /// <summary>Degrees that the tool leans while it moves sideways.</summary>
+    public float Lean { get; init; } = 20;
+
+    /// <summary>If set, the tool leans by which side of this x it is on, instead of by which way it moves.</summary>
+    public float? LeanAbout { get; init; }
+
+    /// <summary>Null leaves the tool's order alone.</summary>
+    public int? HeldOrder { get; init; } = 50;
+
+    /// <summary>How much the tool's scale swells while it waits.</summary>
+    public float Breathing { get; init; }
+
+    /// <summary>Whether <see cref="OnEnableFalse"/> also takes the tool's collider.</summary>
+    public bool DropsCollider { get; init; }
+
+    /// <summary>The rest position; by default wherever the tool is when the drag starts.</summary>
+    public Vector2? Pos { get; set; }
+
+    /// <summary>Shown while the tool is held.</summary>
+    public Node? HeldEffect { get; init; }
+
+    /// <summary>Played while the tool is held.</summary>
+    public Particles? HeldParticles { get; init; }
+
+    /// <summary>Played while the tool is held.</summary>
+    public Sound? HeldSound { get; init; }
+
+    /// <summary>Enabled while the tool is held. Its clip should move a part of the tool, not the tool's own node.</summary>
+    public Animator? HeldAnimation { get; init; }
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Whether this frame moved the tool sideways.</summary>
+    protected bool moving { get; private set; }
+
+    /// <summary>The tool's order at rest.</summary>
+    protected int Sort { get; private set; }
+
+    /// <summary>Takes the tool out of the player's hand for good, wherever it is.</summary>
+    public void OnEnableFalse()
+    {
+        Destroy();
+        Drop();
+        if (DropsCollider)
+        {
+            Node.Get<Collider>()?.Destroy();
+        }
+    }
+
+    void IPointerListener.Pressed()
+    {
+        returning.Kill();
+        straightening.Kill();
+        if (Breathing != 0)
+        {
+            Node.PauseTweens();
+        }
+
+        offset = Node.WorldPosition - Pointer.World;
+        Node.Order = HeldOrder ?? Node.Order;
+        Haptics.SoftImpact();
+        OneShot.Play(Sounds.PickUp);
+        Hold(true);
+        Grabbed();
+        OnPress?.Invoke();
+    }
+
+    void IPointerListener.Dragged()
+    {
+        // A drag that was added under a pointer already down waits for a press of its own.
+        if (!IsHeld)
+        {
+            return;
+        }
+
+        var before = Node.WorldPosition;
+        var after = Vector2.Lerp(before, Pointer.World + offset, Math.Min(Smoothing * DeltaTime, 1));
+        Node.WorldPosition = after;
+        moving = MathF.Abs(after.X - before.X) > 1e-5f;
+        if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
+        {
+            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, -MathF.Sign(side) * Lean, 3 * DeltaTime);
+        }
+
+        TestTask();
+        OnDrag?.Invoke();
+    }
+
+    void IPointerListener.Released()
+    {
+        if (IsHeld)
+        {
+            Hold(false);
+            GoBack();
+            LetGo();
+            OnRelease?.Invoke();
+        }
+    }
+
+    protected override void Wake()
+    {
+        if (Node.Get<Collider>() == null)
+        {
+            Node.Attach(Collider.Box());
+        }
+    }
+
+    protected override void Start()
+    {
+        (Pos, Sort) = (Pos ?? Node.Position, Node.Order);
+        if (Breathing != 0)
+        {
+            breathing = Node.ScaleTo(Node.Scale + new Vector2(Breathing), 0.5f).Delayed(Dice.Between(0, 0.3f)).Looped(Tween.Forever, Loop.Yoyo);
+        }
+    }
+
+    protected override void Hidden() => Drop();
+
+    protected virtual void Grabbed()
+    {
+    }
+
+    /// <summary>On every frame that the tool is held, once it has moved.</summary>
+    protected virtual void TestTask()
+    {
+    }
+
+    protected virtual void LetGo()
+    {
+    }
+
+    /// <summary>When the tool leaves the hand, whether it is let go, hidden or taken away.</summary>
+    protected virtual void LeftHand()
+    {
+    }
+
+    protected virtual void GoBack()
+    {
+        returning = Node.JumpTo(Pos!.Value, 1, 0.3f).Then(Settle);
+        if (Lean != 0)
+        {
+            straightening = Node.TurnTo(0, 0.3f);
+        }
+    }
+
+    protected void Settle()
+    {
+        if (!IsDestroyed)
+        {
+            Node.Order = HeldOrder == null ? Node.Order : Sort;
+            Node.ResumeTweens();
+            OnRest?.Invoke();
+        }
+    }
+
+    private void Drop()
+    {
+        if (IsHeld)
+        {
+            Hold(false);
+        }
+
+        if (IsDestroyed)
+        {
+            breathing.Kill();
+        }
+    }
+
+    private void Hold(bool held)
+    {
+        IsHeld = held;
+        HeldEffect?.Shown = held;
+        HeldAnimation?.Enabled = held;
+        if (held)
+        {
+            HeldParticles?.Play();
+            HeldSound?.Play();
+        }
+        else
+        {
+            HeldParticles?.Stop();
+            HeldSound?.Stop();
+            LeftHand();
+        }
+    }
+}

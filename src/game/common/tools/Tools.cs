@@ -1,0 +1,23 @@
+namespace GoodAsNew.Common;
+
+/// <summary>Makes tools: hidden off the screen's left, ready to jump in.</summary>
+public static class Tools
+{
+    /// <summary>Where a tool's working point rests unless its step says otherwise.</summary>
+    public static readonly Vector2 Rest = new(0, -4.6f);
+
+    public static readonly Vector2 Entrance = new(-7.5f, -4.6f);
+    public static readonly Vector2 Exit = new(8, -4.6f);
+
+    /// <summary>A tool from <see cref="ToolsArt"/> or from a scene's own sheet, with a collider that is easy to hit.</summary>
+    public static Sprite Make(Picture picture, Node? parent = null) =>
+        (parent ?? Scene.Current.World).Add(new Sprite(picture) { Position = Entrance, Order = 49, Shown = false }).With(Collider.Box(picture.Bounds.Grown(0.2f)));
+
+    /// <summary>The bin, its pivot in its mouth. Whatever is ordered between its back and its front falls inside.</summary>
+    public static Sprite Bin(int back = 35, int front = 46)
+    {
+        var bin = Scene.Current.World.Add(new Sprite(ToolsArt.Bin) { Position = Exit, Order = back, Shown = false });
+        bin.AddPart(ToolsArt.BinFront).Order = front;
+        return bin;
+    }
+}

@@ -1,0 +1,79 @@
+namespace GoodAsNew.Common;
+
+/// <summary>A bar of designs at the bottom of the screen. It marks the chosen one, and offers its tick once there is one.</summary>
+public sealed class Chooser : Node
+{
+    public const float OpenY = 145.05f;
+
+    private const float ClosedY = -140;
+    private const float SlotsWidth = 504;
+
+    private readonly Sprite mark;
+    private readonly Node hint;
+
+    /// <param name="designs">What the buttons show, from any sheet; each is fitted to its button.</param>
+    public Chooser(params Picture[] designs)
+    {
+        Anchors.Bottom().Add(this).At(new(0, ClosedY)).Hide();
+        var bar = Add(new Plate(UiArt.Panel, new(700, 216)) { Name = "Bar", Position = default });
+        bar.With(Collider.Box(Rect.Around(default, bar.Size))).With(new PointerHandler()).FollowParentOrder();
+
+        var pitch = SlotsWidth / designs.Length;
+        Slots = [.. designs.Select((design, index) =>
+            Slot(design, index).At(new(-326 + pitch * (index + 0.5f), 8)).Scaled(Math.Min(pitch / 164, 1)))];
+        mark = Slots[0].Stack(UiArt.SlotChosen).Hidden();
+
+        Vector2 okAt = new(256, 8);
+        this.Stack(UiArt.Ok, okAt).Scaled(Buttons.OkScale * 0.8f).Faded(0.16f);
+        Ok = Buttons.Make(this, UiArt.Ok, () => Confirmed?.Invoke(), okAt).Scaled(0);
+        hint = Hints.Tap(Slots[0].Position + new Vector2(30, -30), this);
+        hint.Show();
+    }
+
+    /// <summary>Raised with the design's index, from 0.</summary>
+    public event Action<int>? Picked;
+
+    public event Action? Confirmed;
+
+    public Node[] Slots { get; }
+
+    /// <summary>The tick. A script that times it differently may tween its scale itself.</summary>
+    public Node Ok { get; }
+
+    /// <summary>Shows the bar and slides it up to an anchored height.</summary>
+    public void SlideIn(float y = OpenY, float seconds = 0.4f)
+    {
+        Show();
+        this.MoveYTo(y, seconds);
+        OneShot.Play(Sounds.Whoosh);
+    }
+
+    /// <summary>Marks a design as chosen and offers the tick, without raising <see cref="Picked"/>.</summary>
+    public void Mark(int index)
+    {
+        Slots[index].Children[0].Add(mark).Show();
+        hint.Hide();
+        Ok.ScaleTo(Buttons.OkScale, 0.3f).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Wires the bar in one go. The tick also closes it.</summary>
+    public Chooser Calls(Action<int> picked, Action confirmed)
+    {
+        Picked += picked;
+        Confirmed += Hide;
+        Confirmed += confirmed;
+        return this;
+    }
+
+    private Node Slot(Picture design, int index)
+    {
+        var slot = Buttons.Make(this, UiArt.Slot, () =>
+        {
+            Mark(index);
+            Picked?.Invoke(index);
+        });
+        var fit = 128 / Math.Max(design.Bounds.Width, design.Bounds.Height);
+        slot.Children[0].Stack(design, -design.Bounds.Centre * fit).SetScale(fit);
+        return slot;
+    }
+}

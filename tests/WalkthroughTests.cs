@@ -1,0 +1,28 @@
+using GoodAsNew.Playtest;
+
+namespace GoodAsNew.Tests;
+
+/// <summary>Plays the real game through the pointer. Each mini-game's walkthrough checks its own reports and keys.</summary>
+public class WalkthroughTests
+{
+    public static TheoryData<string> Scenes => [.. Walkthrough.All.Select(walkthrough => walkthrough.Scene)];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    [InlineData(Playthrough.All)]
+    public void A_sloppy_player_ends_with_the_same_reports_and_progress_as_a_careful_one(string scene)
+    {
+        var careful = new Playthrough(scene).Play();
+        var sloppy = new Playthrough(scene, Style.Sloppy, Seed: 2).Play();
+
+        Assert.Equal(careful.Reports, sloppy.Reports);
+        Assert.Equal(careful.Run.Preferences.ToJson(), sloppy.Run.Preferences.ToJson());
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_monkey_breaks_nothing(string scene) => Monkey.Play(Walkthrough.For(scene), frames: 6000, seed: 1);
+
+    [Fact]
+    public void Every_scene_has_a_walkthrough() => Assert.Empty(Game.Scenes.Keys.Except(Walkthrough.All.Select(walkthrough => walkthrough.Scene)));
+}
