@@ -1,6 +1,6 @@
 using GoodAsNew.Services;
 
-namespace GoodAsNew.Tests.Services;
+namespace GoodAsNew.Tests;
 
 public class PumpTests
 {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using GoodAsNew.Services;
 
-namespace GoodAsNew.Tests.Services;
+namespace GoodAsNew.Tests;
 
 /// <summary>A run with only the services in it, and everything that they logged, recorded and opened.</summary>
 internal sealed class ServiceRig : IDisposable

@@ -1,7 +1,7 @@
 using GoodAsNew.Services;
 using static GoodAsNew.Services.StandInSettings;
 
-namespace GoodAsNew.Tests.Services;
+namespace GoodAsNew.Tests;
 
 public class StartUpTests
 {

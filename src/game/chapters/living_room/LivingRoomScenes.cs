@@ -7,6 +7,7 @@ public static class LivingRoomScenes
 {
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
+        [SceneNames.LivingroomStory] = () => new LivingroomStoryScene(),
         [SceneNames.Fireplace] = () => new FireplaceScene(),
     };
 }

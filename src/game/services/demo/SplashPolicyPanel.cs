@@ -15,8 +15,8 @@ public sealed class SplashPolicyPanel : Component
         return dialog.Attach(new SplashPolicyPanel
         {
             m_Canvas = dialog,
-            m_AcceptBtn = dialog.Pill("Accept", UiArt.PillGo, ServicesArt.DialogYes),
-            m_PolicyBtn = dialog.Pill("Privacy policy", UiArt.PillPlain, ServicesArt.DialogOther),
+            m_AcceptBtn = dialog.Pill("Accept", ServicesArt.DialogYes),
+            m_PolicyBtn = dialog.Pill("Privacy policy", ServicesArt.DialogOther, go: false),
         });
     }
 

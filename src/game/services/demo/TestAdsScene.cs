@@ -7,16 +7,16 @@ internal sealed class TestAdsScene : Scene
     {
         Ui.Put(TeapotArt.Room);
         var panel = Ui.Panel(ServicesArt.TestPanel);
-        panel.Write("Try the services", 48, ServicesArt.TestTitle);
-        var test = Script(new TestAds { RewardCounter = panel.Write("", 36, ServicesArt.TestCounter) });
+        panel.Add(Labels.Title("Try the services").At(ServicesArt.TestTitle));
+        var test = Script(new TestAds { RewardCounter = panel.Add(Labels.Body("", 36).At(ServicesArt.TestCounter)) });
         var unlock = Script(new RewardedAdAdapter { PlacementName = "TestAds_Unlock", OnRewardComplete = test.CountReward });
 
         var rows = ServicesArt.TestButtons;
-        panel.Pill("Watch an ad", UiArt.PillGo, rows[0], test.ShowRewarded);
-        panel.Pill("Unlock with an ad", UiArt.PillGo, rows[1], unlock.CallRewardedAd);
-        panel.Pill("Privacy policy", UiArt.PillPlain, rows[2], test.ShowPrivacyPolicy);
-        panel.Pill("Start again", UiArt.PillPlain, rows[3], test.ReloadScene);
-        var consent = panel.Pill("Ad choices", UiArt.PillPlain, rows[4]);
+        panel.Pill("Watch an ad", rows[0], test.ShowRewarded);
+        panel.Pill("Unlock with an ad", rows[1], unlock.CallRewardedAd);
+        panel.Pill("Privacy policy", rows[2], test.ShowPrivacyPolicy, go: false);
+        panel.Pill("Start again", rows[3], test.ReloadScene, go: false);
+        var consent = panel.Pill("Ad choices", rows[4], go: false);
         consent.OnClick = Script(new ConsentSettings { SettingsBtn = consent.Node }).OpenSettings;
     }
 }

@@ -13,12 +13,12 @@ public sealed class PolicyPanel : Node
         Y = -290;
         Add(new Plate(UiArt.Panel, new(660, 660)).At(default)).FollowParentOrder();
         this.Stack(StoryArt.Padlock, new(0, 322));
-        Add(new Label(Fonts.Title, 48) { Text = "Your privacy", Colour = StoryStage.Ink, Y = 204 });
-        Add(new Label(Fonts.Body, 29) { Text = Words, Width = 560, Colour = StoryStage.Ink, Y = 66 });
-        Read = Widgets.Pill(this, "Privacy policy", new(0, -92));
-        Accept = Widgets.Pill(this, "Accept", new(0, -214));
+        Add(Labels.Title("Your privacy").At(new(0, 204)));
+        Add(Labels.Body(Words, 29, 560).At(new(0, 66)));
+        Read = Buttons.Worded(this, "Privacy policy", null, new(0, -84), go: false, height: 72);
+        Accept = Buttons.Worded(this, "Accept", null, new(0, -210), height: 120);
     }
 
-    public Button Read { get; }
-    public Button Accept { get; }
+    public Node Read { get; }
+    public Node Accept { get; }
 }

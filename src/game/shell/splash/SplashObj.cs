@@ -54,6 +54,7 @@ public sealed class SplashObj : Component
 
     protected override void Start()
     {
+        Run.Mixer.Volume = Preferences.GetInt(Keys.IsSound, 1) == 1 ? 1 : 0;
         if (!Preferences.Has(Keys.SelectedScene))
         {
             Preferences.SetString(Keys.SelectedScene, SceneNames.Selection);

@@ -34,7 +34,7 @@ public sealed class SplashScene : Scene
 
         var policy = Ui.Add(new PolicyPanel().Hidden());
         var splash = Script(new SplashObj { PolicyPanel = policy, FillBar = bar, Bg = halfDone, Girl = toddler.Animator, Story = allDone });
-        policy.Accept.OnClick = splash.AcceptBtn;
-        policy.Read.OnClick = splash.VisitSite;
+        policy.Accept.OnClick(splash.AcceptBtn);
+        policy.Read.OnClick(splash.VisitSite);
     }
 }

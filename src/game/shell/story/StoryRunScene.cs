@@ -15,10 +15,10 @@ public sealed class StoryRunScene : Scene
         World.Add(Cast.Grandmother().At(SplashArt.Gran).Ordered(5).Acting(Acts.Read));
         World.Add(Cast.Baby(sitting: true).At(SplashArt.Mother).Scaled(1.2f).Ordered(5).Acting(Acts.Happy));
         World.Add(new Sound(Sounds.StoryTune) { Volume = 0.22f, PlaysWhenShown = true });
-        Ui.Add(new Label(Fonts.Title, 92) { Text = "Story time", Rim = StoryStage.Ink, Y = 500 });
+        Ui.Add(Labels.Rimmed("Story time", 92, Labels.Ink).At(new(0, 500)));
 
         var stories = Script(new QuarraStory());
-        Widgets.Pill(Ui, "Off to Gran's", new(-176, -560)).OnClick = () => stories.StoryClick(SceneNames.Story1);
-        Widgets.Pill(Ui, "This chapter", new(176, -560)).OnClick = () => stories.StoryClick(NewLevels_Data._instance.CurrentChapter ?? SceneNames.Map);
+        Buttons.Worded(Ui, "Off to Gran's", () => stories.StoryClick(SceneNames.Story1), new(-176, -560), go: false);
+        Buttons.Worded(Ui, "This chapter", () => stories.StoryClick(NewLevels_Data._instance.CurrentChapter ?? SceneNames.Map), new(176, -560));
     }
 }

@@ -14,7 +14,7 @@ public sealed class AdFilm : Modal
     protected override void Wake()
     {
         Node.Add(new Node()).Attach(new TeapotReel());
-        Close = Node.Add(new Node()).Pressable(new Sprite(UiArt.Close), TeapotArt.Close, new(96), Back);
+        Close = Buttons.Make(Node, UiArt.Close, Back, TeapotArt.Close).Get<Button>()!;
         Play(CountDown(Node.Add(new Node())));
     }
 
@@ -23,7 +23,7 @@ public sealed class AdFilm : Modal
     private IEnumerable<Wait> CountDown(Node corner)
     {
         corner.Put(TeapotArt.Countdown);
-        var text = corner.Write("", 30, TeapotArt.CountdownText);
+        var text = corner.Add(Labels.Body("", 30).At(TeapotArt.CountdownText));
         for (var left = Seconds; left > 0; left--)
         {
             text.Text = $"Ad: reward in {left}";
@@ -32,7 +32,7 @@ public sealed class AdFilm : Modal
 
         watched = true;
         text.Text = "Reward earned!";
-        corner.Add(new Sound(Sounds.TaskComplete)).Play();
+        OneShot.Play(Sounds.TaskComplete);
         yield return 1;
         End(watched);
     }

@@ -13,7 +13,7 @@ public sealed class ConsentForm : Modal
         var dialog = Node.Dialog(
             "Ads that suit you?",
             "May ads be chosen for you, using what you do in this game?\nYou can play everything and earn every reward either way.");
-        Agree = dialog.Pill("Yes, that's fine", UiArt.PillGo, ServicesArt.DialogYes, () => End(true));
-        Refuse = dialog.Pill("No, thank you", UiArt.PillPlain, ServicesArt.DialogOther, () => End(false));
+        Agree = dialog.Pill("Yes, that's fine", ServicesArt.DialogYes, () => End(true));
+        Refuse = dialog.Pill("No, thank you", ServicesArt.DialogOther, () => End(false), go: false);
     }
 }

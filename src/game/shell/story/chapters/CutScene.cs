@@ -18,12 +18,6 @@ public abstract class CutScene(ChapterStory chapter) : Component
 
     protected ChapterStory Chapter => chapter;
 
-    public void OnSkip()
-    {
-        chapter.Report("Skip");
-        OnNextScene();
-    }
-
     public void OnNextScene()
     {
         // Skip can land in the very frame in which the scene ends by itself.

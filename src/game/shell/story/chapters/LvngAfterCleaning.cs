@@ -5,6 +5,12 @@ namespace GoodAsNew.Shell;
 /// <summary>The family warms up in the finished living room.</summary>
 public sealed class LvngAfterCleaning() : AfterCleaning(ChapterStory.LivingRoom)
 {
+    public void OnSkip()
+    {
+        Chapter.Report("Skip");
+        OnNextScene();
+    }
+
     protected override IEnumerable<Wait> Opening()
     {
         yield return FadeTime;

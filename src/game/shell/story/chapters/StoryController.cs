@@ -5,6 +5,8 @@ namespace GoodAsNew.Shell;
 /// <summary>Shows a room's cut-scene from before the cleaning or, once the room is finished, the one from after it.</summary>
 public abstract class StoryController(ChapterStory chapter) : Component
 {
+    public required Button SkipBtn { get; init; }
+
     /// <summary>Hidden nodes that carry the two cut-scenes and what is seen in each alone.</summary>
     public required Node BeforeCleaning { get; init; }
 
@@ -27,6 +29,7 @@ public abstract class StoryController(ChapterStory chapter) : Component
             return;
         }
 
+        SkipBtn.OnClick = OnSkip;
         (chapter.IsFinished ? AfterCleaning : BeforeCleaning).Show();
     }
 }

@@ -5,15 +5,13 @@ namespace GoodAsNew.Shell;
 /// <summary>The father sails for the winter, and the mother and baby go to stay in the grandmother's run-down house.</summary>
 public sealed class Story1Scene : Scene
 {
-    private static readonly Vector2 QuickPlace = new(-298, 584);
-
     protected override void Build()
     {
         var harbour = World.Add(new Harbour());
         var lane = World.Add(new Lane().Hidden());
         var doorstep = World.Add(new Doorstep().Hidden());
         var stage = Ui.Add(new StoryStage());
-        var quick = Widgets.Button(stage, StoryArt.Quick, QuickPlace);
+        var quick = stage.AddButton(StoryArt.Quick, Anchors.TopLeftButton);
 
         // Each line is short enough to be typed within the wait that follows it.
         var story = Script(new Story1Controller

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>A slip of paper at the top of the screen, on which a line is typed while a voice reads it.</summary>
@@ -11,7 +13,7 @@ public sealed class Note : Node
     public Note()
     {
         paper = this.Stack(StoryArt.Note, Place).Hidden();
-        text = paper.Add(new Label(Fonts.Body, 31) { Width = 590, Colour = StoryStage.Ink });
+        text = paper.Add(Labels.Body("", 31, 590));
         Voice = Add(new Sound());
     }
 

@@ -14,7 +14,7 @@ public sealed class SpeechBox : Node
     {
         this.Stack(StoryArt.Speech);
         tail = this.Stack(StoryArt.SpeechTail, StoryArt.SpeechTail.Place - StoryArt.Speech.Place);
-        text = Add(new Label(Fonts.Body, 27) { Width = 330, Colour = StoryStage.Ink });
+        text = Add(Labels.Body("", 27, 330));
         Hide();
     }
 
