@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew;
@@ -12,6 +13,7 @@ public static class Game
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
         LivingRoomScenes.All,
+        KitchenScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
     /// <summary>Starts a run whose first frame opens the given scene.</summary>
