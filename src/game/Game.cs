@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
@@ -14,8 +15,10 @@ public static class Game
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
         StoryScenes.All,
+        MapScenes.All,
         LivingRoomScenes.All,
         ServiceScenes.All,
+        KitchenScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
     /// <summary>Starts a run, with its service host, whose first frame opens the given scene.</summary>
