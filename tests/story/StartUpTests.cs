@@ -1,5 +1,4 @@
 using GoodAsNew.Shell;
-using GoodAsNew.Tests.Services;
 
 namespace GoodAsNew.Tests.Story;
 
