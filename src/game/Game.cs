@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Services;
 
@@ -13,6 +14,7 @@ public static class Game
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
         LivingRoomScenes.All,
+        KitchenScenes.All,
         ServiceScenes.All,
     }.SelectMany(list => list).ToDictionary();
 

@@ -5,17 +5,36 @@ internal sealed class TeapotReel : Component
 {
     private static readonly ParticleStyle Froth = new()
     {
-        Pictures = [TeapotArt.Froth], Rate = 34, Area = new(210, 130), Speed = (60, 200), Lift = 160, Size = (0.4f, 1.3f), Life = (0.6f, 1),
+        Pictures = [TeapotArt.Froth],
+        Rate = 34,
+        Area = new(210, 130),
+        Speed = (60, 200),
+        Lift = 160,
+        Size = (0.4f, 1.3f),
+        Life = (0.6f, 1),
     };
 
     private static readonly ParticleStyle Sparkles = new()
     {
-        Pictures = [TeapotArt.Sparkle], Burst = 16, Rate = 9, Area = new(480, 380), Speed = (20, 90), Size = (0.5f, 1.3f), Life = (0.6f, 1),
+        Pictures = [TeapotArt.Sparkle],
+        Burst = 16,
+        Rate = 9,
+        Area = new(480, 380),
+        Speed = (20, 90),
+        Size = (0.5f, 1.3f),
+        Life = (0.6f, 1),
     };
 
     private static readonly ParticleStyle Hearts = new()
     {
-        Pictures = [TeapotArt.Heart], Rate = 3.5f, Speed = (110, 150), Direction = 84, Spread = 14, Size = (0.5f, 0.7f), Growth = 2, Life = (1.1f, 1.4f),
+        Pictures = [TeapotArt.Heart],
+        Rate = 3.5f,
+        Speed = (110, 150),
+        Direction = 84,
+        Spread = 14,
+        Size = (0.5f, 0.7f),
+        Growth = 2,
+        Life = (1.1f, 1.4f),
     };
 
     protected override void Start() => Play(Story());
