@@ -1,6 +1,7 @@
 using GoodAsNew.Common;
 using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
+using GoodAsNew.Services;
 
 namespace GoodAsNew;
 
@@ -14,12 +15,14 @@ public static class Game
     {
         LivingRoomScenes.All,
         KitchenScenes.All,
+        ServiceScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
-    /// <summary>Starts a run whose first frame opens the given scene.</summary>
-    public static Run Start(RunOptions options, string scene = FirstScene)
+    /// <summary>Starts a run, with its service host, whose first frame opens the given scene.</summary>
+    public static Run Start(RunOptions options, string scene = FirstScene, Machine? machine = null)
     {
         var run = new Run(options with { Scenes = Scenes });
+        StandIns.Install(machine ?? new());
         run.LoadScene(scene);
         return run;
     }
