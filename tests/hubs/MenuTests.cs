@@ -45,8 +45,9 @@ public class MenuTests
         var player = Stores.Enter(SceneNames.Selection, keys);
         player.Tap(player.Find<HubMenus>().ChaptersBtn);
         var menu = player.Find<SelectionMenu>();
+        Node[] overlays = [menu.LivingRoom, menu.Kitchen, menu.BathRoom, menu.OutDoor];
 
-        Assert.Equal(covers, string.Concat(new[] { menu.LivingRoom, menu.Kitchen, menu.BathRoom, menu.OutDoor }.Select(cover => cover.Shown ? 'x' : '-')));
+        Assert.Equal(covers, string.Concat(overlays.Select(cover => cover.Shown ? 'x' : '-')));
     }
 
     [Fact]

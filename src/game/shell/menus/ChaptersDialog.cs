@@ -36,8 +36,11 @@ public sealed class ChaptersDialog : Dialog
     public Node[] Cards { get; }
     public Node Close { get; }
 
-    private Node Lock(Node card, string hub) =>
-        Buttons.Make(card, new Sprite(MenusArt.Locked), MenusArt.Kitchen.Bounds, () => MobileToast.Show(Run.HasScene(hub) ? NotYet : Wayfinder.ComingSoon, false));
+    private Node Lock(Node card, string hub)
+    {
+        var reason = Run.HasScene(hub) ? NotYet : Wayfinder.ComingSoon;
+        return Buttons.Make(card, new Sprite(MenusArt.Locked), card.Get<Collider>()!.Area, () => MobileToast.Show(reason, isLong: false));
+    }
 
     private Node Card(Picture picture, string name, int column, int row)
     {
