@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
@@ -15,6 +16,7 @@ public static class Game
     {
         StoryScenes.All,
         LivingRoomScenes.All,
+        KitchenScenes.All,
         ServiceScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
