@@ -10,6 +10,7 @@ internal sealed class ServicesSplashScene(Func<Sprite, SplashCallback> loading) 
             Ui.Put(picture);
         }
 
+        Buttons.Worded(Ui, "Privacy", Script(new PrivacyPolicyBtn()).VisitWebsite, ServicesArt.PrivacyLink, go: false, height: 64);
         Script(new SplashManager { Callback = Script(loading(Ui.Put(ServicesArt.Bar).Set(bar => bar.Fill = 0))) });
     }
 }

@@ -5,17 +5,36 @@ internal sealed class TeapotReel : Component
 {
     private static readonly ParticleStyle Froth = new()
     {
-        Pictures = [TeapotArt.Froth], Rate = 34, Area = new(150, 80), Speed = (40, 160), Lift = 160, Size = (0.4f, 1.3f), Life = (0.6f, 1),
+        Pictures = [TeapotArt.Froth],
+        Rate = 34,
+        Area = new(210, 130),
+        Speed = (60, 200),
+        Lift = 160,
+        Size = (0.4f, 1.3f),
+        Life = (0.6f, 1),
     };
 
     private static readonly ParticleStyle Sparkles = new()
     {
-        Pictures = [TeapotArt.Sparkle], Burst = 16, Rate = 9, Area = new(480, 380), Speed = (20, 90), Size = (0.5f, 1.3f), Life = (0.6f, 1),
+        Pictures = [TeapotArt.Sparkle],
+        Burst = 16,
+        Rate = 9,
+        Area = new(480, 380),
+        Speed = (20, 90),
+        Size = (0.5f, 1.3f),
+        Life = (0.6f, 1),
     };
 
     private static readonly ParticleStyle Hearts = new()
     {
-        Pictures = [TeapotArt.Heart], Rate = 3.5f, Speed = (110, 150), Direction = 84, Spread = 14, Size = (0.5f, 0.7f), Growth = 2, Life = (1.1f, 1.4f),
+        Pictures = [TeapotArt.Heart],
+        Rate = 3.5f,
+        Speed = (110, 150),
+        Direction = 84,
+        Spread = 14,
+        Size = (0.5f, 0.7f),
+        Growth = 2,
+        Life = (1.1f, 1.4f),
     };
 
     protected override void Start() => Play(Story());
@@ -28,9 +47,10 @@ internal sealed class TeapotReel : Component
         var pot = Node.Put(TeapotArt.Pot);
         var grime = TeapotArt.Grime.Select(pot.Put).ToArray();
         var lid = pot.Put(TeapotArt.Lid);
+        var sparkles = pot.Place(new Particles(Sparkles).At(TeapotArt.Glum.Place));
         var face = pot.Put(TeapotArt.Glum);
-        var sponge = Node.Put(TeapotArt.Sponge).At(TeapotArt.Wings);
         var froth = Node.Add(new Particles(Froth));
+        var sponge = Node.Put(TeapotArt.Sponge).At(TeapotArt.Wings);
         var (work, cheer) = (Node.Add(new Sound()), Node.Add(new Sound()));
 
         yield return pot.ScaleTo(new Vector2(1.03f, 0.95f), 0.3f).Eased(Ease.InOutSine).Looped(2, Loop.Yoyo);
@@ -58,7 +78,7 @@ internal sealed class TeapotReel : Component
         rays.FadeTo(1, 0.4f);
         rays.TurnBy(60, 4).Eased(Ease.Linear);
         Node.Put(TeapotArt.Banner).Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack);
-        Node.Add(new Particles(Sparkles).At(face.WorldPosition)).Play();
+        sparkles.Play();
         Node.Add(new Particles(Hearts).At(TeapotArt.Heart.Place)).Play();
         pot.ScaleTo(new Vector2(0.97f, 1.05f), 0.25f).Looped(Tween.Forever, Loop.Yoyo);
         lid.MoveYTo(lid.Y + 14, 0.25f).Looped(Tween.Forever, Loop.Yoyo);
