@@ -15,9 +15,10 @@ public static class Game
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
         StoryScenes.All,
+        MapScenes.All,
         LivingRoomScenes.All,
-        KitchenScenes.All,
         ServiceScenes.All,
+        KitchenScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
     /// <summary>Starts a run, with its service host, whose first frame opens the given scene.</summary>
