@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
 
-namespace GoodAsNew.Tests.Story;
+namespace GoodAsNew.Tests;
 
 public class EffectTests
 {

@@ -2,7 +2,7 @@ using GoodAsNew.Common;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Story;
+namespace GoodAsNew.Tests;
 
 /// <summary>The kitchen's cut-scenes on a bare stage, in a game that ends after the kitchen.</summary>
 public class KitchenStoryTests
@@ -13,17 +13,9 @@ public class KitchenStoryTests
     [InlineData(6, true, "mom", "After", "Map", 2)]
     public void The_lines_come_in_order_and_the_story_leads_on(int jobs, bool skips, string lines, string report, string next, int place)
     {
-        var store = Preferences.Parse($$"""{"KLevel":{{jobs}},"RemoteLevels":1}""");
-        var run = new Run(new()
-        {
-            Strict = true,
-            Preferences = store,
-            Scenes = new Dictionary<string, Func<Scene>> { ["KitchenStory2"] = () => new BareStage(), [next] = () => new Elsewhere() },
-        });
+        var run = StoryRig.Alone<BareStage>($"{{'KLevel':{jobs},'RemoteLevels':1}}", "KitchenSelection", "Map");
         var (heard, reports) = (new List<string>(), new List<string>());
         run.State<Reports>().Sent += (_, payload) => reports.Add(payload);
-        run.LoadScene("KitchenStory2");
-        run.Advance();
 
         while (run.Scene is BareStage { Stage: var stage } && run.RealTime < 30)
         {
@@ -38,14 +30,7 @@ public class KitchenStoryTests
 
         Assert.Equal(lines.Split(' '), heard.Distinct());
         Assert.Equal([$$"""{"KitchenStory":"{{report}}"}"""], reports);
-        Assert.Equal((next, place), (run.Scene.Name, store.GetInt("RemoteLevels")));
-    }
-
-    private sealed class Elsewhere : Scene
-    {
-        protected override void Build()
-        {
-        }
+        Assert.Equal((next, place), (run.Scene.Name, run.Preferences.GetInt("RemoteLevels")));
     }
 
     private sealed class BareStage : Scene

@@ -1,7 +1,7 @@
 using GoodAsNew.Common;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Story;
+namespace GoodAsNew.Tests;
 
 public class StoryTests
 {
