@@ -16,6 +16,7 @@ public class KitchenStoryTests
         var run = StoryRig.Alone<BareStage>($"{{'KLevel':{jobs},'RemoteLevels':1}}", "KitchenSelection", "Map");
         var (heard, reports) = (new List<string>(), new List<string>());
         run.State<Reports>().Sent += (_, payload) => reports.Add(payload);
+        run.Advance();
 
         while (run.Scene is BareStage { Stage: var stage } && run.RealTime < 30)
         {
@@ -44,13 +45,30 @@ public class KitchenStoryTests
             var (babyBox, momBox) = (Stage.Speech(default), Stage.Speech(default));
             var before = new KtchnBeforeCleaning
             {
-                Stage = Stage, Baby = baby, Mom = mom, BabyTxt_Box = babyBox, MomTxt_Box = momBox, BabyStory = "baby", MomStory = "mom",
-                NoteStory1 = "note", NoteStory2 = "more", NoteAudio = Baked.Sounds.GranVoice, NoteAudio2 = Baked.Sounds.GranVoice, Sigh = new(),
+                Stage = Stage,
+                Baby = baby,
+                Mom = mom,
+                BabyTxt_Box = babyBox,
+                MomTxt_Box = momBox,
+                BabyStory = "baby",
+                MomStory = "mom",
+                NoteStory1 = "note",
+                NoteStory2 = "more",
+                NoteAudio = Baked.Sounds.GranVoice,
+                NoteAudio2 = Baked.Sounds.GranVoice,
+                Sigh = new(),
             };
             var after = new KtchnAfterCleaning
             {
-                Stage = Stage, Baby = baby, Mom = mom, BabyTxt_Box = babyBox, MomTxt_Box = momBox, BabyStory = "baby", MomStory = "mom",
-                Scene1 = Group(), Scene2 = Group().Hidden(),
+                Stage = Stage,
+                Baby = baby,
+                Mom = mom,
+                BabyTxt_Box = babyBox,
+                MomTxt_Box = momBox,
+                BabyStory = "baby",
+                MomStory = "mom",
+                Scene1 = Group(),
+                Scene2 = Group().Hidden(),
             };
             Script(new KitchenStoryController
             {

@@ -36,6 +36,7 @@ public class SplashTests
     {
         var store = $"{{'PrivacyPolicy':1,'Tutorial':1,'IsSound':0,'SelectedScene':{stored}}}";
         var run = StoryRig.Alone<SplashScene>(store, "Selection", "KitchenSelection", "Fireplace");
+        run.Advance();
         Assert.Equal(0, run.Mixer.Volume);
 
         while (run.Scene is SplashScene && run.RealTime < 10)

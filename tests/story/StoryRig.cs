@@ -12,14 +12,13 @@ internal static class StoryRig
         return new(session, Style.Careful);
     }
 
-    /// <summary>A run of one scene, in a game whose other scenes are blank.</summary>
+    /// <summary>A run about to open one scene, in a game whose other scenes are blank.</summary>
     public static Run Alone<T>(string store, params string[] others) where T : Scene, new()
     {
         var scenes = others.ToDictionary(name => name, _ => (Func<Scene>)(() => new Blank()));
         scenes[typeof(T).Name] = () => new T();
         var run = new Run(new() { Strict = true, Preferences = Parse(store), Scenes = scenes });
         run.LoadScene(typeof(T).Name);
-        run.Advance();
         return run;
     }
 

@@ -30,6 +30,7 @@ public sealed class Lane : Node
             {
                 pram.Roll(false);
                 pram.Baby.Acting(Acts.Happy);
+                OneShot.Play(Sounds.Giggle);
                 Mother.Acting(Acts.Wave);
                 gran.Acting(Acts.Sigh);
             });
