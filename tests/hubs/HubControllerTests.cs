@@ -1,9 +1,8 @@
 using GoodAsNew.Common;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
-using GoodAsNew.Tests.Services;
 
-namespace GoodAsNew.Tests.Hubs;
+namespace GoodAsNew.Tests;
 
 /// <summary>The seven controllers, each among bare nodes. None of the scenes they ask for exists, so every request is seen.</summary>
 public class HubControllerTests

@@ -5,7 +5,7 @@ using GoodAsNew.Playtest;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Hubs;
+namespace GoodAsNew.Tests;
 
 public class LivingRoomHubTests
 {

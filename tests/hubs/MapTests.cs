@@ -1,7 +1,7 @@
 using GoodAsNew.Common;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Hubs;
+namespace GoodAsNew.Tests;
 
 public class MapTests
 {

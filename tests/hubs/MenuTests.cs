@@ -3,7 +3,7 @@ using GoodAsNew.Playtest;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Hubs;
+namespace GoodAsNew.Tests;
 
 public class MenuTests
 {

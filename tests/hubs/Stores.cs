@@ -1,6 +1,6 @@
 using GoodAsNew.Playtest;
 
-namespace GoodAsNew.Tests.Hubs;
+namespace GoodAsNew.Tests;
 
 /// <summary>Stores written briefly, as "Level:2 IsRating:1".</summary>
 internal static class Stores

@@ -8,19 +8,20 @@ public sealed class SettingsDialog : Dialog
 {
     private const float ButtonHeight = 78;
 
-    public SettingsDialog(Node parent, Action askToReset) : base(parent, "Settings", new(600, 600))
+    private readonly Node privacy, choices;
+
+    public SettingsDialog(Node parent, Action askToReset) : base(parent, "Settings", new(600, 540))
     {
-        var (sound, vibration) = (Row(MenusArt.Sound, "Sound", 180), Row(MenusArt.Vibration, "Vibration", 80));
+        var (sound, vibration) = (Row(MenusArt.Sound, "Sound", 150), Row(MenusArt.Vibration, "Vibration", 56));
         var settings = Attach(new SettingPanel { VolumeBtn = sound, VibBtn = vibration, OnSp = MenusArt.SwitchOn, OffSp = MenusArt.SwitchOff });
         SoundSwitch = Buttons.Make(Body, sound, sound.Picture.Bounds, settings.SoundClick, sound.Position);
         VibrationSwitch = Buttons.Make(Body, vibration, vibration.Picture.Bounds, settings.VibClick, vibration.Position);
 
-        var privacy = Buttons.Worded(Body, "Privacy Policy", settings.PolicyLink, new(0, -50), go: false, ButtonHeight);
-        var choices = Buttons.Worded(Body, "Ad Choices", null, new(146, privacy.Y), go: false, ButtonHeight);
+        privacy = Buttons.Worded(Body, "Privacy Policy", settings.PolicyLink, new(0, -58), go: false, ButtonHeight);
+        choices = Buttons.Worded(Body, "Ad Choices", null, new(146, privacy.Y), go: false, ButtonHeight);
         choices.OnClick(Attach(new ConsentSettings { SettingsBtn = choices }).OpenSettings);
-        Opening = () => privacy.X = (choices.Shown = ConsentManager.isEurArea) ? -124 : 0;
 
-        StartOver = Buttons.Worded(Body, "Start Over", Hide, new(0, -180), go: false, ButtonHeight).OnClick(askToReset);
+        StartOver = Buttons.Worded(Body, "Start Over", Hide, new(0, -164), go: false, ButtonHeight).OnClick(askToReset);
         Close = AddClose();
     }
 
@@ -29,12 +30,11 @@ public sealed class SettingsDialog : Dialog
     public Node StartOver { get; }
     public Node Close { get; }
 
-    // The consent region may become known only after the hub has been built.
-    private Action Opening { get; }
-
     public void Open()
     {
-        Opening();
+        // The consent region may become known only after the hub has been built.
+        choices.Shown = ConsentManager.isEurArea;
+        privacy.X = choices.Shown ? -124 : 0;
         Show();
     }
 

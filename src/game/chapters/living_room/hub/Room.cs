@@ -93,7 +93,7 @@ public sealed class Room : Node
             WindowSp = Draw(DirtyWindow),
             ClearWindowSprite = ClearWindow,
             dirtyWindowCurtan = rags,
-            NewCurtan = Draw(Curtain[0]).Hidden(),
+            NewCurtan = Draw(Curtain[0]).Set(curtain => Draw(Sunbeam, curtain)).Hidden(),
             CurtansSprites = Curtain,
             BrokenHandle = Draw(BrokenHandle),
             FinalPar = FinalPar(SceneNames.Window, ClearWindow.Area),

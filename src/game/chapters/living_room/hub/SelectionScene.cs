@@ -7,6 +7,7 @@ namespace GoodAsNew.LivingRoom;
 public sealed class SelectionScene : HubScene
 {
     private const int FamilyOrder = 20;
+    private const float SighTime = 1.6f;
 
     protected override HubController Wire(HubMenus menus)
     {
@@ -25,18 +26,13 @@ public sealed class SelectionScene : HubScene
 
     private static void AddBars(WallSelectionScene wall, HubMenus menus)
     {
-        var lamps = Bar("Choose the lamps", SelectionArt.LampIcon, wall.LampClick);
+        var lamps = Bar(SelectionArt.LampIcon, wall.LampClick);
         DestroyableRewardedAdCaller_CB.Lock(lamps.Slots[^1], "LivingRoomLamp");
-        wall.Bars = [Bar("Choose a rug", SelectionArt.RugIcon, wall.RugsClick), Bar("Choose a picture", SelectionArt.Frame, wall.FrameClick), lamps];
+        wall.Bars = [Bar(SelectionArt.RugIcon, wall.RugsClick), Bar(SelectionArt.Frame, wall.FrameClick), lamps];
         wall.OnDecorating = menus.Hide;
         wall.OnNextScene = menus.Show;
 
-        Chooser Bar(string title, Picture[] designs, Action<int> picked)
-        {
-            var bar = new Chooser(designs).Calls(picked, wall.OnNextBar_Btn);
-            bar.Add(Labels.Rimmed(title, 32, Labels.Ink).At(new(0, 124)));
-            return bar;
-        }
+        Chooser Bar(Picture[] designs, Action<int> picked) => new Chooser(designs).Calls(picked, wall.OnNextBar_Btn);
     }
 
     private void AddFamily()
@@ -51,5 +47,16 @@ public sealed class SelectionScene : HubScene
             FreezeSound = Sound(Sounds.Shiver, 0.2f).Set(sound => sound.PlaysWhenShown = true),
             CrySound = Sound(Sounds.Crying, 0.2f).Set(sound => sound.PlaysWhenShown = true),
         });
+        CheerUp(baby, LivingRoomKeys.WallScene);
+        CheerUp(mother, LivingRoomKeys.CeilingScene);
+    }
+
+    /// <summary>Once a job is done, the figure's sigh of relief turns into delight.</summary>
+    private void CheerUp(Figure figure, string jobKey)
+    {
+        if (Run.Preferences.IsSet(jobKey))
+        {
+            figure.Acting(Acts.Happy).Animator.After(SighTime, () => figure.Animator.SetBool(Acts.Sigh, false));
+        }
     }
 }
