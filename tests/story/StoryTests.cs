@@ -1,7 +1,8 @@
 using GoodAsNew.Common;
+using GoodAsNew.LivingRoom;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Story;
+namespace GoodAsNew.Tests;
 
 public class StoryTests
 {
@@ -73,12 +74,16 @@ public class StoryTests
     [Fact]
     public void The_fourth_chapter_clears_the_store_and_begins_the_first_again()
     {
-        var player = StoryRig.Open("LivingroomStory", "{'Level':5,'RemoteLevels':3,'PrivacyPolicy':1,'IsSound':0,'SecondTime':1}");
+        var run = StoryRig.Alone<LivingroomStoryScene>("{'Level':5,'RemoteLevels':3,'PrivacyPolicy':1,'SecondTime':1}", "LivingroomStory");
+        run.Advance();
 
-        player.PlayScene();
+        // Twice, as when Skip lands in the frame in which the scene ends by itself.
+        run.Require<LvngAfterCleaning>().OnNextScene();
+        run.Require<LvngAfterCleaning>().OnSkip();
+        run.Advance();
 
-        Assert.Equal("""{"GameComplete":1,"RemoteLevels":0,"Tutorial":1}""", player.Store().ToJson().Replace(",\"SelectedScene\":\"Selection\"", ""));
-        Assert.Equal(["LivingroomStory", "LivingroomStory"], player.Session.Visited);
+        Assert.Equal("""{"GameComplete":1,"RemoteLevels":0,"Tutorial":1}""", run.Preferences.ToJson());
+        Assert.Equal("LivingroomStory", run.Scene.Name);
     }
 
     [Theory]

@@ -45,7 +45,8 @@ public sealed class Face : Component
     protected override void LateTick()
     {
         (eyes.Picture, brows.Picture) = (Mood.Eyes, Mood.Brows);
-        lids.Drawn = lashes.Drawn = Mood.Eyes == CastArt.EyesOpen;
+        lids.Drawn = Mood.Eyes == CastArt.EyesOpen;
+        lashes.Drawn = lids is { Drawn: true, Alpha: 0 };
         mouth.Picture = speech.IsPlaying ? Talking[(int)(Run.RealTime * MouthShapesASecond) % Talking.Length] : Mood.Mouth;
         if (voiced && speech.IsPlaying)
         {

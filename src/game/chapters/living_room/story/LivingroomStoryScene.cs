@@ -8,7 +8,7 @@ public sealed class LivingroomStoryScene : Scene
 {
     private const int FamilyOrder = 20;
 
-    private static readonly Vector2 BabyBoxPlace = new(-167, -50), MomBoxPlace = new(60, 240);
+    private static readonly Vector2 BabyBoxPlace = new(-130, -520), MomBoxPlace = new(110, 225);
 
     protected override void Build()
     {
@@ -21,7 +21,7 @@ public sealed class LivingroomStoryScene : Scene
         before.Attach(new LvngBeforeCleaning
         {
             Stage = stage,
-            Mom = Stand(Cast.Mother(), before, SelectionArt.StoryMother).Acting(Acts.Shiver),
+            Mom = Stand(Cast.Mother(), before, SelectionArt.Mother).Acting(Acts.Shiver),
             Baby = Stand(Cast.Baby(sitting: true), before, SelectionArt.Baby).Acting(Acts.Cry),
             BabyTxt_Box = babyBox,
             MomTxt_Box = momBox,
@@ -34,11 +34,11 @@ public sealed class LivingroomStoryScene : Scene
 
         var after = Group().Hidden();
         after.Place(Effects.Celebration(SelectionArt.WholeRoom)).Show();
-        Stand(Cast.Grandmother(), after, SelectionArt.StoryGran).Acting(Acts.Sigh);
+        Stand(Cast.Grandmother(), after, SelectionArt.StoryGran).Acting(Acts.Listen);
         after.Attach(new LvngAfterCleaning
         {
             Stage = stage,
-            Mom = Stand(Cast.Mother(), after, SelectionArt.StoryMother).Acting(Acts.Happy),
+            Mom = Stand(Cast.Mother(), after, SelectionArt.Mother).Acting(Acts.Sigh),
             Baby = Stand(Cast.Baby(sitting: true), after, SelectionArt.Baby).Acting(Acts.Happy),
             BabyTxt_Box = babyBox,
             MomTxt_Box = momBox,
@@ -49,5 +49,5 @@ public sealed class LivingroomStoryScene : Scene
         Script(new LivingStoryController { BeforeCleaning = before, AfterCleaning = after, SkipBtn = stage.SkipBtn });
     }
 
-    private static Figure Stand(Figure figure, Node cutScene, Vector2 spot) => cutScene.Add(figure.At(spot).Scaled(1.1f).Ordered(FamilyOrder));
+    private static Figure Stand(Figure figure, Node cutScene, Vector2 spot) => cutScene.Add(figure.At(spot).Ordered(FamilyOrder));
 }

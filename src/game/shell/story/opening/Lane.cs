@@ -5,14 +5,15 @@ namespace GoodAsNew.Shell;
 /// <summary>A snowy evening: the mother pushes the pram up to the old house, where the grandmother waits.</summary>
 public sealed class Lane : Node
 {
-    private const float WalkTime = 6, FamilySize = 0.85f;
+    private const float WalkTime = 6, FamilySize = 0.85f, GranSize = 0.78f;
 
-    private static readonly Vector2 PramAhead = new(3.1f, 0), OtherFoot = new(0.3f, 0.22f);
+    private static readonly Vector2 PramAhead = new(3.3f, 0), OtherFoot = new(0.21f, 0.24f);
 
     public Lane()
     {
         Add(new Sprite(OpeningArt.Lane));
-        var gran = Add(Cast.Grandmother().At(OpeningArt.LaneGran).Scaled(0.8f).Ordered(5).Acting(Acts.Wave));
+        var gran = Add(Cast.Grandmother().At(OpeningArt.LaneGran).Ordered(5).Acting(Acts.Wave));
+        gran.Scale = new(-GranSize, GranSize);
         var family = Add(new Node().At(OpeningArt.LaneWalk[0]).Scaled(FamilySize).Ordered(10));
         var pram = family.Add(new Pram().At(PramAhead));
         Mother = family.Add(Cast.Mother().Acting(Acts.Push));
@@ -29,6 +30,7 @@ public sealed class Lane : Node
             {
                 pram.Roll(false);
                 pram.Baby.Acting(Acts.Happy);
+                OneShot.Play(Sounds.Giggle);
                 Mother.Acting(Acts.Wave);
                 gran.Acting(Acts.Sigh);
             });

@@ -7,21 +7,24 @@ public sealed class SpeechBox : Node
 {
     private const float TailReach = 110;
 
+    private static readonly float TailRoot = StoryArt.SpeechTail.Place.Y - StoryArt.Speech.Place.Y;
+
     private readonly Sprite tail;
     private readonly Label text;
 
     public SpeechBox()
     {
         this.Stack(StoryArt.Speech);
-        tail = this.Stack(StoryArt.SpeechTail, StoryArt.SpeechTail.Place - StoryArt.Speech.Place);
+        tail = this.Stack(StoryArt.SpeechTail);
         text = Add(Labels.Body("", 27, 330));
         Hide();
     }
 
     public Tween Say(Figure speaker, string line, float seconds)
     {
-        var towards = Run.Scene.Camera.ToScreen(speaker.WorldPosition).X - Canvas.Centre.X - X;
-        (tail.X, tail.FlipX) = (Math.Clamp(towards, -TailReach, TailReach), towards > 0);
+        var towards = Run.Scene.Camera.ToScreen(speaker.WorldPosition) - Canvas.Centre - Position;
+        tail.Scale = new(towards.X > 0 ? -1 : 1, towards.Y > 0 ? -1 : 1);
+        tail.Position = new(Math.Clamp(towards.X, -TailReach, TailReach), TailRoot * tail.Scale.Y);
         Show();
         SetScale(0.6f);
         this.ScaleTo(1, 0.3f).Eased(Ease.OutBack);

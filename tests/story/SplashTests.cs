@@ -1,8 +1,10 @@
+using System.Text.Json;
+using GoodAsNew.Services;
 using GoodAsNew.Shell;
 
-namespace GoodAsNew.Tests.Story;
+namespace GoodAsNew.Tests;
 
-public class StartUpTests
+public class SplashTests
 {
     private const string DefaultOrder = "LivingroomStory KitchenStory2 BathroomStory BackyardStory";
 
@@ -12,30 +14,38 @@ public class StartUpTests
         var player = StoryRig.Open("Splash");
         player.Wait(10);
         Assert.Equal("""{"RemoteLevels":0,"SelectedScene":"Selection"}""", player.Store().ToJson());
-        Assert.False(GoodAsNew.Services.AdsManager.Instance.Initialized);
+        Assert.False(AdsManager.Instance.Initialized);
 
         player.PlayScene();
 
         Assert.Equal("Story1", player.Scene.Name);
         Assert.Single(player.Reported("Accepted"));
-        Assert.True(GoodAsNew.Services.AdsManager.Instance.Initialized);
+        Assert.True(AdsManager.Instance.Initialized);
+
+        var again = StoryRig.Open("Splash", player.Store().ToJson());
+        Assert.False(again.Find<PolicyPanel>().Shown);
+        Assert.Empty(again.Reported("Accepted"));
     }
 
     [Theory]
-    [InlineData("'Selection'")]
-    [InlineData("'Fireplace'")]
-    [InlineData("'Nowhere'")]
-    [InlineData("7")]
-    public void A_returning_player_resumes_in_a_hub_after_five_seconds_and_is_not_asked_again(string stored)
+    [InlineData("'KitchenSelection'", "KitchenSelection")]
+    [InlineData("'BathRoomSelection'", "Selection")]
+    [InlineData("'Fireplace'", "Selection")]
+    [InlineData("7", "Selection")]
+    public void A_returning_player_resumes_in_a_hub_of_this_game_after_five_seconds(string stored, string expected)
     {
-        var player = StoryRig.Open("Splash", $"{{'PrivacyPolicy':1,'Tutorial':1,'IsSound':0,'SelectedScene':{stored}}}");
-        player.Wait(4.9f);
-        Assert.Equal(("Splash", 0), (player.Scene.Name, player.Session.Run.Mixer.Volume));
+        var store = $"{{'PrivacyPolicy':1,'Tutorial':1,'IsSound':0,'SelectedScene':{stored}}}";
+        var run = StoryRig.Alone<SplashScene>(store, "Selection", "KitchenSelection", "Fireplace");
+        run.Advance();
+        Assert.Equal(0, run.Mixer.Volume);
 
-        player.Wait(0.2f);
+        while (run.Scene is SplashScene && run.RealTime < 10)
+        {
+            run.Advance();
+        }
 
-        Assert.Equal("Selection", player.Scene.Name);
-        Assert.Empty(player.Reported("Accepted"));
+        Assert.Equal(expected, run.Scene.Name);
+        Assert.InRange(run.RealTime, 5, 5.1f);
     }
 
     [Theory]
@@ -48,7 +58,7 @@ public class StartUpTests
     public void A_remote_or_stored_sequence_is_used_only_if_it_is_sound(string json, string expected)
     {
         json = json.Replace('\'', '"');
-        using (var remote = new ServiceRig(remote: $"{{\"LevelSequences\":{System.Text.Json.JsonSerializer.Serialize(json)}}}"))
+        using (var remote = new ServiceRig(remote: $"{{\"LevelSequences\":{JsonSerializer.Serialize(json)}}}"))
         {
             NewLevels_Data._instance.Wake();
             remote.Started();
