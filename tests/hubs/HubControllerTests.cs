@@ -116,12 +116,23 @@ public class HubControllerTests
             "backyard" => new OutDoorSelection { PlayBtn = play, LevelNames = Jobs, PoolBtns = Offer("Pool") },
             "washroom" => new BathRoomSelection
             {
-                PlayBtn = play, LevelNames = Jobs, MateBtns = Offer("Mats"), TowalSelectionBtns = Offer("Towels"), FinalPar = party,
+                PlayBtn = play,
+                LevelNames = Jobs,
+                MateBtns = Offer("Mats"),
+                TowalSelectionBtns = Offer("Towels"),
+                FinalPar = party,
             },
             _ => new kitchenSelection
             {
-                PlayBtn = play, LevelNames = Jobs, ExhaustSelection = Offer("Exhaust"), ExhaustImages = Designs, WindowImages = Designs,
-                DirtyExhaust = new(), CleanExhaust = new Sprite(Designs[1]).Hidden(), DirtyWindow = new(), CleanWindow = new Sprite(Designs[1]).Hidden(),
+                PlayBtn = play,
+                LevelNames = Jobs,
+                ExhaustSelection = Offer("Exhaust"),
+                ExhaustImages = Designs,
+                WindowImages = Designs,
+                DirtyExhaust = new(),
+                CleanExhaust = new Sprite(Designs[1]).Hidden(),
+                DirtyWindow = new(),
+                CleanWindow = new Sprite(Designs[1]).Hidden(),
             },
         };
         return (offers.Attach(hub), offers);

@@ -11,8 +11,15 @@ public sealed class Room : Node
 
     private static readonly ParticleStyle Snow = new()
     {
-        Pictures = [EffectsArt.Dot], Rate = 6, Area = new(0.4f, 0.4f), Life = (1.8f, 2.6f), Speed = (1.2f, 2.2f), Direction = 205, Spread = 20,
-        Lift = -0.5f, Size = (0.35f, 0.7f),
+        Pictures = [EffectsArt.Dot],
+        Rate = 6,
+        Area = new(0.4f, 0.4f),
+        Life = (1.8f, 2.6f),
+        Speed = (1.2f, 2.2f),
+        Direction = 205,
+        Spread = 20,
+        Lift = -0.5f,
+        Size = (0.35f, 0.7f),
     };
 
     /// <summary>People stand at orders 20 to 29, between the furniture at the back and that at the front.</summary>
