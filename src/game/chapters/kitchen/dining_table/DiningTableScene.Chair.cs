@@ -82,7 +82,7 @@ public sealed partial class DiningTableScene
             DragHint = Hints.Rub(Chair.ToolRest, Chair.Lather[0]),
         });
 
-        static int Across(float length) => (int)MathF.Round(length / 0.4f);
+        static int Across(float length) => (int)MathF.Round(length / 0.46f);
     }
 
     private Scissor Scissors()
