@@ -17,7 +17,7 @@ public sealed partial class RockingChairScene
     private Step Vacuum()
     {
         var (vacuum, dust) = (Tools.Make(ToolsArt.Vacuum), Mask(Art.Dust, 0.9f));
-        var suction = Effects.Mist with { Direction = -90, Area = new(1.5f, 0.3f), Speed = (2, 3), Life = (0.25f, 0.35f), Size = (0.4f, 0.6f), Growth = 0.3f };
+        var suction = Effects.Mist with { Direction = -90, Area = new(1.5f, 0.3f), Speed = (2, 3), Life = (0.25f, 0.35f), Growth = 0.5f };
         return Step(new VaccumWork
         {
             Mask = dust,

@@ -59,7 +59,7 @@ public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selec
     {
         var finale = Effects.Celebration(Art.Work);
         var gloom = Sprite(Art.Gloom);
-        var arrival = new Clip(1.2f) { Ease = Ease.OutBack }.Fade(Sprite(Art.Lamplight, finale), (0, 0), (0.4f, 1)).At(0, () => gloom.FadeTo(0, 0.6f));
+        var arrival = new Clip(1.2f) { Ease = Ease.OutBack }.Fade(Sprite(Art.Lamplight, finale), (0, 0), (0.4f, 1)).At(0, gloom.Hide);
         foreach (var (index, item) in Sprites(Art.Decor, finale).Index())
         {
             arrival.Scale(item.Scaled(0), (index * 0.15f, 0), (index * 0.15f + 0.4f, 1));
