@@ -9,27 +9,27 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
     private static readonly ParticleStyle Snow = new()
     {
         Pictures = [EffectsArt.Dot],
-        Rate = 7,
+        Rate = 10,
         Area = Art.Snowfall.Size,
         Life = (2, 2.8f),
         Speed = (0.3f, 0.45f),
         Direction = -90,
         Spread = 14,
-        Size = (0.25f, 0.55f),
+        Size = (0.35f, 0.7f),
     };
 
     protected override void Wire()
     {
         Sprite(Art.Room.Variant(Run.Preferences.GetInt(LivingRoomKeys.Wall)));
         Sprite(Art.View);
-        Effects.WhenShown(Snow, World, Art.Snowfall.Centre).Ordered(Art.View.Order + 1).Show();
+        var snow = Particles(Snow, Art.Snowfall.Centre).Ordered(Art.View.Order + 1);
         Sprite(Art.Woodwork);
         var wear = Sprite(Art.Wear);
         var gloom = Sprite(Art.Gloom);
         var grime = Sprites(Art.Grime);
         Array.ForEach(grime, pane => WindowDirt.AddFoam(pane.Target(TouchStep.StainTag, 0.55f)));
 
-        var (mud, paint, panes) = (Mud(), Paint(), Panes());
+        var (mud, paint, brush, panes) = (Mud(), Paint(), Scrub(grime), Panes());
         var curtains = World.Add(new WindowCurtains());
         var sounds = Script(new SoundManager { BtnClickSound = Sound(Sounds.CurtainSwish), StarsEffectSound = Sound(Sounds.Stars) });
         var window = Script(new WindowManager
@@ -50,16 +50,17 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
             CurtanBar = new(Art.Swatch),
         });
 
-        Chain(mud, paint, Detergent(grime), Scrub(grime), Ants(), Lizard(), panes, Rod(curtains)).Then(window.InvokeEndGameBtn);
+        Chain(mud, paint, Detergent(grime), brush, Ants(), Lizard(), panes, Rod(curtains)).Then(window.InvokeEndGameBtn);
         mud.Then(paint.MoveWindowPaintTool);
         paint.Then(() => wear.FadeTo(0, 0.8f).Then(wear.Hide)).Then(() => window.MouseDownSet(0));
+        brush.Then(snow.Play);
         panes.Then(() => gloom.FadeTo(0, 1).Then(gloom.Hide));
 
         window.endGamePlayBtn.OnClick(window.EndGamePlay).OnClick(sounds.BtnClickSoundSoundEffect);
         window.CurtanBar.Calls(window.ApplyTexture, window.nextbutton_working);
         window.CurtanBar.Picked += curtains.Dress;
         window.CurtanBar.Picked += _ => sounds.StarsEffectSoundEffect();
-        window.CurtanBar.Confirmed += Decor().Show;
+        window.CurtanBar.Confirmed += PoppingIn(Art.Decor).Show;
         window.NextBtn.OnClick(window.LoadSelection);
     }
 
@@ -70,7 +71,8 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
         var runOff = Effects.Drops with { Burst = 9, Rate = 0, Area = new(1.6f, 0.1f), Direction = -90, Speed = (0.5f, 2) };
         foreach (var splash in splashes)
         {
-            WindowDirt.AddStrokes(splash.Target(TouchStep.StainTag, 0.35f), Art.Squeegee, Side.Bottom, runOff, Sounds.Squeak, relay => relay.MoveStainTool());
+            splash.Target(TouchStep.StainTag, 0.35f);
+            WindowDirt.AddStrokes(splash, Art.Squeegee, Side.Bottom, runOff, Sounds.Squeak, relay => relay.MoveStainTool());
         }
 
         var drips = Effects.WhenShown(runOff with { Burst = 0, Rate = 12 }, squeegee);
@@ -88,11 +90,12 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
     private PaintStain Paint()
     {
         var patches = Sprites(Art.OldPaint);
-        var flakes = Effects.Crumbs with { Colours = [Colour.Hex(0x8fb0a6), Colour.Hex(0x5d8079), Colour.Hex(0xdfe6d6)] };
+        var flakes = Effects.Crumbs with { Colours = [Colour.Hex(0xb4c4cc), Colour.Hex(0x7d909c), Colour.Hex(0xf6f4ea)] };
         foreach (var patch in patches)
         {
             var towards = patch.Picture.Bounds.Width > patch.Picture.Bounds.Height ? Side.Right : Side.Top;
-            WindowDirt.AddStrokes(patch.Target(TouchStep.StainTag), ToolsArt.Scraper, towards, flakes, Sounds.PaintScrape, relay => relay.MovePaintTool());
+            patch.Target(TouchStep.StainTag);
+            WindowDirt.AddStrokes(patch, ToolsArt.Scraper, towards, flakes, Sounds.PaintScrape, relay => relay.MovePaintTool());
         }
 
         return Step(new PaintStain
@@ -149,7 +152,8 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
     {
         const float OnTray = 0.72f;
         var tray = Sprite(Art.Tray).Hidden();
-        var draught = Effects.WhenShown(Snow with { Area = new(3.6f, 1), Speed = (0.8f, 1.6f), Spread = 40, Life = (1, 1.6f) }, World, Art.Pane[2].Place);
+        var flurry = Snow with { Rate = 5, Area = new(3.4f, 0.8f), Speed = (0.7f, 1.3f), Spread = 40, Life = (0.9f, 1.4f) };
+        var draught = Effects.WhenShown(flurry, World, Art.Pane[2].Place);
         draught.Show();
         var control = Script(new TileControl { Bar = tray, EffectSound = Sound(Sounds.RewardSound), Mirror = Sprite(Art.Sunlight).Hidden() });
         var fanlight = Step(new Fanlight
@@ -162,13 +166,12 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
         fanlight.Then(control.OnComplete).Then(draught.Stop);
         return fanlight;
 
-        TilePuzzel Pane(Picture glass, Vector2 slot) => Sprite(glass, tray).At(tray.ToLocal(slot)).Scaled(OnTray).Ordered(49).With(Collider.Box()).Attach(new TilePuzzel
+        TilePuzzel Pane(Picture glass, Vector2 slot)
         {
-            TargetTile = Sprite(glass).With(Collider.Box(0.2f, 0.2f)).Set(place => place.Drawn = false),
-            PickUpScale = 1,
-            DropScale = OnTray,
-            GlassItem = true,
-        });
+            var gap = Sprite(glass).With(Collider.Box(0.2f, 0.2f)).Set(place => place.Drawn = false);
+            var loose = Sprite(glass, tray).At(tray.ToLocal(slot)).Scaled(OnTray).Ordered(49).With(Collider.Box());
+            return loose.Attach(new TilePuzzel { TargetTile = gap, PickUpScale = 1, DropScale = OnTray, GlassItem = true });
+        }
     }
 
     private RodSet Rod(Node curtains)
@@ -182,7 +185,7 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
             .At(0, () =>
             {
                 // The grip goes back to its rest when it is let go; the rod flies on from where the hand had it.
-                World.Place(rod).MoveTo(Art.Rod.Place, 1).Eased(Ease.OutBack);
+                World.Place(rod).MoveTo(Art.Rod.Place, 1);
                 rod.ScaleTo(1, 1);
                 OneShot.Play(Sounds.Whoosh);
             })
@@ -203,17 +206,5 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
     {
         var tool = Tools.Make(picture);
         return tool.With(new Drag { HeldParticles = Particles(spray, parent: tool), HeldSound = Sound(sound) });
-    }
-
-    private Node Decor()
-    {
-        var decor = Group().Hidden();
-        var arrival = new Clip(1.2f) { Ease = Ease.OutBack };
-        foreach (var (index, item) in Sprites(Art.Decor, decor).Index())
-        {
-            arrival.Scale(item.Scaled(0), (index * 0.12f, 0), (index * 0.12f + 0.4f, 1));
-        }
-
-        return decor.With(new Animator(arrival));
     }
 }
