@@ -25,7 +25,7 @@ public static class Acts
         (Shiver, new(Mood.Cold, 0.14f, Stance.Arms(-6, -112) with { Sway = -0.035f, Leg = -2 }, Stance.Arms(-2, -122) with { Sway = 0.035f, Leg = -2 })),
         (Cry, new(Mood.Crying, 0.7f, Stance.Arms(62, 70) with { Head = -6 }, Stance.Arms(84, 86) with { Head = 6, Rise = 0.1f })),
         (Walk, Walking(new() { Left = (20, -10), Right = (2, -30) }, new() { Left = (2, -30), Right = (20, -10) })),
-        (Push, Walking(new() { Left = (-40, -46), Right = (16, 84) }, new() { Left = (-42, -44), Right = (18, 82) })),
+        (Push, Walking(new() { Left = (20, -10), Right = (16, 84) }, new() { Left = (6, -20), Right = (18, 82) })),
         (Happy, new(Mood.Glad, 1.5f, Stance.Arms(38, 84), Stance.Arms(58, 92) with { Head = 7, Lean = 2, Rise = 0.1f }) { Opening = Mood.Laughing }),
         (Wave, new(Mood.Glad, 0.8f, new() { Right = (66, 62), Head = 3 }, new() { Right = (76, 100), Head = 5, Rise = 0.02f })),
         (Shout, new(Mood.Glad, 0.5f, new() { Left = (84, 132), Right = (112, 14), Lean = 3 }, new() { Left = (88, 132), Right = (126, 44), Head = 5 })),
