@@ -20,7 +20,8 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         var cement = Tool(Art.Float, Sounds.Plastering, dipped: true).Attach(new CementTool { CementMainObj = marks, EffectSound = Sound(Sounds.Squelch) });
         var glueCoat = Coat(Art.Glue, 1.3f, 0.2f, Paste);
 
-        var paper = Group(Art.Work.Centre).Hidden();
+        var paper = Group(Art.Work.Centre).Hidden().Set(node => node.Opacity = 0);
+        paper.Attach(new Animator(new Clip(0.3f).Opacity(paper, (0, 0), (0.3f, 1))));
         var strips = Art.Strips.Select(at => paper.Place(new Sprite(Art.Strip[0]).At(at))).ToArray();
         var wall = Script(new WallManager
         {
@@ -63,7 +64,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
     private SpiderRemover Webs()
     {
         var blower = Tools.Make(Art.Blower);
-        var gust = Effects.Mist with { Speed = (13, 18), Spread = 5, Drag = 1.2f, Life = (0.6f, 0.8f), Colours = [Colour.Hex(0xffffff, 0.45f)] };
+        var gust = Effects.Mist with { Speed = (13, 18), Spread = 5, Drag = 1.2f, Life = (0.6f, 0.8f), Colours = [Colour.Hex(0xdff3ff, 0.3f)] };
         blower.Attach(new Drag { HeldSound = Sound(Sounds.VaccumCleaner), HeldParticles = Particles(gust, parent: blower) });
 
         var spider = Sprite(Art.Spider).Hidden();
@@ -79,7 +80,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
             WebAnimation = Hints.Drag(Tools.Rest, Art.BlowFrom),
             SpiderObj = spider,
             effectSound = Sound(Sounds.WebSweep),
-            Shreds = Particles(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.6f)], Area = new(2, 2) }),
+            Shreds = Particles(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.35f)], Area = new(2, 2), Rate = 12 }),
         });
         step.Then(() => spider.MoveYTo(spider.Y + 5, 0.6f).Eased(Ease.InBack).Then(spider.Hide));
         return step;
