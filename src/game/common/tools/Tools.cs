@@ -13,6 +13,10 @@ public static class Tools
     public static Sprite Make(Picture picture, Node? parent = null) =>
         (parent ?? Scene.Current.World).Add(new Sprite(picture) { Position = Entrance, Order = 49, Shown = false }).With(Collider.Box(picture.Bounds.Grown(0.2f)));
 
+    /// <summary>A tray that brings loose parts, hidden below the screen. Its children are drawn above it.</summary>
+    public static Sprite Tray(float width = 4.2f, float height = 2.6f) =>
+        Scene.Current.World.Add(new Plate(ToolsArt.Tray, new(width, height)) { Position = new(0, -10), Order = 48, Shown = false });
+
     /// <summary>The bin, its pivot in its mouth. Whatever is ordered between its back and its front falls inside.</summary>
     public static Sprite Bin(int back = 35, int front = 46)
     {

@@ -1,0 +1,9 @@
+namespace GoodAsNew.Kitchen;
+
+/// <summary>The kitchen's scenes by name.</summary>
+public static class KitchenScenes
+{
+    public static readonly Dictionary<string, Func<Scene>> All = new()
+    {
+    };
+}

@@ -1,0 +1,93 @@
+namespace GoodAsNew.Common;
+
+/// <summary>A held tool lathers a surface bubble by bubble, or wipes the bubbles off, until it has touched enough of them.</summary>
+public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
+{
+    public required Node Tool { get; init; }
+
+    /// <summary>A field from <see cref="Foam.Field"/>, with clearly more bubbles than the step needs.</summary>
+    public required Sprite[] AllBubbles { get; init; }
+
+    /// <summary>The dirt that the finished lather dissolves.</summary>
+    public Sprite[] AllRemoveOBjects { get; init; } = [];
+
+    public required Sound BubbleSound { get; init; }
+    public int count { get; private set; }
+
+    /// <summary>Hands the tool over, and lets it and any further colliders, such as a jet of water, count the bubbles they touch.</summary>
+    protected ToolDrag Scrub(ToolDrag drag, params Node[] alsoCounting)
+    {
+        foreach (var bubble in AllBubbles)
+        {
+            bubble.Get<Collider>()!.Enabled = true;
+        }
+
+        foreach (var counter in alsoCounting.Prepend(Tool))
+        {
+            counter.Attach(new ContactHandler(other =>
+            {
+                if (drag.IsHeld && other.Node is Sprite { Tag: Foam.Tag } bubble)
+                {
+                    other.Enabled = false;
+                    Touch(bubble);
+                }
+            }));
+        }
+
+        return Arm(Tool, drag);
+    }
+
+    /// <summary>Called when enough bubbles have been touched, as the tool starts to leave.</summary>
+    protected virtual void Scrubbed()
+    {
+    }
+
+    private void Touch(Sprite bubble)
+    {
+        DismissHint();
+        if (rules.PopIn is var (from, to))
+        {
+            bubble.Drawn = true;
+            bubble.Scaled(from).ScaleTo(to, rules.Seconds);
+        }
+        else
+        {
+            bubble.ScaleTo(0, rules.Seconds);
+        }
+
+        BubbleSound.KeepPlaying();
+        if (++count >= rules.Needed)
+        {
+            End(Completion());
+        }
+    }
+
+    private IEnumerable<Wait> Completion()
+    {
+        foreach (var dirt in AllRemoveOBjects)
+        {
+            dirt.FadeTo(0, 1).Then(dirt.Hide);
+        }
+
+        foreach (var bubble in AllBubbles)
+        {
+            // The bubbles that were missed follow the others, so that the surface ends up all foam or all clean.
+            bubble.Get<Collider>()!.Enabled = false;
+            bubble.Scale = bubble.Drawn ? bubble.Scale : default;
+            bubble.Drawn |= rules.PopIn != null;
+            bubble.ScaleTo(rules.PopIn?.To ?? 0, 0.25f).Then(() => bubble.Drawn = rules.PopIn != null);
+        }
+
+        Scrubbed();
+        yield return SendAway(Tool, power: 1, seconds: 1);
+        Finish(rules.Label, panel: false);
+    }
+
+    /// <param name="Needed">The bubble with which the step ends.</param>
+    /// <param name="Seconds">How long a touched bubble takes to appear or vanish.</param>
+    public sealed record Rules(string Label, int Needed, float Seconds)
+    {
+        /// <summary>The scales between which a touched bubble grows, or null if touching wipes it away.</summary>
+        public (float From, float To)? PopIn { get; init; }
+    }
+}
