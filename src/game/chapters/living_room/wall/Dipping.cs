@@ -4,7 +4,7 @@ using Art = GoodAsNew.Baked.WallArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>A bucket slides in, a tool is stirred in it and laid at its rest, and the bucket slides out.</summary>
-public static class Bucket
+public static class Dipping
 {
     /// <summary>Hidden; it plays once, when it is shown.</summary>
     /// <param name="handOver">The relay operation that puts the real tool in the place of the stirred one.</param>
