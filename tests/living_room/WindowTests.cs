@@ -1,4 +1,3 @@
-using System.Numerics;
 using GoodAsNew.Common;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Playtest;
@@ -26,10 +25,10 @@ public class WindowTests
         DropAboveTheWindow(window.windowPaintStains.tool, x: -3.6f);
         Assert.Equal(0, window.oldPaintCount);
 
-        void DropAboveTheWindow(Engine.Node tool, float x)
+        void DropAboveTheWindow(Node tool, float x)
         {
             player.Wait(1.2f);
-            player.Stroke(tool, [new(-4.1f, -6), new(-4.1f, 3), new Vector2(x, 3)]);
+            player.Stroke(tool, [new(-4.1f, -6), new(-4.1f, 3), new(x, 3)]);
             Assert.True(tool.Y > 2);
             player.Wait(1);
         }

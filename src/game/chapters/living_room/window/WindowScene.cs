@@ -90,7 +90,7 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
     private PaintStain Paint()
     {
         var patches = Sprites(Art.OldPaint);
-        var flakes = Effects.Crumbs with { Colours = [Colour.Hex(0xb4c4cc), Colour.Hex(0x7d909c), Colour.Hex(0xf6f4ea)] };
+        var flakes = Effects.Crumbs with { Colours = [Colour.Hex(0x6fb8b0), Colour.Hex(0x4a918b), Colour.Hex(0xf6f4ea)] };
         foreach (var patch in patches)
         {
             var towards = patch.Picture.Bounds.Width > patch.Picture.Bounds.Height ? Side.Right : Side.Top;
@@ -176,12 +176,13 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
 
     private RodSet Rod(Node curtains)
     {
-        var rags = Sprite(Art.Rags);
+        var rags = Group();
+        Sprites(Art.Rags, rags);
         var grip = Group(Art.RodRest).Hidden().With(Collider.Circle(2.4f));
         var rod = grip.Add(new Sprite(Art.RolledRod)).At(default).Scaled(0.9f);
         var hanging = new Clip(1.2f) { Ease = Ease.InQuad }
             .Shift(rags, (0, default), (0.7f, new(0, -5)))
-            .Fade(rags, (0.1f, 1), (0.7f, 0))
+            .Opacity(rags, (0.1f, 1), (0.7f, 0))
             .At(0, () =>
             {
                 // The grip goes back to its rest when it is let go; the rod flies on from where the hand had it.
