@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using GoodAsNew.Services;
 
 namespace GoodAsNew.Desktop;
 
@@ -10,6 +11,7 @@ public sealed class Host : IDisposable
 
     private readonly Window window;
     private readonly LineFile log;
+    private readonly LineFile events;
     private readonly PreferenceFile progress;
     private readonly Speaker speaker;
     private readonly Run run;
@@ -20,10 +22,20 @@ public sealed class Host : IDisposable
         this.window = window;
         var folder = DataFolder();
         log = new(Path.Combine(folder, "game.log"));
+        events = new(Path.Combine(folder, "events.jsonl"));
         progress = new(Path.Combine(folder, "progress.json"), Log);
         var mixer = new Mixer();
         speaker = new(mixer, Log);
-        run = Game.Start(new() { Seed = Random.Shared.Next(), Preferences = progress.Preferences, Mixer = mixer, Log = Log });
+        var machine = new Machine
+        {
+            DataFolder = folder,
+            MemoryMegabytes = SDL_GetSystemRAM(),
+            Threads = true,
+            Record = events.Append,
+            Open = Open,
+            KeepAwake = () => SDL_DisableScreenSaver(),
+        };
+        run = Game.Start(new() { Seed = Random.Shared.Next(), Preferences = progress.Preferences, Mixer = mixer, Log = Log }, machine: machine);
     }
 
     /// <summary>Returns when the window is closed or the process is asked to end.</summary>
@@ -67,12 +79,24 @@ public sealed class Host : IDisposable
     {
         progress.Dispose();
         speaker.Dispose();
+        events.Dispose();
         log.Dispose();
     }
 
     private static string DataFolder() => Environment.GetEnvironmentVariable("GOOD_AS_NEW_DATA") is { Length: > 0 } chosen
         ? chosen
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "GoodAsNew");
+
+    private bool Open(string address)
+    {
+        if (SDL_OpenURL(address))
+        {
+            return true;
+        }
+
+        Log($"{address} could not be opened: {SDL_GetError()}");
+        return false;
+    }
 
     private void Log(string line)
     {

@@ -1,6 +1,8 @@
 using GoodAsNew.Common;
 using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
+using GoodAsNew.Services;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew;
 
@@ -8,18 +10,22 @@ namespace GoodAsNew;
 public static class Game
 {
     public const string Title = "Good as New";
-    public const string FirstScene = SceneNames.Fireplace;
+    public const string FirstScene = SceneNames.Splash;
 
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
+        StoryScenes.All,
+        MapScenes.All,
         LivingRoomScenes.All,
+        ServiceScenes.All,
         KitchenScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
-    /// <summary>Starts a run whose first frame opens the given scene.</summary>
-    public static Run Start(RunOptions options, string scene = FirstScene)
+    /// <summary>Starts a run, with its service host, whose first frame opens the given scene.</summary>
+    public static Run Start(RunOptions options, string scene = FirstScene, Machine? machine = null)
     {
         var run = new Run(options with { Scenes = Scenes });
+        StandIns.Install(machine ?? new());
         run.LoadScene(scene);
         return run;
     }

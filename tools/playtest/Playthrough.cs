@@ -1,3 +1,5 @@
+using GoodAsNew.Services;
+
 namespace GoodAsNew.Playtest;
 
 /// <summary>One scene, or <see cref="All"/> of the game, played by its walkthroughs. The same three arguments always give the same game.</summary>
@@ -11,6 +13,11 @@ public sealed record Playthrough(string Scene, Style Style = Style.Careful, int 
     public Session Play(Action<Session>? watch = null)
     {
         var session = Scene == All ? new Session(Game.FirstScene, null, Seed) : new(Scene, Walkthrough.For(Scene).StartingStore(), Seed);
+        if (Scene is not (All or SceneNames.Splash or ServiceScenes.ServicesSplash or ServiceScenes.ServicesDemo))
+        {
+            session.StartServices();
+        }
+
         watch?.Invoke(session);
         session.Advance();
         var player = new Player(session, Style);

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using GoodAsNew.Services;
 
 namespace GoodAsNew.Playtest;
@@ -11,6 +12,9 @@ public sealed class Session
         Run.SceneStarted += started => Visited.Add(started.Name);
         Run.SceneMissing += name => MissingScene = name;
         Run.State<Reports>().Sent += (name, payload) => Reports.Add((name, payload));
+
+        // The services absorb a callback's fault, such as a reward's; here it must end the run.
+        Run.State<Reports>().Failed += ExceptionDispatchInfo.Throw;
     }
 
     public event Action? FrameBeginning;
@@ -36,6 +40,17 @@ public sealed class Session
 
     public Vector2 Pointer { get; private set; } = Canvas.Centre;
     public bool IsDown { get; private set; }
+
+    /// <summary>Starts the services as the splash would have, and gives them the time to load their ads, without playing a frame.</summary>
+    public void StartServices()
+    {
+        AdsManager.Instance.Initialize();
+        for (var i = 0; i < 6 * Run.FramesPerSecond; i++)
+        {
+            Run.State<MethodInvoker>().ExecuteDelayedActions();
+            Run.State<ThreadDispatcher>().ExecuteEvents();
+        }
+    }
 
     public void Advance(int frames = 1)
     {

@@ -22,7 +22,7 @@ public abstract class Walkthrough(string scene)
     public virtual Preferences StartingStore()
     {
         var store = new Preferences();
-        foreach (var flag in new[] { "PrivacyPolicy", Keys.Tutorial, Keys.IsSound, Keys.IsVibrate })
+        foreach (var flag in new[] { Services.AdConstants.PrivacyPolicyKey, Keys.Tutorial, Keys.IsSound, Keys.IsVibrate })
         {
             store.SetInt(flag, 1);
         }

@@ -9,6 +9,9 @@ public sealed class Input
 
     internal Input(Run run) => this.run = run;
 
+    /// <summary>While anything listens here, the back key goes to it, and scripts don't see <see cref="BackPressed"/>.</summary>
+    public event Action? BackTaken;
+
     private enum Signal
     {
         Move,
@@ -89,6 +92,9 @@ public sealed class Input
                     break;
                 case Signal.Release when IsDown:
                     (IsDown, WasReleased) = (false, true);
+                    break;
+                case Signal.Back when BackTaken != null:
+                    run.Guard(BackTaken, static taken => taken());
                     break;
                 case Signal.Back:
                     BackPressed = true;

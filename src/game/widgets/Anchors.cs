@@ -1,4 +1,4 @@
-namespace GoodAsNew.Common;
+namespace GoodAsNew;
 
 /// <summary>Points of the canvas that UI is placed from.</summary>
 public static class Anchors

@@ -1,4 +1,4 @@
-namespace GoodAsNew.Common;
+namespace GoodAsNew;
 
 /// <summary>Text in the game's colours.</summary>
 public static class Labels

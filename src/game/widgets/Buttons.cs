@@ -1,4 +1,4 @@
-namespace GoodAsNew.Common;
+namespace GoodAsNew;
 
 /// <summary>The game's one set of buttons. Each is a node whose scale is free for scripts to tween.</summary>
 public static class Buttons
@@ -19,10 +19,10 @@ public static class Buttons
     }
 
     /// <summary>A wide button with a word on it: green to go on, honey otherwise.</summary>
-    public static Node Worded(Node parent, string text, Action? onClick, Vector2 at = default, bool go = true, float height = 86)
+    public static Node Worded(Node parent, string text, Action? onClick, Vector2 at = default, bool go = true, float height = 86, float leastWidth = 0)
     {
         var label = Labels.Rimmed(text, height * 0.38f, Colour.Hex(go ? 0x2b7a26 : 0x9a5a10)).At(new(0, height * 0.06f));
-        var face = new Plate(go ? UiArt.PillGo : UiArt.PillPlain, new(label.Extent.X + height * 0.8f, height)) { Name = text };
+        var face = new Plate(go ? UiArt.PillGo : UiArt.PillPlain, new(Math.Max(label.Extent.X + height * 0.8f, leastWidth), height)) { Name = text };
         face.Add(label);
         return Make(parent, face, Rect.Around(default, face.Size), onClick, at);
     }

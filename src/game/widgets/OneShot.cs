@@ -1,4 +1,4 @@
-namespace GoodAsNew.Common;
+namespace GoodAsNew;
 
 /// <summary>Short sounds that nothing needs to stop. They ring out even across a scene change, as a button's click should.</summary>
 public sealed class OneShot

@@ -1,0 +1,99 @@
+using GoodAsNew.Baked;
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Tests;
+
+public class KitTests
+{
+    private readonly Stage stage = new();
+
+    [Fact]
+    public void A_tool_trails_the_pointer_leaning_and_hops_home_when_it_is_let_go()
+    {
+        var tool = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(new(0, -4)).Ordered(7).With(new DragObjOven());
+        stage.Press(new(0.5f, -4));
+        stage.Move(new(3.5f, -4));
+        Stage.Near(new(3 * 7f / 60, -4), tool.Position);
+        Assert.Equal((50, -1), (tool.Order, MathF.Round(tool.Rotation)));
+
+        stage.Release();
+        stage.Advance(18);
+        Assert.Equal((new Vector2(0, -4), 7, 0f), (tool.Position, tool.Order, tool.Rotation));
+    }
+
+    [Fact]
+    public void A_tool_taken_out_of_the_hand_falls_silent_and_stays_where_it_is()
+    {
+        var hum = stage.World.Add(new Sound(Sounds.Spray));
+        var drag = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default).Attach(new DragObjOven { HeldSound = hum });
+        stage.Press(default);
+        stage.Move(new(2, 2), frames: 120);
+        Assert.True(hum.IsPlaying);
+
+        drag.OnEnableFalse();
+        stage.Release();
+        stage.Advance(60);
+        Assert.False(hum.IsPlaying);
+        Stage.Near(new(2, 2), drag.Node.Position);
+    }
+
+    [Fact]
+    public void A_button_ignores_the_second_half_of_a_double_click_that_revealed_it()
+    {
+        var clicks = 0;
+        Buttons.Make(stage.Run.Scene.Ui, UiArt.Next, () => clicks++);
+        stage.Press(default);
+        stage.Release();
+        stage.Advance(30);
+        Assert.Equal(0, clicks);
+
+        stage.Press(default);
+        stage.Release();
+        stage.Press(default);
+        stage.Move(new(0, 5));
+        stage.Release();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_audio_service_takes_the_first_entry_and_ignores_a_sound_it_lacks()
+    {
+        var table = new AudioData([new(AudioType.Spray, Sounds.Spray), new(AudioType.Spray, Sounds.Drone)]);
+        var service = new AudioService(table, stage.World);
+        service.PlayLoop(AudioType.Spray, 0.3f);
+        service.PlayLoop(AudioType.Towel, 0.3f);
+        service.PlaySFX(AudioType.Spray, 0.3f);
+        stage.Advance(600);
+        Assert.Equal((Sounds.Spray, true, false), (service.MusicSource.Clip, service.MusicSource.IsPlaying, service.SFXSource.IsPlaying));
+        Assert.Equal(Enum.GetValues<AudioType>(), AudioData.Shared.audio.Select(entry => entry.ClipName));
+    }
+
+    [Fact]
+    public void A_stopped_loop_dies_away_in_the_mixer_instead_of_being_cut()
+    {
+        stage.Run.Mixer.IsHeard = true;
+        var loop = stage.World.Add(new Sound(Sounds.Spray) { PlaysWhenShown = true });
+        var buffer = new float[Mixer.Rate * 3];
+        stage.Run.Mixer.Fill(buffer);
+        Assert.Contains(buffer[^100..], sample => sample != 0);
+
+        loop.Stop();
+        stage.Run.Mixer.Fill(buffer);
+        Assert.Contains(buffer[..100], sample => sample != 0);
+        Assert.DoesNotContain(buffer[1000..], sample => sample != 0);
+    }
+
+    [Fact]
+    public void A_job_moves_its_chapter_on_once_a_visit()
+    {
+        var job = stage.Node().Attach(new Job());
+        job.Finish();
+        job.Finish();
+        Assert.Equal(1, stage.Run.Preferences.GetInt(Keys.Level));
+    }
+
+    private sealed class Job : MiniGameController
+    {
+        public void Finish() => FinishJob(Keys.FirePlace_Comp, Keys.Level);
+    }
+}
