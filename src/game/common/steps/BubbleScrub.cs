@@ -95,7 +95,7 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
         /// <summary>The scales between which a touched bubble grows, or null if touching wipes it away.</summary>
         public (float From, float To)? PopIn { get; init; }
 
-        /// <summary>False if only the tool's jet does the work.</summary>
+        /// <summary>False if only a part of the tool, such as its jet, does the work.</summary>
         public bool ToolCounts { get; init; } = true;
     }
 }

@@ -14,7 +14,7 @@ public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven, Key
     protected override Dictionary<string, int> Results => new()
     {
         [KitchenKeys.OvenScene] = 1,
-        [KitchenKeys.OvenVariant] = 1,
+        [KitchenKeys.OvenVariant] = 2,
     };
 
     protected override void Play(Player player)
@@ -36,7 +36,7 @@ public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven, Key
         player.Step<FixMiror>(step => player.Drag(step.Part, step.Slot.WorldPosition));
 
         var controller = player.Find<FadeInFadeoutEffect>();
-        player.Step("Design", () => player.Choose(controller.OvenVariantBtnObj, 1));
+        player.Step("Design", () => player.Choose(controller.OvenVariantBtnObj, 2));
         player.Leave(controller.NextBtn);
     }
 

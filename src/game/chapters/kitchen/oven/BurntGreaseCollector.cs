@@ -24,6 +24,9 @@ public sealed class BurntGreaseCollector : Component
 
     private IEnumerable<Wait> BruntGreaseWorking()
     {
+        // A blink still under way would fade the scraper too.
+        Crust.KillTweens();
+        Crust.Opacity = 1;
         Crust.HideOutline();
         scrapper.Show();
         ModuleSound.Play();

@@ -16,6 +16,7 @@ public sealed partial class OvenScene
         var lather = Step(new sopeWork
         {
             Tool = soap,
+            Face = soap.Add(new Node()).With(Collider.Circle(0.3f)),
             SopeAnimator = Jiggle(soap),
             particles = Particles(Effects.Bubbles, parent: soap),
             AllBubbles = bubbles,
@@ -26,6 +27,7 @@ public sealed partial class OvenScene
         var wipe = Step(new BubbleRemover
         {
             Tool = sponge,
+            Face = sponge.Add(new Node()).With(Collider.Circle(0.55f)),
             SopeAnimator = Jiggle(sponge),
             AllBubbles = bubbles,
             BubbleObj = foam,

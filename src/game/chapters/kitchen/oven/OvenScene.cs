@@ -18,6 +18,7 @@ public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelect
         top = Group().Hidden().With(new GadsMeClose { GadsMeObj = Sprite(Art.Damage, front) });
         Sprite(Art.Room, front);
         Sprite(OvenTopArt.Range, top);
+        var gloom = Sprite(Art.Gloom, front);
         var controller = Controller();
 
         var door = Seated(Art.Door, OvenLidRemove.Home);
@@ -32,6 +33,7 @@ public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelect
         lid.StartFunc();
         Link(lid, rack, Vacuum()).Then(brush.StartFunc);
         Link(brush, Grease(), Fungus(), soap, sponge, spray, rinse, Stains())
+            .Then(() => gloom.FadeTo(0, 1))
             .Then(rack.Node.Reshow)
             .Then(() => controller.After(1.2f, lid.StartFunc));
         waterStains.Then(controller.ShowEffect).Then(glue.StartWork);
@@ -65,12 +67,10 @@ public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelect
             },
             controller.OkBtnFunc);
 
-        var gloom = Sprite(Art.Gloom);
         Sprite[] decor = [.. Sprites(Art.Decor, Group(parent: oven)).Append(Sprite(Art.Mat, front)).Select(item => item.Scaled(0))];
         var steam = Particles(Effects.Mist with { Rate = 6, Speed = (1.2f, 1.8f), Life = (1, 1.4f), Drag = 1, Direction = 70 }, Art.Spout);
         controller.Finished += () =>
         {
-            gloom.FadeTo(0, 1);
             controller.After(1, steam.Play);
             foreach (var (index, item) in decor.Index())
             {
