@@ -8,5 +8,6 @@ public static class KitchenScenes
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
         [SceneNames.DiningTable] = () => new DiningTableScene(),
+        [SceneNames.Oven] = () => new OvenScene(),
     };
 }
