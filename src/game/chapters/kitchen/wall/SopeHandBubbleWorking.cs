@@ -3,9 +3,12 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The shelf's foam swells into suds, and a gloved hand sponges them off.</summary>
-public sealed class SopeHandBubbleWorking() : BubbleScrub(new("BubbleRemover", Needed: TotalBubbles + 1, Seconds: 0.5f))
+public sealed class SopeHandBubbleWorking() : BubbleScrub(new("BubbleRemover", Needed: TotalBubbles + 1, Seconds: 0.5f) { ToolCounts = false })
 {
     private const int TotalBubbles = 25;
+
+    /// <summary>The part of the tool that wipes.</summary>
+    public required Node Sponge { get; init; }
 
     public required Animator SopeAnimator { get; init; }
     public required Node BubbleObj { get; init; }
@@ -23,7 +26,7 @@ public sealed class SopeHandBubbleWorking() : BubbleScrub(new("BubbleRemover", N
         }
 
         yield return BringIn(Tool, power: 1, wait: 1);
-        Scrub(new DragObjOven { HeldAnimation = SopeAnimator });
+        Scrub(new DragObjOven { HeldAnimation = SopeAnimator }, Sponge);
     }
 
     protected override void Scrubbed()

@@ -6,7 +6,7 @@ namespace GoodAsNew.Kitchen;
 /// <summary>Wipe the splashes off the tiles, wash the shelf, soap the wall, hang up a basket.</summary>
 public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection)
 {
-    /// <summary>The part of the tools' way that moves with the camera when it faces the shelf.</summary>
+    /// <summary>Where tools rest while the camera faces the shelf.</summary>
     private static readonly Vector2 ShelfRest = Tools.Rest + DitergentSpry.View;
 
     protected override void Wire()
@@ -77,7 +77,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
             AllRemoveOBjects = Sprites(Art.ShelfDirt),
             AllBubbles = Foam.Field(lather, Art.Shelf, 13, 8),
             BubbleSound = Sound(Sounds.SoapBubbles),
-            particles = Particles(Effects.Mist with { Direction = 165 }, parent: tool),
+            particles = Particles(Effects.Mist with { Direction = 165 }, parent: tool).With(Collider.Circle(0.5f, new(-0.3f, 0))),
             DragHint = Hints.Rub(ShelfRest, Art.Shelf),
         });
     }
@@ -91,6 +91,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
             Tool = tool,
             SopeAnimator = wobble,
             PosIn = ShelfRest,
+            Sponge = tool.Add(new Node()).With(Collider.Box(0.9f, 0.6f)),
             BubbleObj = suds,
             AllBubbles = Foam.Field(suds, Art.Shelf, 8, 5),
             BubbleSound = Sound(Sounds.SoapBubbles),
@@ -106,7 +107,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         return Step(new KitchenWallClean
         {
             Sope = soap,
-            Mask = Mask(Art.Film, brushRadius: 1.1f),
+            Mask = Mask(Art.Film, brushRadius: 0.95f),
             StrokeParticles = Particles(Effects.Bubbles with { Rate = 30, Seconds = 0.3f }, parent: soap),
             StrokeSound = Sound(Sounds.SoapBubbles),
             DragHint = Hints.Rub(Tools.Rest, Art.Wall),
