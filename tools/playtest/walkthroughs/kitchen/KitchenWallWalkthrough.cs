@@ -10,7 +10,7 @@ public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.Ki
 
     protected override void Play(Player player)
     {
-        player.Step<ViperWork>(step => player.Drag(step.Wiper, step.Dirt));
+        player.Step<ViperWork>(step => player.Drag(step.Tool, step.Dirt));
         player.Step<DitergentSpry>(Scrub);
         player.Step<SopeHandBubbleWorking>(Scrub);
         player.Step<KitchenWallClean>(step => player.Scratch(step.Sope, step.Mask));

@@ -32,11 +32,11 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         var dirt = Sprite(Art.Dirt);
         var wiping = World.Add(new Bendable(Art.Wiper, Art.WiperBones) { Position = dirt.Position, Drawn = false });
         wiping.Attach(new Viper { Bones = wiping.Bones });
-        var water = Sound(Sounds.Squeegee).Hidden().Set(sound => sound.PlaysWhenShown = true);
-        Effects.WhenShown(Effects.Drops with { Area = new(2.4f, 0.2f) }, wiping.Add(water)).Show();
+        var water = Effects.WhenShown(Effects.Drops with { Area = new(2.4f, 0.2f) }, wiping);
+        water.Add(new Sound(Sounds.Squeegee) { PlaysWhenShown = true });
         return Step(new ViperWork
         {
-            Wiper = Tools.Make(Art.Wiper),
+            Tool = Tools.Make(Art.Wiper),
             ToolAnim = wiping,
             Dirt = dirt,
             mud = Sprite(Art.Mud),
@@ -69,6 +69,8 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
     private DitergentSpry Spray(Node lather)
     {
         var (tool, wobble) = Wobbling(Art.Detergent);
+        var mist = Effects.WhenShown(Effects.Mist with { Direction = 165 }, tool).With(Collider.Circle(0.45f, new(-0.3f, 0)));
+        mist.Add(new Sound(Sounds.Spray) { PlaysWhenShown = true });
         return Step(new DitergentSpry
         {
             Tool = tool,
@@ -77,7 +79,8 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
             AllRemoveOBjects = Sprites(Art.ShelfDirt),
             AllBubbles = Foam.Field(lather, Art.Shelf, 13, 8),
             BubbleSound = Sound(Sounds.SoapBubbles),
-            particles = Particles(Effects.Mist with { Direction = 165 }, parent: tool).With(Collider.Circle(0.5f, new(-0.3f, 0))),
+            ToolSound = Sound(Sounds.SoapBubbles),
+            particles = mist,
             DragHint = Hints.Rub(ShelfRest, Art.Shelf),
         });
     }

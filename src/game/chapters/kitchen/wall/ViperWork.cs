@@ -3,11 +3,10 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Brought to the wall, the wiper washes off the mud, the dirt and the ketchup by itself, and the flies clear off.</summary>
-public sealed class ViperWork : ToolStep
+public sealed class ViperWork : ReachStep
 {
     private static readonly Rect StrokeEnds = new(-1.8f, -1, 3.1f, 1.16f);
 
-    public required Node Wiper { get; init; }
     public required Sprite Dirt { get; init; }
     public required Sprite mud { get; init; }
     public required Sprite KacthUp { get; init; }
@@ -28,22 +27,15 @@ public sealed class ViperWork : ToolStep
         yield return 0.5f;
         CameraControl.Instance.MoveCamera(default, 0.5f);
         yield return 0.5f;
-        yield return BringIn(Wiper, power: 1);
+        yield return BringIn(Tool, power: 1);
         OpenPanel();
         yield return 0.5f;
-        Arm(Wiper, new DragObjOven()).OnDrag += () =>
-        {
-            if (Wiper.DistanceTo(Dirt) < 1)
-            {
-                End(FloorCleaningWorking());
-            }
-        };
+        Reach(Dirt, radius: 1, FloorCleaningWorking);
     }
 
     private IEnumerable<Wait> FloorCleaningWorking()
     {
-        Wiper.Hide();
-        (ToolAnim.Position, ToolAnim.Rotation, ToolAnim.Drawn) = (Wiper.Position, Wiper.Rotation, true);
+        (ToolAnim.Position, ToolAnim.Rotation, ToolAnim.Drawn) = (Tool.Position, Tool.Rotation, true);
         ToolAnim.TurnTo(0, 0.5f);
         yield return ToolAnim.MoveTo(mud.Position, 0.5f);
 
