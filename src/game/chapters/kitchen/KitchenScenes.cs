@@ -8,5 +8,6 @@ public static class KitchenScenes
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
         [SceneNames.KitchenWall] = () => new TiledWallScene(),
+        [SceneNames.Oven] = () => new OvenScene(),
     };
 }
