@@ -8,5 +8,6 @@ public static class LivingRoomScenes
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
         [SceneNames.Fireplace] = () => new FireplaceScene(),
+        [SceneNames.Ceiling] = () => new CeilingScene(),
     };
 }
