@@ -2,6 +2,7 @@ using GoodAsNew.Common;
 using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Services;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew;
 
@@ -9,13 +10,15 @@ namespace GoodAsNew;
 public static class Game
 {
     public const string Title = "Good as New";
-    public const string FirstScene = SceneNames.Fireplace;
+    public const string FirstScene = SceneNames.Splash;
 
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
     {
+        StoryScenes.All,
+        MapScenes.All,
         LivingRoomScenes.All,
-        KitchenScenes.All,
         ServiceScenes.All,
+        KitchenScenes.All,
     }.SelectMany(list => list).ToDictionary();
 
     /// <summary>Starts a run, with its service host, whose first frame opens the given scene.</summary>

@@ -7,6 +7,8 @@ public static class LivingRoomScenes
 {
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
+        [SceneNames.LivingroomStory] = () => new LivingroomStoryScene(),
+        [SceneNames.Selection] = () => new SelectionScene(),
         [SceneNames.Fireplace] = () => new FireplaceScene(),
         [SceneNames.Ceiling] = () => new CeilingScene(),
     };

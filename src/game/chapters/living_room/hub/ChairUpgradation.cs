@@ -1,0 +1,37 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The rocking chair mended and clean, with the upholstery and the cushion that the player chose.</summary>
+public sealed class ChairUpgradation : RoomDisplay
+{
+    public required Sprite Poshish_Sp { get; init; }
+    public required Sprite Cushion_Sp { get; init; }
+    public required Sprite Chair_Sp { get; init; }
+    public required Node Arm { get; init; }
+    public required Node Dirt { get; init; }
+    public required Picture[] Poshish { get; init; }
+    public required Picture[] Cushion { get; init; }
+    public required Picture FixedCleanChair { get; init; }
+    public required Picture FixedOldChair { get; init; }
+
+    protected override void Start()
+    {
+        Preferences.SetInt(LivingRoomKeys.ChairFixed, 1);
+        Chair_Sp.Picture = FixedOldChair;
+        if (!Preferences.IsSet(LivingRoomKeys.RockingChairComp))
+        {
+            return;
+        }
+
+        Arm.Show();
+        Dirt.Hide();
+        Celebrate();
+        Chair_Sp.Picture = FixedCleanChair;
+        Poshish_Sp.Picture = Poshish.Variant(Preferences.GetInt(LivingRoomKeys.Poshish) - 1);
+        if (Preferences.GetInt(LivingRoomKeys.Cushion) is not 0 and var cushion)
+        {
+            Cushion_Sp.Picture = Cushion.Variant(cushion - 1);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The fireplace clean, lit and decorated, in the surround that the player chose.</summary>
+public sealed class FirePlaceUpgradation : RoomDisplay
+{
+    public required Node DecorationItem { get; init; }
+    public required Node Wood { get; init; }
+    public required Node Fire { get; init; }
+    public required Sprite Variation_Sp { get; init; }
+    public required Sprite FirePlace_Sp { get; init; }
+    public required Picture[] Fixed_Variations { get; init; }
+    public required Picture CleanFireplace { get; init; }
+
+    protected override void Start()
+    {
+        if (!Preferences.IsSet(Keys.FirePlace_Comp))
+        {
+            return;
+        }
+
+        DecorationItem.Shown = Wood.Shown = Fire.Shown = true;
+        FirePlace_Sp.Picture = CleanFireplace;
+        Celebrate();
+        if (Preferences.GetInt(LivingRoomKeys.Variation) is not 0 and var variation)
+        {
+            FirePlace_Sp.Drawn = false;
+            Variation_Sp.Picture = Fixed_Variations.Variant(variation - 1);
+            Variation_Sp.Show();
+        }
+    }
+}

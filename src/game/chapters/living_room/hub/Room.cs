@@ -1,0 +1,169 @@
+using GoodAsNew.Common;
+using static GoodAsNew.Baked.SelectionArt;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The whole living room with the work done so far, without people or buttons: the hub and the story both show it.</summary>
+public sealed class Room : Node
+{
+    /// <summary>The fireplace's size here, against its size in its own scene.</summary>
+    private const float FireScale = 0.56f;
+
+    private static readonly ParticleStyle Snow = new()
+    {
+        Pictures = [EffectsArt.Dot],
+        Rate = 6,
+        Area = new(0.4f, 0.4f),
+        Life = (1.8f, 2.6f),
+        Speed = (1.2f, 2.2f),
+        Direction = 205,
+        Spread = 20,
+        Lift = -0.5f,
+        Size = (0.35f, 0.7f),
+    };
+
+    /// <summary>People stand at orders 20 to 29, between the furniture at the back and that at the front.</summary>
+    public Room()
+    {
+        Scene.Current.World.Add(this);
+        Wall = BuildWall();
+        BuildWindow();
+        BuildFireplace();
+        BuildChair();
+        BuildCeiling();
+        GarbageItems = [.. Garbage.Select(piece => Draw(piece))];
+        if (!IsDone(Keys.FirePlace_Comp))
+        {
+            Draw(Cold);
+        }
+    }
+
+    public WallSelectionScene Wall { get; }
+
+    /// <summary>The rubbish on the floor, which only the first look at the room shows.</summary>
+    public Node[] GarbageItems { get; }
+
+    private bool IsDone(string key) => Run.Preferences.IsSet(key);
+
+    private Sprite Draw(Picture picture, Node? parent = null) => (parent ?? this).Place(new Sprite(picture));
+
+    private Node Group(params Picture[] pictures)
+    {
+        var group = Add(new Node());
+        Array.ForEach(pictures, picture => Draw(picture, group));
+        return group;
+    }
+
+    /// <summary>Twinkles over a job's result on the first visit after it. The node's name is the key that remembers this.</summary>
+    private Node FinalPar(string job, Rect area)
+    {
+        var node = Add(new Node { Name = job + "FinalPar", Shown = false });
+        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size, Seconds = 1.6f }, node, area.Centre);
+        return node.With(new FinalShowParticle { _Effect = sparkles });
+    }
+
+    private WallSelectionScene BuildWall()
+    {
+        var cleaned = Group(TeaTable, Plant, Basket, Blocks).Hidden();
+        Draw(Cat, cleaned).ScaleYTo(1.05f, 1.6f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+        return Attach(new WallSelectionScene
+        {
+            CleanedWall = cleaned,
+            WallTexture = Draw(SelectionArt.Wall[0], cleaned),
+            WallTextures = SelectionArt.Wall,
+            DirtyWall = Draw(DirtyWall),
+            FloorTexture = Draw(OldFloor),
+            FloorTextures = Floor,
+            Capra = Draw(DustSheets),
+            OldRoof = Draw(OldRoof),
+            Rug_Sp = Draw(Rug[0]).Hidden(),
+            Rugs_Sprites = Rug,
+            WallFrame_Sp = Draw(Frame[0]).Hidden(),
+            Frame_Sprites = Frame,
+            RoofLamp_Sp = Draw(RoofLamp[0]).At(RoofLampStowed).Hidden(),
+            Lamp_Sprites = RoofLamp,
+            WallLamp_Sp = Draw(WallLamp[0]).Scaled(0).Hidden(),
+            WallLamp_Sprites = WallLamp,
+            RewardSound = Add(new Sound(Sounds.RewardSound)),
+            FinalPar = FinalPar(SceneNames.Wall, DirtyWall.Area),
+        });
+    }
+
+    private void BuildWindow()
+    {
+        var rags = Draw(Rags);
+        rags.TurnTo(1, 1.3f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+        Effects.WhenShown(Snow, rags, Draught - Rags.Place).Show();
+        Draw(Handle);
+        Attach(new WindowSelection
+        {
+            WindowSp = Draw(DirtyWindow),
+            ClearWindowSprite = ClearWindow,
+            dirtyWindowCurtan = rags,
+            NewCurtan = Draw(Curtain[0]).Set(curtain => Draw(Sunbeam, curtain)).Hidden(),
+            CurtansSprites = Curtain,
+            BrokenHandle = Draw(BrokenHandle),
+            FinalPar = FinalPar(SceneNames.Window, ClearWindow.Area),
+        });
+    }
+
+    private void BuildFireplace()
+    {
+        var fire = HearthFire.Build(this, Embers).Scaled(FireScale).Hidden();
+        fire.Add(new Sound(Sounds.Fire) { Volume = 0.12f, PlaysWhenShown = true });
+        Attach(new FirePlaceUpgradation
+        {
+            FirePlace_Sp = Draw(ColdFireplace),
+            CleanFireplace = CleanFireplace,
+            Variation_Sp = Draw(Surround[0]).Hidden(),
+            Fixed_Variations = Surround,
+            DecorationItem = Draw(Ornaments).Hidden(),
+            Wood = Draw(Logs).Hidden(),
+            Fire = fire,
+            FinalPar = FinalPar(SceneNames.Fireplace, CleanFireplace.Area),
+        });
+    }
+
+    private void BuildChair()
+    {
+        Draw(ChairShadow);
+        var chair = Draw(WornChair);
+        Attach(new ChairUpgradation
+        {
+            Chair_Sp = chair,
+            FixedOldChair = WornChair,
+            FixedCleanChair = CleanChair,
+            Poshish_Sp = Draw(TornUpholstery, chair),
+            Poshish = Upholstery,
+            Cushion_Sp = Draw(OldCushion, chair),
+            Cushion = Cushion,
+            Arm = Draw(ChairArm, chair).Hidden(),
+            Dirt = Draw(ChairDirt, chair),
+            FinalPar = FinalPar(SceneNames.RockingChair, CleanChair.Area),
+        });
+        if (IsDone(LivingRoomKeys.RockingChairComp))
+        {
+            chair.Turned(-2).TurnTo(3, 1.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+        }
+    }
+
+    private void BuildCeiling()
+    {
+        var mended = IsDone(LivingRoomKeys.CeilingScene);
+        var leaking = Group(WornCeiling, Bucket);
+        leaking.Shown = !mended;
+        var drop = Draw(Drip, leaking);
+        drop.Attach(new Animator(new Clip(2.6f) { Loops = true, Ease = Ease.InQuad }
+            .Scale(drop, (0, 0), (1.2f, 1), (2.2f, 1), (2.22f, 0))
+            .Move(drop, (1.3f, Drip.Place), (2.2f, DripLanding))
+            .At(2.2f, static () => OneShot.Play(Sounds.Drip, 0.1f))));
+
+        Add(new Node { Shown = mended }).Attach(new CeilingOnSelection
+        {
+            Chandlier = Draw(Chandelier[0]),
+            ChandlierSprites = Chandelier,
+            CeilingObjMain = Draw(SelectionArt.Ceiling).Hidden(),
+            FinalPar = FinalPar(SceneNames.Ceiling, SelectionArt.Ceiling.Area),
+        });
+    }
+}

@@ -1,0 +1,22 @@
+using GoodAsNew.Services;
+
+namespace GoodAsNew.Shell;
+
+/// <summary>Takes the player to a scene, or says kindly that the game doesn't reach that far yet.</summary>
+public static class Wayfinder
+{
+    public const string ComingSoon = "Coming soon! We're still fixing this up.";
+
+    /// <returns>Whether the scene is in the game.</returns>
+    public static bool Visit(string scene)
+    {
+        Run.Current.LoadScene(scene);
+        var exists = Run.Current.HasScene(scene);
+        if (!exists)
+        {
+            MobileToast.Show(ComingSoon, isLong: false);
+        }
+
+        return exists;
+    }
+}

@@ -1,0 +1,60 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
+namespace GoodAsNew.Shell;
+
+/// <summary>This run's list of chapters and the player's place in it. It belongs to the run, and so outlasts the splash.</summary>
+public sealed class NewLevels_Data
+{
+    private const int ChaptersInACycle = 4;
+
+    private string[]? scenes;
+
+    public static NewLevels_Data _instance => Run.Current.State<NewLevels_Data>();
+
+    public string[] NewScenes => scenes ??= FetchingLevels.NewLevels.Levels_Sequence;
+
+    /// <summary>The story scene of the chapter that the player has reached, or null if the list or the game has no such chapter.</summary>
+    public string? CurrentChapter =>
+        NewScenes.ElementAtOrDefault(Store.GetInt(Keys.RemoteLevels)) is { } name && Run.Current.HasScene(name) ? name : null;
+
+    private static Preferences Store => Run.Current.Preferences;
+
+    /// <summary>Called by the first scene, before the services start.</summary>
+    public void Wake()
+    {
+        FirebaseRemote.HandLevelSequenceTo<LevelSequence>(sequence => FetchingLevels.NewLevels = sequence);
+        if (!Store.Has(Keys.RemoteLevels))
+        {
+            Store.SetInt(Keys.RemoteLevels, 0);
+        }
+    }
+
+    public void fetchNewScenes() => scenes = FetchingLevels.NewLevels.Levels_Sequence;
+
+    /// <summary>Counts a finished chapter. The fourth ends the cycle, and the house starts afresh.</summary>
+    public void RemoteLevel_Comp()
+    {
+        var finished = Store.GetInt(Keys.RemoteLevels) + 1;
+        Store.SetInt(Keys.RemoteLevels, finished);
+        if (finished == ChaptersInACycle)
+        {
+            Store.DeleteAll();
+            Store.SetInt(Keys.GameComplete, 1);
+            Store.SetInt(Keys.RemoteLevels, 0);
+            Store.SetInt(Keys.Tutorial, 1);
+        }
+    }
+
+    /// <summary>Goes on to the current chapter's story, or to the map if there is none.</summary>
+    public void LoadCurrentChapter()
+    {
+        if (CurrentChapter == null)
+        {
+            // Resuming in a finished room would replay its ending at every start, and count the chapter again until the store is cleared.
+            Store.SetString(Keys.SelectedScene, SceneNames.Selection);
+        }
+
+        Run.Current.LoadScene(CurrentChapter ?? SceneNames.Map);
+    }
+}

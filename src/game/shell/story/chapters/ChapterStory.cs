@@ -1,0 +1,21 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+
+namespace GoodAsNew.Shell;
+
+/// <summary>What sets one room's story apart: its name in reports, its hub, and the count of jobs that finishes the room.</summary>
+public sealed record ChapterStory(string Label, string Hub, string ProgressKey, int Jobs)
+{
+    public static readonly ChapterStory LivingRoom = new("RoomStory", SceneNames.Selection, Keys.Level, 5);
+    public static readonly ChapterStory Kitchen = new("KitchenStory", SceneNames.KitchenSelection, Keys.KLevel, 5);
+
+    public bool IsFinished => Run.Current.Preferences.GetInt(ProgressKey) >= Jobs;
+
+    public void Report(string moment) => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, Label, moment);
+
+    public void LoadHub()
+    {
+        Run.Current.TimeScale = 1;
+        Run.Current.LoadScene(Hub);
+    }
+}

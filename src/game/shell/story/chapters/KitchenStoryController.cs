@@ -1,0 +1,4 @@
+namespace GoodAsNew.Shell;
+
+/// <summary>The kitchen's story.</summary>
+public sealed class KitchenStoryController() : StoryController(ChapterStory.Kitchen);

@@ -1,0 +1,4 @@
+namespace GoodAsNew.Shell;
+
+/// <summary>The first look at the cold living room.</summary>
+public sealed class LvngBeforeCleaning() : BeforeCleaning(ChapterStory.LivingRoom);

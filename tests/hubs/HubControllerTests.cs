@@ -1,0 +1,140 @@
+using GoodAsNew.Common;
+using GoodAsNew.Services;
+using GoodAsNew.Shell;
+
+namespace GoodAsNew.Tests;
+
+/// <summary>The seven controllers, each among bare nodes. None of the scenes they ask for exists, so every request is seen.</summary>
+public class HubControllerTests
+{
+    private static readonly string[] Jobs = ["Job0", "Job1", "Job2", "Job3", "Job4", "Job5"];
+    private static readonly Picture[] Designs = Baked.MapArt.Cloud;
+
+    [Theory]
+    [InlineData("living", "", "Play", "Job0")]
+    [InlineData("living", "Level:-3", "Play", "Job0")]
+    [InlineData("living", "Level:2", "Rate", null)]
+    [InlineData("living", "Level:4 IsRating:1", "Play", "Job4")]
+    [InlineData("living", "Level:5", "Party Mode_Room LivingroomStory", null)]
+    [InlineData("living", "Level:9 StoryPlayAlready:1", "Play", "Map")]
+    [InlineData("kitchen", "KLevel:4 Level:5", "Play", "Job4")]
+    [InlineData("kitchen", "KLevel:7", "Exhaust", null)]
+    [InlineData("kitchen", "KLevel:5 isKitchenDecor:1", "Mode_Kitchen KitchenStory2", null)]
+    [InlineData("washroom", "WLevel:4", "Towels", null)]
+    [InlineData("washroom", "WLevel:4 TowalFix:1", "Play", "Job4")]
+    [InlineData("washroom", "WLevel:6", "Mats", null)]
+    [InlineData("washroom", "WLevel:6 isBathFloorCompleted:1", "Party Mode_Bathroom BathroomStory", null)]
+    [InlineData("backyard", "OutDoorLevel:2", "Play", "Job2")]
+    [InlineData("backyard", "OutDoorLevel:4", "Pool", null)]
+    [InlineData("backyard", "OutDoorLevel:3 isOutDoorDecor:1", "Mode_Kitchen BackyardStory", null)]
+    [InlineData("bedroom", "BedroomLevel:3", "Play", "Job3")]
+    [InlineData("bedroom", "Level:1", "Rate", null)]
+    [InlineData("bedroom", "PlayBtn:0", "", null)]
+    [InlineData("bedroom", "BedroomLevel:4", "", null)]
+    [InlineData("lawn", "LawnLevel:1 PlayBtn:0", "Play", "Job1")]
+    [InlineData("lawn", "LawnPlayBtn:0", "", null)]
+    [InlineData("cage", "BedroomLevel:2 LawnPlayBtn:0", "Play", "Job2")]
+    public void A_hub_decides_from_the_store(string kind, string keys, string outcome, string? playLeadsTo)
+    {
+        using var rig = new ServiceRig(store: Stores.Json(keys)).Started();
+        var asked = new List<string>();
+        rig.Run.SceneMissing += asked.Add;
+        var (hub, offers) = Open(rig, kind);
+        rig.Pass(8);
+
+        string[] milestones = ["Mode_Room", "Mode_Kitchen", "Mode_Bathroom", "Mode_Bedroom"];
+        var reported = milestones.Where(name => rig.Sent("backend", "event").Any(sent => sent.Contains(name)));
+        Assert.Equal(outcome, string.Join(' ', [.. offers.Children.Where(node => node.Shown).Select(node => node.Name), .. reported, .. asked]));
+        if (playLeadsTo != null)
+        {
+            hub.PlayClick();
+            Assert.Equal([playLeadsTo], asked);
+        }
+    }
+
+    [Theory]
+    [InlineData("living", "Selection", 2.1f, 1)]
+    [InlineData("kitchen", "KitchenSelection", 3, 3)]
+    [InlineData("washroom", "BathRoomSelection", 3, 3)]
+    [InlineData("backyard", "SelectionOutDoor", 3, 3)]
+    [InlineData("bedroom", "BedroomSelection", 0.5f, 1)]
+    [InlineData("lawn", "LawnSelection", 0.5f, 1)]
+    [InlineData("cage", "LawnSelection", 0.5f, 1)]
+    public void A_hub_is_remembered_and_waits_before_it_offers_play(string kind, string scene, float wait, float clock)
+    {
+        using var rig = new ServiceRig();
+        rig.Run.TimeScale = 3;
+        var (hub, _) = Open(rig, kind);
+        rig.Pass(wait / clock - 0.1f);
+        Assert.False(hub.PlayBtn.Shown);
+        rig.Pass(0.2f);
+
+        var store = rig.Run.Preferences;
+        Assert.True(hub.PlayBtn.Shown && store.IsSet(Keys.IsSound) && store.IsSet(Keys.IsVibrate));
+        Assert.Equal((scene, clock), (store.GetString(Keys.SelectedScene), rig.Run.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Only_the_first_hub_after_the_splash_may_report_the_session(bool backendIsReady, int sessions)
+    {
+        using var rig = backendIsReady ? new ServiceRig().Started() : new();
+        SplashObj.FromSplash = true;
+        Open(rig, "kitchen");
+        rig.Pass(0.1f);
+        Open(rig.Started(), "living");
+        rig.Pass(0.1f);
+
+        Assert.Equal(sessions, rig.Run.Preferences.GetInt(AnalyticsManager.SessionStartKey));
+    }
+
+    [Fact]
+    public void The_kitchen_shows_a_stored_hood_and_ends_with_the_window()
+    {
+        using var rig = new ServiceRig(store: Stores.Json("KLevel:5 ExhaustSeleced:1 ExhaustNo:99"));
+        var kitchen = (kitchenSelection)Open(rig, "kitchen").Hub;
+        rig.Pass(0.1f);
+        Assert.Equal((true, Designs[0], false), (kitchen.CleanExhaust.Shown, kitchen.CleanExhaust.Picture, kitchen.CleanWindow.Shown));
+
+        kitchen.SetWindow(2);
+        Assert.Equal((Designs[2], false), (kitchen.CleanWindow.Picture, kitchen.DirtyWindow.Shown));
+        Assert.True(rig.Run.Preferences.IsSet(Keys.IsKitchenDecor));
+    }
+
+    private static (HubController Hub, Node Offers) Open(ServiceRig rig, string kind)
+    {
+        var offers = rig.Run.Scene.World.Add(new Node());
+        Node Offer(string name) => offers.Add(new Node { Name = name, Shown = false });
+        var (play, rate, party) = (Offer("Play"), Offer("Rate"), Offer("Party"));
+        HubController hub = kind switch
+        {
+            "living" => new SelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party, GarbageItems = [] },
+            "bedroom" => new BedSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
+            "lawn" => new LawnSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
+            "cage" => new CageSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
+            "backyard" => new OutDoorSelection { PlayBtn = play, LevelNames = Jobs, PoolBtns = Offer("Pool") },
+            "washroom" => new BathRoomSelection
+            {
+                PlayBtn = play,
+                LevelNames = Jobs,
+                MateBtns = Offer("Mats"),
+                TowalSelectionBtns = Offer("Towels"),
+                FinalPar = party,
+            },
+            _ => new kitchenSelection
+            {
+                PlayBtn = play,
+                LevelNames = Jobs,
+                ExhaustSelection = Offer("Exhaust"),
+                ExhaustImages = Designs,
+                WindowImages = Designs,
+                DirtyExhaust = new(),
+                CleanExhaust = new Sprite(Designs[1]).Hidden(),
+                DirtyWindow = new(),
+                CleanWindow = new Sprite(Designs[1]).Hidden(),
+            },
+        };
+        return (offers.Attach(hub), offers);
+    }
+}

@@ -1,0 +1,36 @@
+using GoodAsNew.Common;
+using GoodAsNew.Shell;
+
+namespace GoodAsNew.Tests;
+
+public class MapTests
+{
+    [Theory]
+    [InlineData("", 1047, true, false)]
+    [InlineData("MapFirsttime:1", 1047, true, false)]
+    [InlineData("MapFirsttime:1 BedroomComplete:1", 531, false, true)]
+    [InlineData("MapFirsttime:1 BedroomComplete:1 LawnComplete:1", 0, false, false)]
+    public void The_map_turns_to_the_waiting_client(string keys, float x, bool bedroomPin, bool lawnPin)
+    {
+        var player = Stores.Enter(SceneNames.Map, keys);
+        var map = player.Find<MapScene>();
+        Assert.Equal(keys != "", map.GrannyBtn.Enabled);
+        player.Wait(1.7f);
+
+        Assert.Equal((x, bedroomPin, lawnPin), (map._Content.X, map.Client_Icon.Shown, map.Client_lawn.Shown));
+        Assert.Equal((!lawnPin, lawnPin), (map.ClientBtn.Enabled, map.LawnBtn.Enabled));
+    }
+
+    [Fact]
+    public void A_drag_from_the_house_only_scrolls_and_a_tap_leads_a_lost_player_to_the_first_chapter()
+    {
+        var player = Stores.Enter(SceneNames.Map, "MapFirsttime:1 BedroomComplete:1 LawnComplete:1 RemoteLevels:9");
+        var map = player.Find<MapScene>();
+        player.Stroke(map.GrannyBtn.Node, [new(-3, 0)]);
+        player.Wait(1);
+        Assert.Equal((SceneNames.Map, -60), (player.Scene.Name, MathF.Round(map._Content.X)));
+
+        player.Tap(map.GrannyBtn.Node);
+        Assert.Equal(SceneNames.LivingroomStory, player.Session.MissingScene ?? player.Scene.Name);
+    }
+}
