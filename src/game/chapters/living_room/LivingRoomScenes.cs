@@ -10,6 +10,7 @@ public static class LivingRoomScenes
         [SceneNames.LivingroomStory] = () => new LivingroomStoryScene(),
         [SceneNames.Selection] = () => new SelectionScene(),
         [SceneNames.Fireplace] = () => new FireplaceScene(),
+        [SceneNames.Wall] = () => new WallScene(),
         [SceneNames.Ceiling] = () => new CeilingScene(),
     };
 }
