@@ -116,7 +116,7 @@ public sealed partial class CeilingScene
         {
             PuzzelBox = board,
             Tiles = PipeBoard.Tiles(board),
-            BlackLayer = World.Add(new Block(Art.Gloom.Area) { Colour = Colour.Black, Order = board.Order - 1 }).Faded(),
+            BlackLayer = World.Add(new Block(Camera.View.Grown(2)) { Colour = Colour.Black, Order = board.Order - 1 }).Faded(),
             TapHint = Hints.Tap(PipePuzzleArt.Route[1]),
             PipeBrokenPart1 = longPiece,
             PipeBrokenPart2 = shortPiece,

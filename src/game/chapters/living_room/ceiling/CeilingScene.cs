@@ -12,11 +12,10 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
 
     protected override void Wire()
     {
-        Sprite(Art.Paper.Variant(Run.Preferences.GetInt(LivingRoomKeys.Wall)));
-        Sprites([Art.OldPlaster, Art.Cornice, Art.Painting, Art.Bookcase, Art.Clock]);
+        var paper = Run.Preferences.GetInt(LivingRoomKeys.Wall);
+        Sprites([Art.OldPlaster, Art.Paper.Variant(paper), Art.LeftWall.Variant(paper)]);
         works = Group();
-        Sprites([Art.Hole, Art.Rot, Art.Plumbing], works);
-        var gloom = Sprite(Art.Gloom);
+        Sprite(Art.Plumbing, works);
         var catchers = Group();
         var (tap, wheel) = Valve(catchers);
         var (screws, glove) = JunctionBox();
@@ -28,11 +27,7 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
         Chain(tap, wheel, screws, glove, tapPipe, puzzle, wrench, glue, wood);
         wrench.Then(() => catchers.OpacityTo(0, 0.5f).Then(catchers.Hide));
         wood.NextBtn.OnClick(wood.NextBtn.Hide).OnClick(dirt.Activate);
-        Link(dirt, Web(), Hatch()).Then(() =>
-        {
-            gloom.FadeTo(0, 1);
-            Camera.MoveTo(default, 0.6f).Delayed(1.2f).Eased(Ease.InOutSine).Then(final.Node.Show);
-        });
+        Link(dirt, Web(), Hatch()).Then(() => Camera.MoveTo(default, 0.6f).Delayed(1.2f).Eased(Ease.InOutSine).Then(final.Node.Show));
     }
 
     private (Glue, FixWood) Beam()
@@ -111,7 +106,6 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
 
     private Step Hatch()
     {
-        Sprite(Art.HatchFrame, works);
         var door = Sprite(Art.Hatch, works).Set(door => door.Scale = new(1, 0.76f));
         var keeper = Sprite(Art.Keeper, works);
         var handle = Sprite(Art.Handle, works).Turned(125);

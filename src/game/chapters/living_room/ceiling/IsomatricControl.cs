@@ -20,7 +20,7 @@ public sealed class IsomatricControl : MiniGameController
     public required Node FinalParticle { get; init; }
     public required Animator ChandANim { get; init; }
 
-    /// <summary>The hole in the old ceiling, with all that was mended in and around it.</summary>
+    /// <summary>All that was mended in and around the hole in the old ceiling.</summary>
     public required Node Creak { get; init; }
 
     private Node NextBn => (nextCount == 0 ? CeilingBtns : chandelierBtns).Ok;
@@ -71,7 +71,7 @@ public sealed class IsomatricControl : MiniGameController
 
     protected override void Start()
     {
-        // The old ceiling goes once the new one covers it, so that the hole never blinks out.
+        // The repairs are hidden only once the new ceiling covers them, so that they never blink out.
         Node.Opacity = 0;
         Node.OpacityTo(1, 0.3f).Then(Creak.Hide);
         Node.Scaled(1.5f).ScaleTo(1, 0.5f);
