@@ -23,6 +23,7 @@ public sealed partial class CeilingScene
         });
 
         Sprites([Art.Bucket, Art.Pan], catchers);
+        var lastDrops = Splashes with { Area = Art.Burst.Size / 2, Direction = -90, Rate = 40, Seconds = 1.2f };
         var closeUp = Sprite(Art.WheelPlate).Hidden();
         return (tap, Step(new NullWheelController
         {
@@ -31,8 +32,7 @@ public sealed partial class CeilingScene
             Indicator = CircleHint(valve.Position, 2),
             waterEffects = [.. Art.Pools.Select(Ripple)],
             AllwaterParticel = [.. Art.Leak.Select(Leak)],
-            WaterStopParticleEffect = Sounding(
-                Effects.WhenShown(Splashes with { Area = new(5, 0.3f), Direction = -90, Rate = 40, Seconds = 1.2f }, World, Art.PipeFrame), Sounds.PipeGurgle),
+            WaterStopParticleEffect = Sounding(Effects.WhenShown(lastDrops, World, Art.Burst.Centre), Sounds.PipeGurgle),
             WaterSound = Sounding(Group(), Sounds.RunningWater),
             WheelMoveSound = Sound(Sounds.ValveSqueak),
         }));

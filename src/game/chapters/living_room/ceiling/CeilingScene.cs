@@ -70,7 +70,6 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
         var stains = Step(new DrawHandler
         {
             Mask = Mask(Art.Dirt, parent: works),
-            fillValue = 0.6f,
             DustSound = Sound(Sounds.SoapBuffer),
             SoundEffect = Sound(Sounds.RewardSound),
             DustPar = Particles(Effects.Bubbles with { Rate = 30, Seconds = 0.2f }),

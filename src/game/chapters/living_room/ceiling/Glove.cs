@@ -5,7 +5,8 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>A rubber glove wipes the junction box dry, and a new cover and its screws fly into place.</summary>
 public sealed class Glove : CeilingTool
 {
-    private static readonly (Vector2 Hole, float Seconds)[] Fixings = [(new(-0.031f, 0.42f), 0.3f), (new(1.217f, -0.059f), 0.4f), (new(0.109f, -0.496f), 0.5f)];
+    private static readonly (Vector2 Hole, float Seconds)[] Fixings =
+        [(new(-0.031f, 0.42f), 0.3f), (new(1.217f, -0.059f), 0.4f), (new(0.109f, -0.496f), 0.5f)];
 
     public required WetSpot[] Spots { get; init; }
     public required Node FixedBosFront { get; init; }

@@ -9,7 +9,7 @@ public sealed class Ranch : CeilingTool
 
     public required Vector2 CamPos { get; init; }
 
-    /// <summary>A clip for each joint, which stands on it and plays when its node is shown.</summary>
+    /// <summary>A clip for each joint, which plays when its node is shown.</summary>
     public required Node[] RanchAnim { get; init; }
 
     public required Node hint1 { get; init; }

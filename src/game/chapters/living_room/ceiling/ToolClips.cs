@@ -63,12 +63,12 @@ public static class ToolClips
         var hammer = wood.Add(new Sprite(mallet)).At(default).Faded();
         var dust = Effects.Make(Effects.Puff, wood);
         var clip = new Clip(2.6f).Scale(wood, (0, 1.25f), (0.3f, 1)).Fade(hammer, (0.3f, 0), (0.5f, 1), (2.3f, 1), (2.6f, 0));
-        var blows = points.Select((point, index) => (Time: 0.9f + index * 0.6f, Point: point)).ToList();
-        clip.Move(hammer, [.. blows.SelectMany(blow => new[] { (blow.Time - 0.15f, blow.Point - wood.Position), (blow.Time + 0.1f, blow.Point - wood.Position) })]);
+        var blows = points.Select((point, index) => (Time: 0.9f + index * 0.6f, Point: point - wood.Position)).ToList();
+        clip.Move(hammer, [.. blows.SelectMany(blow => new[] { (blow.Time - 0.15f, blow.Point), (blow.Time + 0.1f, blow.Point) })]);
         clip.Turn(hammer, [.. blows.SelectMany(blow => new[] { (blow.Time - 0.15f, -40f), (blow.Time, 0), (blow.Time + 0.1f, 0) })]);
         foreach (var (time, point) in blows)
         {
-            clip.At(time, () => OneShot.Play(Sounds.WoodKnock)).At(time, () => dust.PlayAt(point));
+            clip.At(time, () => OneShot.Play(Sounds.WoodKnock)).At(time, () => dust.At(point).Play());
         }
 
         wood.Attach(new Animator(clip));
