@@ -47,7 +47,8 @@ public sealed partial class CeilingScene
         {
             var leak = Group(picture.Place);
             var stream = Sprite(picture, leak);
-            stream.Attach(new Animator(new Clip(0.22f) { Loops = true }.Stretch(stream, (0, Vector2.One), (0.11f, new(0.72f, 1)), (0.22f, Vector2.One))));
+            var waver = new Clip(0.22f) { Loops = true }.Stretch(stream, (0, Vector2.One), (0.11f, new(0.72f, 1)), (0.22f, Vector2.One));
+            stream.Attach(new Animator(waver));
             Effects.WhenShown(Splashes with { Direction = -90, Spread = 80 }, leak).Ordered(10).Show();
             Effects.WhenShown(Splashes, leak, new(0, picture.Bounds.Bottom)).Ordered(10).Show();
             return leak;
