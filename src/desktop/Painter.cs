@@ -87,6 +87,15 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
             count = CutIntoTiles();
         }
 
+        // The software renderer copies any upright rectangle unturned, so a quad that has made a quarter turn mustn't quite be one.
+        for (var i = 0; Textures.IsStraight && i + 1 < count; i += 4)
+        {
+            if (scaled[i].position.x == scaled[i + 1].position.x)
+            {
+                scaled[i].position.x += 0.01f;
+            }
+        }
+
         fixed (SDL_Vertex* vertices = scaled)
         fixed (int* triangles = Triangles)
         {
