@@ -80,7 +80,8 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
         var toTexture = Matrix3x2.CreateScale(new Vector2(Coverage.Cell) / new Vector2(mask.Sprite.Picture.Width, mask.Sprite.Picture.Height));
         return new Rect(left, top, right + 1, bottom + 1).Grown(2).Through(toTexture * fromTexture * Frame(a.Position, b.Position, c.Position));
 
-        static Matrix3x2 Frame(Vector2 origin, Vector2 x, Vector2 y) => new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
+        static Matrix3x2 Frame(Vector2 origin, Vector2 x, Vector2 y) =>
+            new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
     }
 
     private static void Mix(long[] tiles, Rect area, int hash)

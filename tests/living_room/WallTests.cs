@@ -12,8 +12,8 @@ public class WallTests
     {
         var session = new Session(SceneNames.Wall, Walkthrough.For(SceneNames.Wall).StartingStore());
         var player = new Player(session, Style.Careful);
-        var step = player.Find<Screw>();
         player.Wait(1);
+        var step = player.Find<Screw>();
 
         // The tip is well above the hand: this takes it into a cobweb, between the screws.
         player.Stroke(step.Tool, [new(0, 5.3f), .. Enumerable.Repeat(new Vector2(0, 5.3f), 30), .. Enumerable.Repeat(new Vector2(-1.2f, 5.3f), 30)]);

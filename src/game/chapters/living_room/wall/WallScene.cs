@@ -17,7 +17,8 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
 
         var marks = Sprite(Art.CementMarks).Hidden();
         var cementCoat = Coat(Art.Cement, 1, 0.3f, CementGrey);
-        var cement = Tool(Art.Float, Sounds.Plastering, dipped: true).Attach(new CementTool { CementMainObj = marks, EffectSound = Sound(Sounds.Squelch) });
+        var cement = Tool(Art.Float, Sounds.Plastering, dipped: true)
+            .Attach(new CementTool { CementMainObj = marks, EffectSound = Sound(Sounds.Squelch) });
         var paintCoat = Coat(Art.Paint, 1.25f, 0.12f, Peach);
         var glueCoat = Coat(Art.Glue, 1.3f, 0.2f, Paste);
 
