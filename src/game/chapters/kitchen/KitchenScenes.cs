@@ -7,6 +7,7 @@ public static class KitchenScenes
 {
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
+        [SceneNames.KitchenWall] = () => new TiledWallScene(),
         [SceneNames.Oven] = () => new OvenScene(),
     };
 }
