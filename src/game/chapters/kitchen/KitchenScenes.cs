@@ -8,6 +8,7 @@ public static class KitchenScenes
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
         [SceneNames.DiningTable] = () => new DiningTableScene(),
+        [SceneNames.KitchenWall] = () => new TiledWallScene(),
         [SceneNames.Oven] = () => new OvenScene(),
     };
 }
