@@ -31,9 +31,13 @@ public sealed partial class SinkScene : SinkUnitScene
         var below = Group().Hidden();
         var repair = Repair(below);
         Link(trash, Handle(tap), Strainer(), Algae(), Drain(), Vacuum(), Sponge(), Rust()).Then(() => views.Switch(Turn, repair.Activate));
-        Link(repair, Glue(below)).Then(() => views.Switch(Turn, canvas.TapFix_Work));
 
         var sparkles = Particles(Effects.Sparkles, Art.Basin.Area.Centre);
+        Link(repair, Glue(below)).Then(() => views.Switch(Turn, () =>
+        {
+            canvas.TapFix_Work();
+            Fit(0);
+        }));
         canvas.Sink_Panel.Calls(
             design =>
             {
@@ -42,7 +46,6 @@ public sealed partial class SinkScene : SinkUnitScene
             },
             () =>
             {
-                Fit(Run.Preferences.GetInt(KitchenKeys.Sink) - 1);
                 Brighten(gloom, Art.Ornament);
                 canvas.SinkNext();
             });
@@ -53,7 +56,7 @@ public sealed partial class SinkScene : SinkUnitScene
         void Fit(int design)
         {
             tap.Hide();
-            sink.Picture = Art.Design.Variant(design);
+            sink.Picture = Art.Design[design];
             Present(sink, sparkles);
         }
     }
@@ -181,7 +184,7 @@ public sealed partial class SinkScene : SinkUnitScene
     private RustRemoverWork Rust()
     {
         var bottle = Sprite(Art.RustSpray).Hidden();
-        var mist = Particles(Effects.Mist with { Direction = 185, Colours = [Colour.Hex(0xffe9c4, 0.7f)] }, parent: bottle);
+        var mist = Particles(Effects.Mist with { Direction = 185, Speed = (6, 10), Colours = [Colour.Hex(0xffe9c4, 0.7f)] }, parent: bottle);
         var hiss = bottle.Add(new Sound(Sounds.Spray));
         var way = Art.SprayWay;
         bottle.At(way[0]).Attach(new Animator(new Clip(RustRemoverWork.SpraySeconds)
