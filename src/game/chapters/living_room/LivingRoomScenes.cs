@@ -10,5 +10,8 @@ public static class LivingRoomScenes
         [SceneNames.LivingroomStory] = () => new LivingroomStoryScene(),
         [SceneNames.Selection] = () => new SelectionScene(),
         [SceneNames.Fireplace] = () => new FireplaceScene(),
+        [SceneNames.RockingChair] = () => new RockingChairScene(),
+        [SceneNames.Wall] = () => new WallScene(),
+        [SceneNames.Window] = () => new WindowScene(),
     };
 }

@@ -55,6 +55,9 @@ public abstract class ToolStep : Step
         DragHint?.Hide();
     }
 
+    /// <summary>Lets the hand show again when a tool is next armed, for a step whose second half needs explaining too.</summary>
+    protected void RenewHint() => hintIsSpent = false;
+
     protected override void Ending() => Disarm();
 
     private void ShowHint() => DragHint?.Shown = !hintIsSpent && !drags.Exists(drag => drag.IsHeld);

@@ -1,0 +1,151 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The pliers pull the two old springs out of the seat, then the cutter snips them off.</summary>
+public sealed class PlaierWork : ToolStep
+{
+    /// <summary>The name that tells the pliers from the cutter.</summary>
+    public const string PlaierName = "Plaier";
+
+    private const int BehindSpring = 24;
+    private const int InFront = 49;
+
+    private static readonly (Vector2 At, float Turn, float Wiggle)[] Pulls = [(new(1.2f, 0.08f), 108.8f, 101), (new(-1.2f, 0.24f), -118.8f, -111)];
+
+    private static readonly (Vector2 At, float Turn, Vector2 Landing, float Tumble)[] Cuts =
+    [
+        (new(0.713f, -0.07f), 78.36f, new(1.815f, -0.908f), -64.26f),
+        (new(-0.15f, 0.06f), 95.328f, new(-1.64f, -0.5f), 52.4f),
+    ];
+
+    private int springCounter;
+
+    public required Node Plaier { get; init; }
+    public required Node Cutter { get; init; }
+    public required Node PlaierHandle { get; init; }
+    public required Node CutterHandle { get; init; }
+    public required Sprite[] Springs { get; init; }
+    public required Picture LongSpring_Sprite { get; init; }
+    public required Sound SpringOut { get; init; }
+    public required Sound SpringCut { get; init; }
+    public required Particles Rust { get; init; }
+
+    private Sprite Spring => Springs[springCounter];
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return BringIn(Plaier, wait: 0.6f);
+        Offer(Plaier, 0);
+        Springs.ShowOutlines();
+    }
+
+    private static Wait Reach(Node tool, Vector2 at, float turn)
+    {
+        tool.JumpTo(at, 2, 0.7f);
+        tool.TurnTo(turn, 0.6f);
+        return 0.71f;
+    }
+
+    private static void Grip(Node handle)
+    {
+        handle.TurnTo(-5.75f, 0.3f);
+        handle.Order = BehindSpring;
+    }
+
+    private void Offer(Node tool, int spring)
+    {
+        springCounter = spring;
+        Spring.ShowOutline();
+
+        // The tool may still be hopping home, so its own place won't do as its rest.
+        Arm(tool, new PlaierDrag(this) { Lean = 25, Pos = PosIn });
+    }
+
+    private void GoBack(Node tool, Node handle)
+    {
+        handle.TurnTo(0, 0.4f);
+        handle.Order = InFront;
+        tool.TurnTo(0, 0.4f);
+        tool.JumpTo(PosIn, 2, 0.5f);
+    }
+
+    private IEnumerable<Wait> SpringWork()
+    {
+        var pull = Pulls[springCounter];
+        yield return Reach(Plaier, pull.At, pull.Turn);
+        Grip(PlaierHandle);
+        Plaier.Place(Spring);
+        yield return 0.2f;
+
+        Plaier.TurnTo(pull.Wiggle, 0.2f).Looped(4, Loop.Yoyo);
+        SpringOut.Play();
+        yield return 0.65f;
+
+        Spring.Picture = LongSpring_Sprite;
+        Spring.HideOutline();
+        Rust.PlayAt(Spring.WorldPosition);
+        yield return 0.15f;
+        Scene.World.Place(Spring);
+        yield return 0.2f;
+
+        GoBack(Plaier, PlaierHandle);
+        if (springCounter == 0)
+        {
+            yield return 0.4f;
+            Offer(Plaier, 1);
+        }
+        else
+        {
+            yield return 0.5f;
+            yield return SendAway(Plaier);
+            yield return BringIn(Cutter);
+            RenewHint();
+            Offer(Cutter, 0);
+        }
+    }
+
+    private IEnumerable<Wait> CutterWork()
+    {
+        var cut = Cuts[springCounter];
+        yield return Reach(Cutter, cut.At, cut.Turn);
+        Grip(CutterHandle);
+        yield return 0.4f;
+
+        SpringCut.Play();
+        CutterHandle.TurnTo(-20, 0.5f).Eased(Ease.OutBounce);
+        yield return 0.3f;
+
+        Haptics.SoftImpact();
+        Rust.PlayAt(Spring.WorldPosition);
+        Spring.HideOutline();
+        Spring.JumpTo(cut.Landing, 2, 0.5f);
+        Spring.TurnTo(cut.Tumble, 0.5f);
+        Spring.FadeTo(0, 0.6f).Then(Spring.Hide);
+        if (springCounter == 0)
+        {
+            yield return 0.2f;
+            GoBack(Cutter, CutterHandle);
+            yield return 0.4f;
+            Offer(Cutter, 1);
+        }
+        else
+        {
+            yield return 0.5f;
+            yield return SendAway(Cutter);
+            Finish("Plaier", panel: false);
+        }
+    }
+
+    private sealed class PlaierDrag(PlaierWork work) : ToolDrag
+    {
+        protected override void TestTask()
+        {
+            if (Node.DistanceTo(work.Spring) < 1)
+            {
+                work.Disarm();
+                work.Play(Node.Name == PlaierName ? work.SpringWork() : work.CutterWork());
+            }
+        }
+    }
+}

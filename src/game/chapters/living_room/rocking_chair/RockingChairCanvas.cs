@@ -1,0 +1,74 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>The chair's keys, its upholstery, pattern and cushion choosers, and its final screen. Buttons count from 0, keys from 1.</summary>
+public sealed class RockingChairCanvas : MiniGameController
+{
+    public required Chooser Poshish_Panel { get; init; }
+    public required Chooser Pattern_Panel { get; init; }
+    public required Chooser Cushion_Panel { get; init; }
+    public required Sprite ChairPoshish { get; init; }
+    public required Sprite Pattern { get; init; }
+    public required Sprite Cushion { get; init; }
+    public required Picture[] Poshish_Sp { get; init; }
+    public required Picture[] Pattern_Sp { get; init; }
+    public required Picture[] Cushion_Sp { get; init; }
+    public required Node FinalPar { get; init; }
+    public required Node NextBtn { get; init; }
+    public required Node OldStick { get; init; }
+    public required Node PolishedStick { get; init; }
+    public required Sprite NewStick { get; init; }
+
+    public void StickFix_Work() => Poshish_Work();
+
+    public void Poshish_Work() => Poshish_Panel.SlideIn();
+
+    public void Pattern_Work() => Pattern_Panel.SlideIn();
+
+    public void Cushion_Work() => Cushion_Panel.SlideIn();
+
+    public void PoshishClick(int i) => Choose(ChairPoshish, Poshish_Sp, LivingRoomKeys.Poshish, i);
+
+    public void PatternClick(int i) => Choose(Pattern, Pattern_Sp, LivingRoomKeys.Pattern, i);
+
+    public void CushionClick(int i)
+    {
+        Cushion.Show();
+        Cushion.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        Choose(Cushion, Cushion_Sp, LivingRoomKeys.Cushion, i);
+    }
+
+    public void Cushion_Next() => Final_Scene();
+
+    public void Final_Scene()
+    {
+        if (FinishJob(LivingRoomKeys.RockingChairComp, Keys.Level))
+        {
+            FinalPar.Show();
+            PopInNext(NextBtn);
+        }
+    }
+
+    public void NextClick() => Run.LoadScene(SceneNames.Selection);
+
+    protected override void Start()
+    {
+        foreach (var key in new[] { LivingRoomKeys.Poshish, LivingRoomKeys.Pattern, LivingRoomKeys.Cushion, LivingRoomKeys.RockingChairComp })
+        {
+            Preferences.SetInt(key, 0);
+        }
+
+        // There is no repair step: the stick is new from the start, and stays so when the polish shows the broken one.
+        OldStick.Hide();
+        PolishedStick.SetScale(0);
+        NewStick.Colour = Colour.White;
+        Preferences.SetInt(LivingRoomKeys.ChairFixed, 1);
+    }
+
+    private void Choose(Sprite part, Picture[] designs, string key, int i)
+    {
+        part.Picture = designs[i];
+        Preferences.SetInt(key, i + 1);
+    }
+}

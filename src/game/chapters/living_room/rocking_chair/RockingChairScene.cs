@@ -1,0 +1,71 @@
+using GoodAsNew.Common;
+using Art = GoodAsNew.Baked.RockingChairArt;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>Uncover the chair, clean and polish it, mend its seat, then dress it.</summary>
+public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selection)
+{
+    protected override void Wire()
+    {
+        Sprites([Art.Room, Art.Shadow]);
+        Camera.Size = 7;
+        Script(new RockingChairController { _cam = Camera });
+
+        var chair = Group(Art.RockingPoint);
+        var tears = Sprites(Art.Tear, chair);
+        var patches = Group(parent: chair);
+        var roller = Roller(chair);
+        var canvas = Script(new RockingChairCanvas
+        {
+            Poshish_Panel = new(Art.FabricSample),
+            Pattern_Panel = new(Art.PrintSample),
+            Cushion_Panel = new(Art.Cushion),
+            ChairPoshish = Sprite(Art.Pads, chair),
+            Pattern = roller.Mask.Sprite,
+            Cushion = Sprite(Art.Cushion[0], chair).Scaled(0).Hidden(),
+            Poshish_Sp = Art.Poshish,
+            Pattern_Sp = Art.Pattern,
+            Cushion_Sp = Art.Cushion,
+            FinalPar = Finale(chair),
+            NextBtn = Buttons.Next(),
+            OldStick = Sprite(Art.OldStick, chair),
+            PolishedStick = Sprite(Art.PolishedStick, chair).Hidden(),
+            NewStick = Sprite(Art.NewStick, chair),
+        });
+
+        Chain(Covers(), Vacuum(), Gum(), Oil(), Polish(chair, canvas), Springs(), Filling(tears[0]), Stitches(tears, patches))
+            .Then(canvas.StickFix_Work);
+
+        canvas.Poshish_Panel.Calls(canvas.PoshishClick, roller.Activate).Picked += _ => patches.Hide();
+        roller.Then(canvas.Pattern_Work).Then(() => canvas.Pattern_Panel.Mark(0));
+        canvas.Pattern_Panel.Calls(canvas.PatternClick, canvas.Cushion_Work);
+        canvas.Cushion_Panel.Calls(canvas.CushionClick, canvas.Cushion_Next);
+        canvas.NextBtn.OnClick(canvas.NextClick);
+
+        var sparkles = Particles(Effects.Sparkles with { Area = Art.Pads.Area.Size * 0.8f }, Art.Pads.Area.Centre);
+        foreach (var panel in new[] { canvas.Poshish_Panel, canvas.Pattern_Panel, canvas.Cushion_Panel })
+        {
+            panel.Picked += _ =>
+            {
+                sparkles.Play();
+                OneShot.Play(Sounds.Stars);
+            };
+        }
+    }
+
+    /// <summary>The lamp comes on, the corner is furnished and the chair rocks.</summary>
+    private Node Finale(Node chair)
+    {
+        var finale = Effects.Celebration(Art.Work);
+        var gloom = Sprite(Art.Gloom);
+        var arrival = new Clip(1.2f) { Ease = Ease.OutBack }.Fade(Sprite(Art.Lamplight, finale), (0, 0), (0.4f, 1)).At(0, gloom.Hide);
+        foreach (var (index, item) in Sprites(Art.Decor, finale).Index())
+        {
+            arrival.Scale(item.Scaled(0), (index * 0.15f, 0), (index * 0.15f + 0.4f, 1));
+        }
+
+        var rocking = new Clip(2.6f) { Loops = true }.Turn(chair, (0, 0), (1.3f, 3), (2.6f, 0));
+        return finale.With(new Animator(arrival)).With(new Animator(rocking));
+    }
+}

@@ -1,0 +1,71 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.LivingRoom;
+
+/// <summary>Brought to the chair twice, the scraper lifts a wad of gum off each arm and carries both away.</summary>
+public sealed class ScrapperWork : ToolStep
+{
+    private static readonly (Vector2 Start, float Power, Vector2 End)[] Strokes =
+    [
+        (new(1.56f, -0.32f), 2, new(1.432f, -0.081f)),
+        (new(-1.7f, 0.88f), 0.5f, new(-1.83f, 1.3f)),
+    ];
+
+    private int bubbleCount;
+
+    public required Node Scrapper { get; init; }
+
+    /// <summary>The point that the scraper must reach, whichever wad is next.</summary>
+    public required Vector2 Chair { get; init; }
+
+    public required Sprite[] BubbleGums { get; init; }
+    public required Sound ScrapperSound { get; init; }
+    public required Particles Crumbs { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return BringIn(Scrapper, wait: 0.6f);
+        Arm(Scrapper, new ScrapperDrag(this) { Lean = 25 });
+        BubbleGums.ShowOutlines();
+    }
+
+    private IEnumerable<Wait> Scrapper_Work()
+    {
+        var (gum, stroke) = (BubbleGums[bubbleCount], Strokes[bubbleCount]);
+        Disarm();
+        Scrapper.TurnTo(0, 0.5f);
+        yield return Scrapper.JumpTo(stroke.Start, stroke.Power, 0.5f);
+
+        Array.ForEach(BubbleGums, spot => spot.Order = 51);
+        gum.HideOutline();
+        Scrapper.MoveTo(stroke.End, 0.5f).Eased(Ease.InOutBounce);
+        ScrapperSound.Play();
+        Crumbs.PlayAt(gum.WorldPosition);
+        yield return 0.4f;
+        Scrapper.Place(gum);
+        yield return 0.2f;
+
+        if (++bubbleCount < Strokes.Length)
+        {
+            yield return BringIn(Scrapper, wait: 0.6f);
+            RenewHint();
+            Arm(Scrapper, new ScrapperDrag(this) { Lean = 25 });
+        }
+        else
+        {
+            yield return SendAway(Scrapper);
+            Finish("BubbleScrap");
+        }
+    }
+
+    private sealed class ScrapperDrag(ScrapperWork work) : ToolDrag
+    {
+        protected override void TestTask()
+        {
+            if (Node.DistanceTo(work.Chair) < 1.5f)
+            {
+                work.Play(work.Scrapper_Work());
+            }
+        }
+    }
+}
