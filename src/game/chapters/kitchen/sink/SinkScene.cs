@@ -88,7 +88,7 @@ public sealed partial class SinkScene : SinkUnitScene
         var ring = stream.AddPart(Art.StreamRing);
         Effects.WhenShown(Effects.Drops with { Rate = 24 }, stream, ring.Position).Ordered(stream.Order).Show();
         stream.Attach(new Animator(new Clip(0.6f) { Loops = true, Ease = Ease.Linear }
-            .Stretch(stream.AddPart(Art.StreamGlint), (0, new(1, 1)), (0.15f, new(-1, 1)), (0.3f, new(1, 0.94f)), (0.45f, new(-1, 0.96f)), (0.6f, new(1, 1)))
+            .Stretch(stream.AddPart(Art.StreamGlint), (0, new(1)), (0.15f, new(-1, 1)), (0.3f, new(1, 0.94f)), (0.45f, new(-1, 0.96f)), (0.6f, new(1)))
             .Scale(ring, (0, 0.4f), (0.6f, 1.2f))
             .Fade(ring, (0.2f, 1), (0.6f, 0))));
         return Step(new SinkHandle
@@ -144,7 +144,7 @@ public sealed partial class SinkScene : SinkUnitScene
             DirtyWater = Sprite(Art.DirtyWater, above),
             WaterRoundDrain = swirl,
             DrainParticle = Particles(pour, Art.Pour),
-            BubblesPart = Particles(Effects.Bubbles with { Area = Art.Bowl.Size, Rate = 70, Colours = [Colour.White, Colour.Hex(0xe6d2fb)] }, Art.Bowl.Centre),
+            BubblesPart = Particles(Effects.Bubbles with { Area = Art.Bowl.Size, Rate = 70, Colours = [Colour.Hex(0xf0e4fd)] }, Art.Bowl.Centre),
             DrainSound = Sound(Sounds.FlushSound),
             BubbleSound = Sound(Sounds.Fizz),
             WaterDropSound = Sound(Sounds.Glug),
