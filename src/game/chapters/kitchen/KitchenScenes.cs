@@ -9,6 +9,7 @@ public static class KitchenScenes
     {
         [SceneNames.Sink] = () => new SinkScene(),
         [SceneNames.Cabinet] = () => new CabinetScene(),
+        [SceneNames.KitchenWall] = () => new TiledWallScene(),
         [SceneNames.Oven] = () => new OvenScene(),
     };
 }
