@@ -32,9 +32,12 @@ public abstract class ToolStep : Step
     }
 
     /// <summary>Hands the tool to the player. The step takes it back when it ends.</summary>
-    protected T Arm<T>(Node tool, T drag) where T : ToolDrag
+    protected T Arm<T>(Node tool, T drag) where T : ToolDrag => Adopt(tool.Attach(drag));
+
+    /// <summary>As <see cref="Arm"/>, for a drag that is on its tool already.</summary>
+    protected T Adopt<T>(T drag) where T : ToolDrag
     {
-        drags.Add(tool.Attach(drag));
+        drags.Add(drag);
         drag.OnPress += () => DragHint?.Hide();
         drag.OnRest += ShowHint;
         ShowHint();
@@ -49,6 +52,14 @@ public abstract class ToolStep : Step
         drags.Clear();
     }
 
+    /// <summary>Hides the tool and shows a twin that does the work by itself. Showing the tool again gives it back to the player.</summary>
+    protected void HandOver(Node tool, Node twin)
+    {
+        DismissHint();
+        twin.Show();
+        tool.Hide();
+    }
+
     protected void DismissHint()
     {
         hintIsSpent = true;
@@ -60,5 +71,5 @@ public abstract class ToolStep : Step
 
     protected override void Ending() => Disarm();
 
-    private void ShowHint() => DragHint?.Shown = !hintIsSpent && !drags.Exists(drag => drag.IsHeld);
+    private void ShowHint() => DragHint?.Shown = !hintIsSpent && drags.TrueForAll(drag => drag.IsWaiting);
 }

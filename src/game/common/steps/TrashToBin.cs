@@ -13,16 +13,6 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
     /// <summary>A piece is on its way in, and the bin takes no other.</summary>
     public bool StopDrag { get; private set; }
 
-    /// <summary>The task test of every piece's drag.</summary>
-    public void Offer(ToolDrag drag)
-    {
-        if (!StopDrag && drag.Node.DistanceTo(DustBin) < rules.Radius)
-        {
-            drag.OnEnableFalse();
-            Play(DustBinWork((Sprite)drag.Node));
-        }
-    }
-
     protected abstract ToolDrag NewDrag();
 
     protected virtual void PlayLandingSound(Sprite piece) => PlayRandomTrash();
@@ -47,8 +37,18 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
 
         foreach (var piece in DraggableTrash)
         {
-            Arm(piece, NewDrag());
+            var drag = Arm(piece, NewDrag());
+            drag.OnDrag += () => Offer(drag);
             piece.ShowOutline();
+        }
+    }
+
+    private void Offer(ToolDrag drag)
+    {
+        if (!StopDrag && drag.Node.DistanceTo(DustBin) < rules.Radius)
+        {
+            drag.OnEnableFalse();
+            Play(DustBinWork((Sprite)drag.Node));
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class Drag : ToolDrag
 {
     private Routine? entry;
     private Tween jump;
+    private bool hasArrived;
 
     public Drag() => (HeldOrder, LeanAbout, Pos) = (null, 0, Tools.Rest);
 
@@ -13,9 +14,11 @@ public sealed class Drag : ToolDrag
     /// <summary>The tool appears at its rest instead of jumping there.</summary>
     public bool IsPaintTool { get; init; }
 
+    public override bool IsWaiting => hasArrived && !IsHeld;
+
     protected override void Shown()
     {
-        Node.Rotation = 0;
+        (Node.Rotation, hasArrived) = (0, IsPaintTool);
         if (IsPaintTool)
         {
             Node.Position = PosIn;
@@ -24,7 +27,7 @@ public sealed class Drag : ToolDrag
 
         entry = After(0.5f, () =>
         {
-            jump = Node.JumpTo(PosIn, 2, 0.5f);
+            jump = Node.JumpTo(PosIn, 2, 0.5f).Then(Arrive);
             OneShot.Play(Sounds.Whoosh);
         });
     }
@@ -34,10 +37,17 @@ public sealed class Drag : ToolDrag
         // A tool caught on its way in stays in the hand.
         entry?.Stop();
         jump.Kill();
+        hasArrived = true;
         GameManager.Instance.isMouseDown = true;
     }
 
     protected override void TestTask() => GameManager.Instance.isMouseDown = true;
 
     protected override void LeftHand() => Run.Find<GameManager>()?.isMouseDown = false;
+
+    private void Arrive()
+    {
+        hasArrived = true;
+        Settle();
+    }
 }

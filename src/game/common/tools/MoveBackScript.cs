@@ -6,6 +6,6 @@ public sealed class MoveBackScript : Component
     public void MoveBackTool()
     {
         Node.Get<Drag>()?.OnEnableFalse();
-        Node.JumpTo(new(-30, 0), 2, 0.5f).Then(Node.Hide);
+        Node.JumpTo(Tools.OffLeft, 2, 0.5f).Then(Node.Hide);
     }
 }

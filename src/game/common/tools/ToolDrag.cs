@@ -2,7 +2,7 @@ namespace GoodAsNew.Common;
 
 /// <summary>
 /// The one tool drag: the tool trails the pointer, leans into its motion and hops back to its rest when it is let go.
-/// A tool's own drag class holds only its constants and its task test.
+/// Its step gives it its constants and its task test, most often through <see cref="OnReach(Node, float, Action)"/>.
 /// </summary>
 public abstract class ToolDrag : Component, IPointerListener
 {
@@ -54,11 +54,19 @@ public abstract class ToolDrag : Component, IPointerListener
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Whether the tool is there to be picked up.</summary>
+    public virtual bool IsWaiting => !IsHeld;
+
     /// <summary>Whether this frame moved the tool sideways.</summary>
     protected bool moving { get; private set; }
 
     /// <summary>The tool's order at rest.</summary>
     protected int Sort { get; private set; }
+
+    /// <summary>Calls back once, when the held tool comes strictly within the radius of the target.</summary>
+    public ToolDrag OnReach(Node target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
+
+    public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
 
     /// <summary>Takes the tool out of the player's hand for good, wherever it is.</summary>
     public void OnEnableFalse()
@@ -176,6 +184,22 @@ public abstract class ToolDrag : Component, IPointerListener
             Node.Order = HeldOrder == null ? Node.Order : Sort;
             Node.ResumeTweens();
             OnRest?.Invoke();
+        }
+    }
+
+    private ToolDrag OnReach(Func<bool> isNear, Action reached)
+    {
+        OnDrag += Test;
+        return this;
+
+        void Test()
+        {
+            // An earlier target of this frame may have taken the tool out of the hand.
+            if (IsHeld && isNear())
+            {
+                OnDrag -= Test;
+                reached();
+            }
         }
     }
 

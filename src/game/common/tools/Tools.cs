@@ -9,6 +9,10 @@ public static class Tools
     public static readonly Vector2 Entrance = new(-7.5f, -4.6f);
     public static readonly Vector2 Exit = new(8, -4.6f);
 
+    /// <summary>With <see cref="OffRight"/>, far enough out for any view.</summary>
+    public static readonly Vector2 OffLeft = new(-30, 0);
+    public static readonly Vector2 OffRight = new(30, 0);
+
     /// <summary>A tool from <see cref="ToolsArt"/> or from a scene's own sheet, with a collider that is easy to hit.</summary>
     public static Sprite Make(Picture picture, Node? parent = null) => Make(new Sprite(picture), parent);
 

@@ -7,7 +7,7 @@ public sealed class CabinTrashWork() : TrashToBin(new("TrashBin", Radius: 1.6f, 
 {
     public required Node HandIndi { get; init; }
 
-    protected override ToolDrag NewDrag() => new CabinTrashDrag(this) { HeldEffect = HandIndi };
+    protected override ToolDrag NewDrag() => new CabinTrashDrag { HeldEffect = HandIndi };
 
-    private sealed class CabinTrashDrag(CabinTrashWork work) : PieceDrag(work);
+    private sealed class CabinTrashDrag : PieceDrag;
 }

@@ -13,7 +13,7 @@ public sealed class CabinetAlgaePickerWork : PickerStep
         yield return BringIn(Picker);
         PlasticBag.ShowOutline();
         yield return 1;
-        Arm(Picker, new CabinetAlgaePickerDrag(this) { Breathing = 0.06f });
+        Arm(Picker, new CabinetAlgaePickerDrag { Breathing = 0.06f, DropsCollider = true }).OnReach(Algae, 3.1f, () => End(PickerWork()));
         yield return 0.5f;
         PlasticBag.HideOutline();
     }
@@ -40,5 +40,5 @@ public sealed class CabinetAlgaePickerWork : PickerStep
         Done();
     }
 
-    private sealed class CabinetAlgaePickerDrag(CabinetAlgaePickerWork work) : ReachDrag(work, work.Algae, 3.1f, work.PickerWork);
+    private sealed class CabinetAlgaePickerDrag : ToolDrag;
 }

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The soap brush lathers the baby chair from top to toe.</summary>

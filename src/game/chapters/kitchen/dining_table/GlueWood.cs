@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Brought to the crack, the tube runs a bead of glue along it.</summary>

@@ -11,8 +11,6 @@ public sealed class RemoveTrash() : TrashToBin(new("TrashClean", Radius: 1.2f, F
 
     private sealed class DragAbleTrash(RemoveTrash work) : ToolDrag
     {
-        protected override void TestTask() => work.Offer(this);
-
         protected override void LeftHand() => work.DustBin.TurnTo(0, 0.1f);
     }
 }

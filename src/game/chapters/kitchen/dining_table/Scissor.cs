@@ -40,26 +40,24 @@ public sealed class Scissor : ReachStep
         yield return BringIn(Tool, power: 1);
         var drag = Arm(Tool, new DragObjOven());
         drag.OnPress += () => Cushions.Select(cushion => cushion.TargetObj).Blink(0.5f, 0.3f, 4);
-        drag.OnDrag += TestCuts;
-        Cushions.Where(cushion => cushion.IsUncut).Select(cushion => cushion.TargetObj).ShowOutlines();
+        foreach (var cushion in Cushions.Where(cushion => cushion.IsUncut))
+        {
+            drag.OnReach(cushion.TargetObj, 1, () => Cut(cushion));
+            cushion.TargetObj.ShowOutline();
+        }
+
         OpenPanel();
     }
 
-    private void TestCuts()
+    private void Cut(OldCushion cushion)
     {
-        foreach (var cushion in Cushions)
-        {
-            if (cushion.IsUncut && Tool.DistanceTo(cushion.TargetObj) < 1)
-            {
-                cushion.IsUncut = false;
-                count++;
-                Disarm();
-                Park();
-                cushion.TargetObj.HideOutline();
-                cushion.TargetObj.Get<Animator>()!.Enabled = true;
-                Haptics.SoftImpact();
-                cushion.Particle.Show();
-            }
-        }
+        cushion.IsUncut = false;
+        count++;
+        Disarm();
+        Park();
+        cushion.TargetObj.HideOutline();
+        cushion.TargetObj.Get<Animator>()!.Enabled = true;
+        Haptics.SoftImpact();
+        cushion.Particle.Show();
     }
 }

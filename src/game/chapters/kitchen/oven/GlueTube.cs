@@ -23,13 +23,7 @@ public sealed class GlueTube : ToolStep
         yield return BringIn(Tube, power: 1);
         OpenPanel();
         Hint1.Shown = Hint2.Shown = true;
-        Arm(Tube, new DragObjOven()).OnDrag += () =>
-        {
-            if (Tube.DistanceTo(Hint1) < 1 || Tube.DistanceTo(Hint2) < 1)
-            {
-                End(Glue());
-            }
-        };
+        Arm(Tube, new DragObjOven()).OnReach(Hint1, 1, () => End(Glue())).OnReach(Hint2, 1, () => End(Glue()));
     }
 
     private IEnumerable<Wait> Glue()

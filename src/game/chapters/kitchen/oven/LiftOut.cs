@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>A part of the oven that the player taps, and that leaves the screen in two hops.</summary>
-public abstract class LiftOut(string label) : Step
+public abstract class LiftOut(string label) : TapStep
 {
     public required Sprite Part { get; init; }
     public required Node TapHint { get; init; }
@@ -11,17 +11,15 @@ public abstract class LiftOut(string label) : Step
     public required Vector2 SecondJumpPos { get; init; }
     public required Sound ClickSound { get; init; }
 
-    protected void AwaitTap() =>
-        Part.With(Collider.Box(Part.Picture.Bounds.Grown(0.3f))).Attach(new PointerHandler { OnPress = () => End(FlyOut()) });
+    protected void AwaitTap(params Sprite[] outlined) =>
+        AwaitTap(Part.Attach(Collider.Box(Part.Picture.Bounds.Grown(0.3f))), TapHint, () => End(FlyOut()), outlined);
 
     /// <summary>How the part turns and shrinks on its way out.</summary>
     protected abstract void Swing();
 
     private IEnumerable<Wait> FlyOut()
     {
-        Part.Get<Collider>()!.Enabled = false;
         ClickSound.Play();
-        TapHint.Hide();
         yield return 0.3f;
         Swing();
         yield return Part.JumpToWorld(FirstJumpPos, 1, 0.6f);

@@ -21,13 +21,7 @@ public sealed class MoldRemover : ToolStep
         Crusts.ShowOutlines();
         var drag = Arm(Scraper, new DragObjOven());
         drag.OnPress += () => Crusts.Blink(0.5f, 0.3f, 4);
-        drag.OnDrag += () =>
-        {
-            if (Molds.Find(mold => mold.Crust.DistanceTo(Scraper) < 0.8f) is { } reached)
-            {
-                Play(Scrape(reached));
-            }
-        };
+        Molds.ForEach(mold => drag.OnReach(mold.Crust, 0.8f, () => Play(Scrape(mold))));
     }
 
     private IEnumerable<Wait> Scrape(BurntGreaseCollector mold)

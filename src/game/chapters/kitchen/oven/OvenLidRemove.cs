@@ -35,7 +35,6 @@ public sealed class OvenLidRemove() : LiftOut("LidOut")
         OpenPanel();
         FadeOutEffect.Faded().Show();
         FadeOutEffect.FadeTo(0.5f, 0.3f).Looped(4).Then(FadeOutEffect.Hide);
-        TapHint.Show();
         yield return 0.01f;
         AwaitTap();
     }

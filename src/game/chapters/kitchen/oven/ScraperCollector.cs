@@ -18,24 +18,16 @@ public sealed class ScraperCollector : ToolStep
         Molds.ForEach(patch => patch.Mold.ShowOutline());
         var drag = Arm(Scraper, new DragObjOven());
         drag.OnPress += Blink;
-        drag.OnDrag += () =>
-        {
-            if (Molds.Find(patch => patch.Mold.DistanceTo(Scraper) < patch.Radius) is { } reached)
-            {
-                Shave(reached);
-            }
-        };
+        Molds.ForEach(patch => drag.OnReach(patch.Mold, patch.Radius, () => Shave(patch)));
     }
 
     private void Blink() => Molds.Select(patch => patch.Mold).Blink(0.7f, 0.3f, 4);
 
     private void Shave(Patch patch)
     {
-        DismissHint();
         Molds.Remove(patch);
         patch.Mold.HideOutline();
-        patch.Scraper.Show();
-        Scraper.Hide();
+        HandOver(Scraper, patch.Scraper);
         After(2.5f, AfterTaskShow);
     }
 

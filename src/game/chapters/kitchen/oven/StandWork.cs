@@ -15,9 +15,7 @@ public sealed class StandWork() : LiftOut("StandDirt")
     protected override IEnumerable<Wait> Begin()
     {
         yield return HopIn();
-        TapHint.Show();
-        Part.ShowOutline();
-        AwaitTap();
+        AwaitTap(Part);
     }
 
     protected override void Shown()
@@ -27,8 +25,6 @@ public sealed class StandWork() : LiftOut("StandDirt")
             HopIn().Then(ClickSound.Play);
         }
     }
-
-    protected override void Ending() => Part.HideOutline();
 
     protected override void Swing()
     {

@@ -19,7 +19,7 @@ public sealed class VacumWork : ToolStep
     public required Particles AirParticle { get; init; }
     public required Sound MotorSound { get; init; }
 
-    public IEnumerable<Sprite> Lying => Trash.Where(IsLying);
+    public IEnumerable<Sprite> Lying => Trash.Where(crumb => crumb.Parent != Vacuum);
 
     protected override IEnumerable<Wait> Begin()
     {
@@ -29,19 +29,9 @@ public sealed class VacumWork : ToolStep
         Vacuum.Attach(new PlayAndStopSoundEffect { DustSound = MotorSound });
         var drag = Arm(Vacuum, new DragObjOven { HeldParticles = AirParticle });
         drag.OnPress += () => Trash[..5].Blink(0.5f, 0.3f, 4);
-        drag.OnDrag += Suck;
-    }
-
-    private bool IsLying(Sprite crumb) => crumb.Parent != Vacuum;
-
-    private void Suck()
-    {
-        for (var i = 0; i < Trash.Length; i++)
+        foreach (var (crumb, pull) in Trash.Zip(Pulls))
         {
-            if (IsLying(Trash[i]) && Trash[i].DistanceTo(Vacuum) < Pulls[i].Radius)
-            {
-                Play(Swallow(Trash[i], Pulls[i].Seconds));
-            }
+            drag.OnReach(crumb, pull.Radius, () => Play(Swallow(crumb, pull.Seconds)));
         }
     }
 

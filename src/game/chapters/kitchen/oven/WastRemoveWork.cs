@@ -27,17 +27,15 @@ public sealed class WastRemoveWork : ToolStep
         yield return BringIn(Tool, power: 1);
         OpenPanel();
         AllITemsToRemove.ShowOutlines();
-        Arm(Tool, new Duster(this)).OnPress += AllitemsEffect;
+        Arm(Tool, new Duster()).OnReach(targetObj, 2, Sweep).OnPress += AllitemsEffect;
     }
 
     private void Sweep()
     {
-        DismissHint();
+        HandOver(Tool, animatedBrush);
         Array.ForEach(AllITemsToRemove, Hints.HideOutline);
         TrigerSound.Play();
-        animatedBrush.Show();
         WorkingAnim.Enabled = true;
-        Tool.Hide();
     }
 
     private IEnumerable<Wait> Completion()
@@ -49,14 +47,5 @@ public sealed class WastRemoveWork : ToolStep
         Finish("TrashOut", panel: false);
     }
 
-    private sealed class Duster(WastRemoveWork wastRemove) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (Node.DistanceTo(wastRemove.targetObj) < 2)
-            {
-                wastRemove.Sweep();
-            }
-        }
-    }
+    private sealed class Duster : ToolDrag;
 }

@@ -8,7 +8,7 @@ public sealed class AlgaePickerWork : PickerStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Picker);
-        Arm(Picker, new AlgaePickerDrag(this));
+        Arm(Picker, new AlgaePickerDrag { DropsCollider = true }).OnReach(Algae, 4, () => End(PickerWork()));
         Algae.ShowOutline();
     }
 
@@ -36,5 +36,5 @@ public sealed class AlgaePickerWork : PickerStep
         Done();
     }
 
-    private sealed class AlgaePickerDrag(AlgaePickerWork work) : ReachDrag(work, work.Algae, 4, work.PickerWork);
+    private sealed class AlgaePickerDrag : ToolDrag;
 }

@@ -17,7 +17,7 @@ public sealed class DrainWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(DrainBottle);
-        Arm(DrainBottle, new DrainDrag(this));
+        Arm(DrainBottle, new DrainDrag { DropsCollider = true }).OnReach(DirtyWater, 1.2f, () => End(DrainBottleWork()));
     }
 
     private IEnumerable<Wait> DrainBottleWork()
@@ -52,5 +52,5 @@ public sealed class DrainWork : ToolStep
         Finish("WaterDrain");
     }
 
-    private sealed class DrainDrag(DrainWork work) : ReachDrag(work, work.DirtyWater, 1.2f, work.DrainBottleWork);
+    private sealed class DrainDrag : ToolDrag;
 }

@@ -11,7 +11,7 @@ public sealed class KitchenTrashWork() : TrashToBin(new("TrashBin", Radius: 1.2f
     public Sound? PlateSound { get; init; }
     public required Sound GlassSound { get; init; }
 
-    protected override ToolDrag NewDrag() => new KitchenTrashDrag(this);
+    protected override ToolDrag NewDrag() => new KitchenTrashDrag();
 
     protected override void Taking(Sprite piece) => WaterFloat.Remove(piece);
 
@@ -27,5 +27,5 @@ public sealed class KitchenTrashWork() : TrashToBin(new("TrashBin", Radius: 1.2f
         }
     }
 
-    private sealed class KitchenTrashDrag(KitchenTrashWork work) : PieceDrag(work);
+    private sealed class KitchenTrashDrag : PieceDrag;
 }

@@ -19,7 +19,7 @@ public sealed class SinkGlueWork : UnderSinkStep
     public required Sound GlueSound { get; init; }
     public required Particles Shine { get; init; }
 
-    protected override IEnumerable<Wait> Begin() => Offer(GlueTube, WoodCrack, 1, new SinkGlueDrag(this));
+    protected override IEnumerable<Wait> Begin() => Offer(GlueTube, WoodCrack, 1, new SinkGlueDrag { DropsCollider = true }, SinkGlue_Working());
 
     private IEnumerable<Wait> SinkGlue_Working()
     {
@@ -43,5 +43,5 @@ public sealed class SinkGlueWork : UnderSinkStep
         Finish("Glue");
     }
 
-    private sealed class SinkGlueDrag(SinkGlueWork work) : ReachDrag(work, work.WoodCrack, 1, work.SinkGlue_Working);
+    private sealed class SinkGlueDrag : ToolDrag;
 }

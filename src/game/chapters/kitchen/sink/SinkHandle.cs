@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>One tap on the handle turns the running water off.</summary>
-public sealed class SinkHandle : Step, IPointerListener
+public sealed class SinkHandle : TapStep
 {
     public required Sprite _handle { get; init; }
     public required Node WaterSplash { get; init; }
@@ -11,23 +11,16 @@ public sealed class SinkHandle : Step, IPointerListener
     public required Collider _Collider { get; init; }
     public required Sound WaterSound { get; init; }
 
-    void IPointerListener.Pressed() => End(AfterWork());
-
     protected override IEnumerable<Wait> Begin()
     {
-        Node.Attach(_Collider);
-        _handle.ShowOutline();
-        Indication.Show();
+        AwaitTap(Node.Attach(_Collider), Indication, () => End(AfterWork()), _handle);
         yield break;
     }
 
     private IEnumerable<Wait> AfterWork()
     {
-        _Collider.Destroy();
-        _handle.HideOutline();
         _handle.TurnTo(0, 0.2f);
         WaterSplash.ScaleTo(0, 0.4f).Then(WaterSplash.Hide);
-        Indication.Hide();
         OneShot.Play(Sounds.TapSqueak);
         yield return 0.6f;
         WaterSound.Stop();

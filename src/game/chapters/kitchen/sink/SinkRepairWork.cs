@@ -22,7 +22,7 @@ public sealed class SinkRepairWork : UnderSinkStep
     public required Sound LeakSound { get; init; }
     public required Sound TrashSound { get; init; }
 
-    protected override IEnumerable<Wait> Begin() => Offer(Wrench, _Slider, 0.8f, new SinkRepairDrag(this));
+    protected override IEnumerable<Wait> Begin() => Offer(Wrench, _Slider, 0.8f, new SinkRepairDrag { DropsCollider = true }, WrenchWork());
 
     private IEnumerable<Wait> WrenchWork()
     {
@@ -68,5 +68,5 @@ public sealed class SinkRepairWork : UnderSinkStep
         TrashSound.Play();
     }
 
-    private sealed class SinkRepairDrag(SinkRepairWork work) : ReachDrag(work, work._Slider, 1, work.WrenchWork);
+    private sealed class SinkRepairDrag : ToolDrag;
 }

@@ -6,12 +6,12 @@ namespace GoodAsNew.Kitchen;
 public abstract class UnderSinkStep : ToolStep
 {
     /// <param name="pause">Between the outline and the moment when the tool can be taken.</param>
-    protected IEnumerable<Wait> Offer(Node tool, Sprite damage, float pause, ReachDrag drag)
+    protected IEnumerable<Wait> Offer(Node tool, Sprite damage, float pause, ToolDrag drag, IEnumerable<Wait> repair)
     {
         yield return BringIn(tool);
         damage.ShowOutline();
         yield return pause;
-        Arm(tool, drag);
+        Arm(tool, drag).OnReach(damage, 1, () => End(repair));
         yield return 1.5f;
         damage.HideOutline();
     }

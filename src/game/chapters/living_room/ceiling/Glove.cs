@@ -19,25 +19,20 @@ public sealed class Glove : CeilingTool
 
     protected override IEnumerable<Wait> Begin()
     {
-        Enter(new(0.4f, 0), Wipe, WipeSound);
+        var drag = Enter(new(0.4f, 0), WipeSound);
+        Array.ForEach(Spots, spot => drag.OnReach(spot.Patch, 1, () => Wipe(spot)));
         Spots.Select(spot => spot.Patch).ShowOutlines();
         yield break;
     }
 
-    private void Wipe()
+    private void Wipe(WetSpot spot)
     {
-        foreach (var spot in Spots)
-        {
-            if (!spot.IsDry && Tool.DistanceTo(spot.Patch) < 1)
-            {
-                DismissHint();
-                spot.Dry();
-                spot.Patch.HideOutline();
-                Splash.PlayAt(spot.Patch.WorldPosition);
-                OneShot.Play(Sounds.Drip);
-                After(0.1f, Check);
-            }
-        }
+        DismissHint();
+        spot.Dry();
+        spot.Patch.HideOutline();
+        Splash.PlayAt(spot.Patch.WorldPosition);
+        OneShot.Play(Sounds.Drip);
+        After(0.1f, Check);
     }
 
     private void Check()
@@ -51,7 +46,7 @@ public sealed class Glove : CeilingTool
     private IEnumerable<Wait> SHowFixedObx()
     {
         Spots.Select(spot => spot.Patch).HideAll();
-        yield return Tool.MoveToWorld(new(30, 0), 0.3f).Eased(Ease.OutBack);
+        yield return Tool.MoveToWorld(Tools.OffRight, 0.3f).Eased(Ease.OutBack);
         Tool.Hide();
 
         FixedBosFront.Show();

@@ -25,6 +25,7 @@ public sealed class Ranch : CeilingTool
         if (AnimCount < RanchAnim.Length - 1)
         {
             AnimCount++;
+            AwaitTouch();
             Tool.Show();
         }
         else
@@ -35,20 +36,18 @@ public sealed class Ranch : CeilingTool
 
     protected override IEnumerable<Wait> Begin()
     {
-        var drag = Enter(CamPos, Tighten);
+        var drag = Enter(CamPos);
+        AwaitTouch();
         drag.OnPress += () => Pipes.Show();
         drag.OnRelease += () => Pipes.Hide();
         yield break;
     }
 
-    private void Tighten()
+    private void AwaitTouch() => Tool.Get<Drag>()!.OnReach(Pipes, 2, () =>
     {
-        if (GameManager.Instance.isMouseDown && Tool.DistanceTo(Pipes) < 2)
-        {
-            Pipes.Hide();
-            HandOver(RanchAnim[AnimCount]);
-        }
-    }
+        Pipes.Hide();
+        HandOver(RanchAnim[AnimCount]);
+    });
 
     private IEnumerable<Wait> ShowOnCompleteEvent()
     {

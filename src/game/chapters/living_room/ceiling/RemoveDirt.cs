@@ -12,14 +12,14 @@ public sealed class RemoveDirt : CeilingTool
 
     protected override IEnumerable<Wait> Begin()
     {
-        Enter(CameraPos, heldSound: DirtScach.DustSound);
+        Enter(CameraPos, DirtScach.DustSound);
         yield return 0.6f;
         DirtScach.Activate();
     }
 
     private IEnumerable<Wait> Leave()
     {
-        yield return Tool.MoveToWorld(new(30, 0), 0.5f);
+        yield return Tool.MoveToWorld(Tools.OffRight, 0.5f);
         Tool.Hide();
         Finish("DirtRemove", panel: false);
     }

@@ -29,26 +29,25 @@ public sealed class ScrewTool : CeilingTool
 
         DamageBoxFront.TurnTo(float.SinPi(DamageBoxFront.Rotation / 360) - 1.5f, 0.5f);
         AnimCount++;
+        AwaitTouch();
         Tool.Show();
         ElectricBoxHint.Show();
     }
 
     protected override IEnumerable<Wait> Begin()
     {
-        Enter(CameraPos, Unscrew);
+        Enter(CameraPos);
+        AwaitTouch();
         yield return 0.3f;
         ElectricBoxHint.Show();
     }
 
-    private void Unscrew()
+    private void AwaitTouch() => Tool.Get<Drag>()!.OnReach(ElectricBox, 1.5f, () =>
     {
-        if (Tool.DistanceTo(ElectricBox) < 1.5f)
-        {
-            ElectricBoxHint.Hide();
-            TriggerSound.Play();
-            HandOver(ScrewAnim[AnimCount]);
-        }
-    }
+        ElectricBoxHint.Hide();
+        TriggerSound.Play();
+        HandOver(ScrewAnim[AnimCount]);
+    });
 
     private IEnumerable<Wait> SHowFixedObx()
     {

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The player taps the burst pipe to open its puzzle.</summary>
-public sealed class TabPipe : Step
+public sealed class TabPipe : TapStep
 {
     /// <summary>What takes the tap: a hidden node with a collider over the broken pieces.</summary>
     public required Node Pipe { get; init; }
@@ -15,17 +15,8 @@ public sealed class TabPipe : Step
     protected override IEnumerable<Wait> Begin()
     {
         CameraControl.Instance.MoveCamera(CameraPos, 0.5f);
-        Pipe.With(new PointerHandler { OnPress = Open }).Show();
-        Pieces.ShowOutlines();
-        HandIndicator.Show();
+        Pipe.Show();
+        AwaitTap(Pipe.Get<Collider>()!, HandIndicator, () => Finish("OpenPuzzle", panel: false), Pieces);
         yield break;
-    }
-
-    private void Open()
-    {
-        Pipe.Hide();
-        HandIndicator.Hide();
-        Array.ForEach(Pieces, piece => piece.HideOutline());
-        Finish("OpenPuzzle", panel: false);
     }
 }

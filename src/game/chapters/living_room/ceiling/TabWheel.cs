@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The ceiling is leaking, and the player taps the valve.</summary>
-public sealed class TabWheel : Step
+public sealed class TabWheel : TapStep
 {
     public required Sprite Wheel { get; init; }
     public required Node Indicator { get; init; }
@@ -20,20 +20,14 @@ public sealed class TabWheel : Step
 
         Report.Start();
         CameraControl.Instance.MoveCamera(Camerapos, 0.5f);
-        Indicator.Show();
-        Wheel.ShowOutline();
-        var wheelCollider = Wheel.Attach(Collider.Box());
-        Wheel.Attach(new PointerHandler { OnPress = () => Tap(wheelCollider) });
+        AwaitTap(Wheel.Attach(Collider.Box()), Indicator, Tap, Wheel);
         yield break;
     }
 
-    private void Tap(Collider wheelCollider)
+    private void Tap()
     {
         Haptics.SoftImpact();
         NullTabSound.Play();
-        Indicator.Hide();
-        Wheel.HideOutline();
-        wheelCollider.Destroy();
         Finish("WheelTap", panel: false);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CementWork : ToolStep
         yield return BringIn(Spatula);
         AllCements.ForEach(patch => patch.FadeTo(0.3f, 0.4f).Looped(4));
         yield return 0.1f;
-        Arm(Spatula, new CementDrag(this));
+        Arm(Spatula, new CementDrag()).OnDrag += Spread;
     }
 
     private void Spread()
@@ -56,8 +56,5 @@ public sealed class CementWork : ToolStep
         Finish("Cement");
     }
 
-    private sealed class CementDrag(CementWork work) : ToolDrag
-    {
-        protected override void TestTask() => work.Spread();
-    }
+    private sealed class CementDrag : ToolDrag;
 }

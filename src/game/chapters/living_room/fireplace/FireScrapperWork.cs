@@ -20,7 +20,7 @@ public sealed class FireScrapperWork : ToolStep
         yield return BringIn(Scrapper);
         Fungus.ShowOutlines();
         yield return 0.5f;
-        Arm(Scrapper, new FireScrapperDrag(this));
+        Offer();
     }
 
     private static Vector2 WorkingPoint(Node fungus) => fungus.Name switch
@@ -29,6 +29,12 @@ public sealed class FireScrapperWork : ToolStep
         "D2" => new(-2.07f, -0.93f),
         _ => new(-2.2f, -1.983f),
     };
+
+    private void Offer()
+    {
+        var drag = Arm(Scrapper, new FireScrapperDrag());
+        Fungus.ForEach(fungus => drag.OnReach(fungus, 1, () => Play(DWork(fungus))));
+    }
 
     private IEnumerable<Wait> DWork(Sprite obj)
     {
@@ -60,18 +66,9 @@ public sealed class FireScrapperWork : ToolStep
         else
         {
             yield return BringIn(Scrapper);
-            Arm(Scrapper, new FireScrapperDrag(this));
+            Offer();
         }
     }
 
-    private sealed class FireScrapperDrag(FireScrapperWork work) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (work.Fungus.Find(fungus => fungus.DistanceTo(Node) < 1) is { } near)
-            {
-                work.Play(work.DWork(near));
-            }
-        }
-    }
+    private sealed class FireScrapperDrag : ToolDrag;
 }

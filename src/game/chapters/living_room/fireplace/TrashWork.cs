@@ -10,7 +10,7 @@ public sealed class TrashWork() : TrashToBin(new("TrashClean", Radius: 2, Flight
 
     public required Sound TrashSound { get; init; }
 
-    protected override ToolDrag NewDrag() => new TrashDrag(this) { Breathing = 0.05f, DropsCollider = true };
+    protected override ToolDrag NewDrag() => new TrashDrag { Breathing = 0.05f, DropsCollider = true };
 
     protected override void PlayLandingSound(Sprite piece)
     {
@@ -24,8 +24,5 @@ public sealed class TrashWork() : TrashToBin(new("TrashClean", Radius: 2, Flight
         }
     }
 
-    private sealed class TrashDrag(TrashWork work) : ToolDrag
-    {
-        protected override void TestTask() => work.Offer(this);
-    }
+    private sealed class TrashDrag : ToolDrag;
 }

@@ -15,7 +15,7 @@ public sealed class WebRemoverWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Duster);
-        Arm(Duster, new WebRemoverDrag(this) { Smoothing = 25, DropsCollider = true });
+        Arm(Duster, new WebRemoverDrag { Smoothing = 25, DropsCollider = true }).OnReach(Dirt, 2, () => End(DirtWork()));
     }
 
     private IEnumerable<Wait> DirtWork()
@@ -41,14 +41,5 @@ public sealed class WebRemoverWork : ToolStep
         Finish("WebRemover");
     }
 
-    private sealed class WebRemoverDrag(WebRemoverWork work) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (Node.DistanceTo(work.Dirt) < 2)
-            {
-                work.End(work.DirtWork());
-            }
-        }
-    }
+    private sealed class WebRemoverDrag : ToolDrag;
 }

@@ -20,7 +20,7 @@ public sealed class WoodWork : ToolStep
     {
         yield return BringIn(Wood);
         Stone.With(new scaleEffect()).Show();
-        Arm(Wood, new WoodDrag(this) { Smoothing = 6 });
+        Arm(Wood, new WoodDrag { Smoothing = 6 }).OnReach(Stone, 0.8f, () => End(FireWork()));
     }
 
     private IEnumerable<Wait> FireWork()
@@ -43,14 +43,5 @@ public sealed class WoodWork : ToolStep
         Finish(label: null, panel: false);
     }
 
-    private sealed class WoodDrag(WoodWork work) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (Node.DistanceTo(work.Stone) < 0.8f)
-            {
-                work.End(work.FireWork());
-            }
-        }
-    }
+    private sealed class WoodDrag : ToolDrag;
 }

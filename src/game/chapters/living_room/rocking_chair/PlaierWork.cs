@@ -59,7 +59,11 @@ public sealed class PlaierWork : ToolStep
         Spring.ShowOutline();
 
         // The tool may still be hopping home, so its own place won't do as its rest.
-        Arm(tool, new PlaierDrag(this) { Lean = 25, Pos = PosIn });
+        Arm(tool, new PlaierDrag { Lean = 25, Pos = PosIn }).OnReach(Spring, 1, () =>
+        {
+            Disarm();
+            Play(tool.Name == PlaierName ? SpringWork() : CutterWork());
+        });
     }
 
     private void GoBack(Node tool, Node handle)
@@ -137,15 +141,5 @@ public sealed class PlaierWork : ToolStep
         }
     }
 
-    private sealed class PlaierDrag(PlaierWork work) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (Node.DistanceTo(work.Spring) < 1)
-            {
-                work.Disarm();
-                work.Play(Node.Name == PlaierName ? work.SpringWork() : work.CutterWork());
-            }
-        }
-    }
+    private sealed class PlaierDrag : ToolDrag;
 }

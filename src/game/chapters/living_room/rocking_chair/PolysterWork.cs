@@ -23,7 +23,8 @@ public sealed class PolysterWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(PolysterBag);
-        Arm(Polyster, new PolysterDrag(this) { Lean = 0, HeldEffect = HandIndi, DropsCollider = true });
+        Arm(Polyster, new PolysterDrag { Lean = 0, HeldEffect = HandIndi, DropsCollider = true })
+            .OnReach(Chair, 0.5f, () => End(Polyster_Work()));
     }
 
     private IEnumerable<Wait> Polyster_Work()
@@ -43,14 +44,5 @@ public sealed class PolysterWork : ToolStep
         Finish("Polyster");
     }
 
-    private sealed class PolysterDrag(PolysterWork work) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (Node.DistanceTo(work.Chair) < 0.5f)
-            {
-                work.End(work.Polyster_Work());
-            }
-        }
-    }
+    private sealed class PolysterDrag : ToolDrag;
 }

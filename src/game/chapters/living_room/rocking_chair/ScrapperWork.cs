@@ -25,9 +25,11 @@ public sealed class ScrapperWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Scrapper, wait: 0.6f);
-        Arm(Scrapper, new ScrapperDrag(this) { Lean = 25 });
+        Offer();
         BubbleGums.ShowOutlines();
     }
+
+    private void Offer() => Arm(Scrapper, new ScrapperDrag { Lean = 25 }).OnReach(Chair, 1.5f, () => Play(Scrapper_Work()));
 
     private IEnumerable<Wait> Scrapper_Work()
     {
@@ -49,7 +51,7 @@ public sealed class ScrapperWork : ToolStep
         {
             yield return BringIn(Scrapper, wait: 0.6f);
             RenewHint();
-            Arm(Scrapper, new ScrapperDrag(this) { Lean = 25 });
+            Offer();
         }
         else
         {
@@ -58,14 +60,5 @@ public sealed class ScrapperWork : ToolStep
         }
     }
 
-    private sealed class ScrapperDrag(ScrapperWork work) : ToolDrag
-    {
-        protected override void TestTask()
-        {
-            if (Node.DistanceTo(work.Chair) < 1.5f)
-            {
-                work.Play(work.Scrapper_Work());
-            }
-        }
-    }
+    private sealed class ScrapperDrag : ToolDrag;
 }

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The float that spreads cement over the holes and cracks.</summary>
@@ -11,7 +13,7 @@ public sealed class CementTool : WallTool
     public void MoveBackTool()
     {
         EffectSound.Play();
-        End(Leave(Node.JumpTo(OffLeft, 2, 0.5f), "CementTool"));
+        End(Leave(Node.JumpTo(Tools.OffLeft, 2, 0.5f), "CementTool"));
     }
 
     protected override IEnumerable<Wait> Begin()

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The brush that scrubs the dirt off the wall.</summary>
@@ -6,7 +8,7 @@ public sealed class DirtToolScript : WallTool
     public required Node DirtScach { get; init; }
     public Node? LastTool { get; init; }
 
-    public void MoveBackDirtTool() => End(Leave(Node.MoveToWorld(OffLeft, 0.5f), "DirtTool"));
+    public void MoveBackDirtTool() => End(Leave(Node.MoveToWorld(Tools.OffLeft, 0.5f), "DirtTool"));
 
     protected override IEnumerable<Wait> Begin()
     {

@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The sponge that washes the mould off, with a hand that shows how until a tenth of it is gone.</summary>
@@ -6,7 +8,7 @@ public sealed class FungusTool : WallTool
     public required ScratchMask Mask { get; init; }
     public required Node anim { get; init; }
 
-    public void MoveBackTool() => End(Leave(Node.JumpTo(-OffLeft, 2, 0.5f), "FungusTool"));
+    public void MoveBackTool() => End(Leave(Node.JumpTo(Tools.OffRight, 2, 0.5f), "FungusTool"));
 
     protected override IEnumerable<Wait> Begin()
     {

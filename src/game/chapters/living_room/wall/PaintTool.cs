@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The roller that paints the wall. When it is done, the sideboard gets its curtains.</summary>
@@ -17,7 +19,7 @@ public sealed class PaintTool : WallTool
         CurtainTextur1.Show();
         CurtainTextur2.Show();
         EffectSound.Play();
-        End(Leave(Node.MoveToWorld(OffLeft, 0.5f).Then(CanvasObj.Show), "PaintTool"));
+        End(Leave(Node.MoveToWorld(Tools.OffLeft, 0.5f).Then(CanvasObj.Show), "PaintTool"));
     }
 
     protected override IEnumerable<Wait> Begin()

@@ -68,7 +68,7 @@ public sealed class Screw : ToolStep
         }
         else
         {
-            Tool.MoveToWorld(new(30, 0), 0.3f).Eased(Ease.InBack);
+            Tool.MoveToWorld(Tools.OffRight, 0.3f).Eased(Ease.InBack);
             End(LastStep());
         }
     }

@@ -46,7 +46,7 @@ public sealed class SpiderRemover : WallTool, IPointerListener
         {
             Web1.Alpha = web2.Alpha = 0;
             effectSound.Play();
-            End(Leave(Node.MoveToWorld(OffLeft, 0.3f).Eased(Ease.OutBack).Then(() => After(1, OpenPanel)), "WebRemove"));
+            End(Leave(Node.MoveToWorld(Tools.OffLeft, 0.3f).Eased(Ease.OutBack).Then(() => After(1, OpenPanel)), "WebRemove"));
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed class WallManager : MiniGameController
     public void ShowBtns()
     {
         GlueTool.Get<Drag>()?.OnEnableFalse();
-        GlueTool.MoveToWorld(new(30, 0), 0.5f).Eased(Ease.Linear).Then(() =>
+        GlueTool.MoveToWorld(Tools.OffRight, 0.5f).Eased(Ease.Linear).Then(() =>
         {
             WallTextureParent.Show();
             TextureHandIndicator.SlideIn();

@@ -45,7 +45,7 @@ public sealed class Brush : TouchStep
 
     private IEnumerable<Wait> Leave()
     {
-        yield return SendAway(Tool, -Offstage, 0.5f);
+        yield return SlideOff(Tool, Tools.OffLeft, 0.5f);
         Finish("BrushTool", panel: false);
     }
 }

@@ -36,7 +36,7 @@ public sealed class Lizaer : TouchStep
         Dizziness.Hide();
         Lizsaer.Attach(new Body { Spin = 160 });
         Lizsaer.Colour = Colour.White with { A = 0.8f };
-        yield return SendAway(Tool, -Offstage, 1).Eased(Ease.OutBack);
+        yield return SlideOff(Tool, Tools.OffLeft, 1).Eased(Ease.OutBack);
         KillSound.Play();
         Finish("LizardKill", panel: false);
         Tool.Hide();

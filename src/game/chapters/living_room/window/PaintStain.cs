@@ -43,7 +43,7 @@ public sealed class PaintStain : TouchStep
 
     private IEnumerable<Wait> Leave()
     {
-        yield return SendAway(tool, Offstage, 0.5f);
+        yield return SlideOff(tool, Tools.OffRight, 0.5f);
         Finish("PaintStain", panel: false);
     }
 }

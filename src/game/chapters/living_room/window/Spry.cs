@@ -47,7 +47,7 @@ public sealed class Spry : TouchStep
     private IEnumerable<Wait> Leave()
     {
         Array.ForEach(Ants, ant => ant.Destroy());
-        yield return SendAway(tool, -Offstage, 1).Eased(Ease.OutBack);
+        yield return SlideOff(tool, Tools.OffLeft, 1).Eased(Ease.OutBack);
         RewardSound.Play();
         tool.Hide();
         Finish("LicesRemove", panel: false);

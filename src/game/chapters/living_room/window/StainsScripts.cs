@@ -55,7 +55,7 @@ public sealed class StainsScripts : TouchStep
     {
         CompleteEffect.Play();
         Play(loadAd());
-        yield return SendAway(DragObj, -Offstage, 0.5f);
+        yield return SlideOff(DragObj, Tools.OffLeft, 0.5f);
         Finish("DetergentTool", panel: false);
     }
 }

@@ -10,7 +10,6 @@ public sealed class WindowStains : TouchStep
     public required Sound DragSound { get; init; }
     public required Animator stainsObj { get; init; }
     public required Sprite[] colliders { get; init; }
-    public Vector2 PosIn { get; init; } = Tools.Rest;
 
     protected override string TargetTag => StainTag;
     protected override bool IsPressed => objDetection.ismousedown;
@@ -28,10 +27,8 @@ public sealed class WindowStains : TouchStep
     {
         objDetection.ismousedown = false;
         Offer(tool, colliders);
-        tool.JumpTo(PosIn, 2, 0.5f);
-        OneShot.Play(Sounds.Whoosh);
-        yield return 0.5f;
-        tool.Attach(new DragObjOven { HeldSound = DragSound });
+        yield return BringIn(tool);
+        Arm(tool, new DragObjOven { HeldSound = DragSound });
     }
 
     protected override void Touch(Sprite target)
@@ -44,7 +41,7 @@ public sealed class WindowStains : TouchStep
     private IEnumerable<Wait> Leave()
     {
         WindowManager.Instance.StainEffectSound.Play();
-        yield return SendAway(tool, -Offstage, 0.5f);
+        yield return SlideOff(tool, Tools.OffLeft, 0.5f);
         WindowManager.Instance.stainCount = 0;
         Finish("WindowStain", panel: false);
     }

@@ -1,6 +1,4 @@
-using GoodAsNew.Common;
-
-namespace GoodAsNew.Kitchen;
+namespace GoodAsNew.Common;
 
 /// <summary>Detergent lathers a dirty surface until it is all foam, and the dirt dissolves under it.</summary>
 /// <param name="sprayed">The foam appears where the collider of <see cref="particles"/> goes, instead of under the whole tool.</param>

@@ -1,6 +1,4 @@
-using GoodAsNew.Common;
-
-namespace GoodAsNew.Kitchen;
+namespace GoodAsNew.Common;
 
 /// <summary>The player only brings the tool to its target; there an animated twin takes over and does the work.</summary>
 public abstract class ReachStep : ToolStep
@@ -10,19 +8,12 @@ public abstract class ReachStep : ToolStep
     public required Node Tool { get; init; }
 
     /// <summary>Hands the tool over. The sequence ends the step once the tool is within the radius of the target.</summary>
-    protected ToolDrag Reach(Node target, float radius, Func<IEnumerable<Wait>> sequence)
-    {
-        var drag = Arm(Tool, new DragObjOven());
-        drag.OnDrag += () =>
+    protected ToolDrag Reach(Node target, float radius, Func<IEnumerable<Wait>> sequence) =>
+        Arm(Tool, new DragObjOven()).OnReach(target, radius, () =>
         {
-            if (Tool.DistanceTo(target) < radius)
-            {
-                End(sequence());
-                Park();
-            }
-        };
-        return drag;
-    }
+            End(sequence());
+            Park();
+        });
 
     protected void Park() => Tool.Position = OutOfView;
 }
