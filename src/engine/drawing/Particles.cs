@@ -36,6 +36,12 @@ public sealed class Particles(ParticleStyle style) : Visual
         }
     }
 
+    public void KeepPlayingAt(Vector2 point)
+    {
+        WorldPosition = point;
+        KeepPlaying();
+    }
+
     public void PlayAt(Vector2 point)
     {
         WorldPosition = point;

@@ -36,5 +36,3 @@ public sealed record AudioData(SoundData[] audio)
         new(AudioType.FlushSound, Sounds.FlushSound),
     ]);
 }
-
-public sealed record SoundData(AudioType ClipName, SoundClip audio);

@@ -110,6 +110,10 @@ public static class Effects
     /// <summary>An effect under a parent, at a point of the parent's space, drawn above the tools.</summary>
     public static Particles Make(ParticleStyle style, Node parent, Vector2 at = default) => parent.Add(new Particles(style) { Position = at, Order = Order });
 
+    /// <summary>Sparkles in the world, over an area or over a share of its width and height.</summary>
+    public static Particles SparklesOver(Rect area, float share = 1) =>
+        Make(Sparkles with { Area = area.Size * share }, Scene.Current.World, area.Centre);
+
     /// <summary>A hidden effect that plays whenever it is shown.</summary>
     public static Particles WhenShown(ParticleStyle style, Node parent, Vector2 at = default) =>
         parent.Add(new Particles(style) { Position = at, Order = Order, PlaysWhenShown = true, Shown = false });

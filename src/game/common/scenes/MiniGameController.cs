@@ -5,6 +5,8 @@ public abstract class MiniGameController : Component
 {
     public bool IsFinished { get; private set; }
 
+    public void MouseDownSet(int mousevalue) => GameManager.Instance.isMouseDown = mousevalue != 0;
+
     /// <summary>Marks the job as done, moves its chapter on and reports it, once a visit.</summary>
     /// <returns>False if that had happened already.</returns>
     protected bool FinishJob(string completionKey, string progressKey, bool report = true)

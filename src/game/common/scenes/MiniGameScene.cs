@@ -47,16 +47,26 @@ public abstract class MiniGameScene(string hub) : Scene
         [.. Sprites(pictures).Select(piece => piece.With(Collider.Box(piece.Picture.Bounds.Grown(0.15f))))];
 
     /// <summary>Hidden ornaments that pop in one after another when they are shown.</summary>
-    protected Node PoppingIn(Picture[] ornaments)
+    protected Node PoppingIn(Picture[] ornaments, Node? parent = null, float spacing = 0.12f, float delay = 0)
     {
-        var group = Group().Hidden();
-        var arrival = new Clip(ornaments.Length * 0.12f + 0.4f) { Ease = Ease.OutBack };
+        var group = Group(parent: parent).Hidden();
+        var arrival = new Clip(delay + ornaments.Length * spacing + 0.4f) { Ease = Ease.OutBack };
         foreach (var (index, item) in Sprites(ornaments, group).Index())
         {
-            arrival.Scale(item.Scaled(0), (index * 0.12f, 0), (index * 0.12f + 0.4f, 1));
+            var start = delay + index * spacing;
+            arrival.Scale(item.Scaled(0), (start, 0), (start + 0.4f, 1));
         }
 
         return group.With(new Animator(arrival));
+    }
+
+    /// <summary>A tool that brings itself in when it is shown, and sounds and perhaps sprays while it is held.</summary>
+    /// <param name="jumpsIn">False if something else has laid it at its rest already.</param>
+    protected Sprite ToolWithDrag(Picture picture, SoundClip sound, ParticleStyle? spray = null, Vector2? rest = null, bool jumpsIn = true)
+    {
+        var tool = Tools.Make(picture);
+        var particles = spray == null ? null : Particles(spray, parent: tool);
+        return tool.With(new Drag { PosIn = rest ?? Tools.Rest, HeldSound = Sound(sound), HeldParticles = particles, IsPaintTool = !jumpsIn });
     }
 
     /// <summary>A sprite that can be rubbed away or painted back once a step switches the mask's input on.</summary>

@@ -71,7 +71,7 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
     {
         foreach (var dirt in AllRemoveOBjects)
         {
-            dirt.FadeTo(0, 1).Then(dirt.Hide);
+            dirt.FadeAway(1);
         }
 
         foreach (var bubble in AllBubbles)

@@ -59,9 +59,7 @@ public abstract class ScratchStep : ToolStep
             (mask.Restores ? mask.RestoreAll : (Action)mask.EraseAll)();
         }
 
-        var work = Mask.Sprite.WorldBounds;
-        Effects.Make(Effects.Sparkles with { Area = work.Size * 0.8f }, Scene.World, work.Centre).Play();
-        OneShot.Play(Sounds.Stars);
+        Effects.SparklesOver(Mask.Sprite.WorldBounds, 0.8f).Chime();
     }
 
     private void MaskProgress(bool isEnough)

@@ -42,7 +42,7 @@ public abstract class SpongeBubbles(SpongeBubbles.Rules rules) : ToolStep
     {
         yield return rules.Pause;
         SendAway(Sponge);
-        Array.ForEach(algaeSp, dirt => dirt.FadeTo(0, rules.FadeSeconds).Then(dirt.Hide));
+        Array.ForEach(algaeSp, dirt => dirt.FadeAway(rules.FadeSeconds));
         yield return 0.7f;
 
         OneShot.Play(Sounds.SoapBubbles);
@@ -53,7 +53,11 @@ public abstract class SpongeBubbles(SpongeBubbles.Rules rules) : ToolStep
         }
 
         StarsSound.Play();
-        Array.ForEach(algaeSp, dirt => Effects.Make(Effects.Sparkles with { Area = dirt.WorldBounds.Size, Rate = 22f / algaeSp.Length }, Scene.World, dirt.WorldBounds.Centre).Play());
+        foreach (var area in algaeSp.Select(dirt => dirt.WorldBounds))
+        {
+            Effects.Make(Effects.Sparkles with { Area = area.Size, Rate = 22f / algaeSp.Length }, Scene.World, area.Centre).Play();
+        }
+
         yield return 0.5f;
         Finish(rules.Label, rules.OpensPanel);
     }

@@ -20,6 +20,16 @@ public static class Tools
     public static T Make<T>(T tool, Node? parent = null) where T : Sprite =>
         (parent ?? Scene.Current.World).Add(tool.At(Entrance).Ordered(49).Hidden()).With(Collider.Box(tool.Picture.Bounds.Grown(0.2f)));
 
+    /// <summary>Hands a tool's drawing to a child that can jiggle, so that the drag keeps the tool's own pose to itself.</summary>
+    /// <returns>The jiggling, switched off: a <see cref="ToolDrag.HeldAnimation"/>.</returns>
+    public static Animator Jiggle(Sprite tool, float degrees = 7, float seconds = 0.24f)
+    {
+        tool.Drawn = false;
+        var clip = new Clip(seconds) { Loops = true }
+            .Turn(tool.Stack(tool.Picture), (0, 0), (seconds * 0.25f, degrees), (seconds * 0.75f, -degrees), (seconds, 0));
+        return tool.Attach(new Animator(clip) { Enabled = false });
+    }
+
     /// <summary>A tray that brings loose parts, hidden below the screen. Its children are drawn above it.</summary>
     public static Sprite Tray(float width = 4.2f, float height = 2.6f) =>
         Scene.Current.World.Add(new Plate(ToolsArt.Tray, new(width, height)) { Position = new(0, -10), Order = 48, Shown = false });

@@ -65,6 +65,13 @@ public sealed class Chooser : Node
         return this;
     }
 
+    /// <summary>Greets every pick with these sparkles and their sound.</summary>
+    public Chooser Sparkling(Particles sparkles, SoundClip? sound = null)
+    {
+        Picked += _ => sparkles.Chime(sound);
+        return this;
+    }
+
     private Node Slot(Picture design, int index)
     {
         var slot = Buttons.Make(this, UiArt.Slot, () =>

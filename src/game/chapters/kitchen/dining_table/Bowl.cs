@@ -37,10 +37,9 @@ public sealed class Bowl : ReachStep
         BowlParicles.Hide();
         yield return 1;
         FitCreak.Drawn = true;
-        CreakEffect.Play();
-        OneShot.Play(Sounds.Stars);
+        CreakEffect.Chime();
         FitCreak.FadeTo(1, 1);
-        OpenCreak.OpacityTo(0, 1).Then(OpenCreak.Hide);
+        OpenCreak.Dissolve(1);
         yield return 1;
         Bowlobj.Hide();
         Finish(null, panel: false);

@@ -64,8 +64,8 @@ public sealed class DiningTable : MiniGameController
 
     public void SetTableVariation(int no)
     {
-        FadeIn(TableDownSide, TableDownSideImages[no]);
-        FadeIn(TableUpSide, TableUpsideImages[no]);
+        TableDownSide.FadeInVariant(TableDownSideImages[no]);
+        TableUpSide.FadeInVariant(TableUpsideImages[no]);
         FixCreakObj.Picture = FixCreakImages[no];
         Preferences.SetInt(KitchenKeys.TableVariant, no);
         ChairBrokenPart.Hide();
@@ -124,16 +124,10 @@ public sealed class DiningTable : MiniGameController
         Report.Start();
     }
 
-    private static void FadeIn(Sprite display, Picture design)
-    {
-        display.Picture = design;
-        display.Faded(0.3f).FadeTo(1, 0.5f);
-    }
-
     private static void Offer(Sprite display, Picture design, Node ok)
     {
         display.Show();
-        FadeIn(display, design);
+        display.FadeInVariant(design);
         ok.ScaleTo(Buttons.OkScale, 0.5f);
     }
 

@@ -97,7 +97,7 @@ public sealed partial class DiningTableScene
             Size = (0.4f, 0.8f),
         };
         var pouring = Effects.WhenShown(sawdust, twin, Art.BowlLip - Art.FillerBowl.Place);
-        pouring.Add(new Sound(Sounds.SawdustPour) { PlaysWhenShown = true });
+        pouring.Sounding(Sounds.SawdustPour);
         return Step(new Bowl
         {
             Tool = Tools.Make(Art.FillerBowl),

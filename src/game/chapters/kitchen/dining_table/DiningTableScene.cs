@@ -99,16 +99,8 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
         return button.OnClick(button.Hide);
     }
 
-    private void Offer(Chooser chooser, Action<int> picked, Sprite display, Action confirmed)
-    {
-        var area = display.WorldBounds;
-        var sparkles = Particles(Effects.Sparkles with { Area = area.Size * 0.8f }, area.Centre);
-        chooser.Calls(picked, confirmed).Picked += _ =>
-        {
-            sparkles.Play();
-            OneShot.Play(Sounds.Stars);
-        };
-    }
+    private static void Offer(Chooser chooser, Action<int> picked, Sprite display, Action confirmed) =>
+        chooser.Calls(picked, confirmed).Sparkling(Effects.SparklesOver(display.WorldBounds, 0.8f));
 
     /// <summary>The hidden last picture: the room brightens, the places are laid and the baby takes her seat.</summary>
     private Node Mealtime(Node seat)
@@ -117,12 +109,8 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
         var meal = Group(parent: top).Hidden();
         var baby = meal.Add(Cast.Baby(sitting: true).At(Art.BabyPlace).Scaled(0).Ordered(-4).Acting(Acts.Happy));
         meal.Place(seat.Stack(Chair.Tray, Chair.Tray.Place)).Order = -3;
-        var arrival = new Clip(1.4f) { Ease = Ease.OutBack }.At(0, () => gloom.FadeTo(0, 1)).Scale(baby, (0, 0), (0.5f, 1.15f));
-        foreach (var (index, place) in Sprites(Art.Setting, meal).Index())
-        {
-            arrival.Scale(place.Scaled(0), (0.3f + index * 0.15f, 0), (0.7f + index * 0.15f, 1));
-        }
-
+        var arrival = new Clip(1.4f) { Ease = Ease.OutBack }.At(0, () => gloom.FadeAway(1)).Scale(baby, (0, 0), (0.5f, 1.15f));
+        PoppingIn(Art.Setting, meal, spacing: 0.15f, delay: 0.3f).Show();
         return meal.With(new Animator(arrival));
     }
 }

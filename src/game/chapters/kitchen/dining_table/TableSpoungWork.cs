@@ -26,6 +26,6 @@ public sealed class TableSpoungWork() : SpongeBubbles(new("SpongeWork", Needed: 
     protected override void Ending()
     {
         base.Ending();
-        Stains.FadeTo(0, 0.8f).Then(Stains.Hide);
+        Stains.FadeAway(0.8f);
     }
 }

@@ -53,8 +53,7 @@ public sealed class FadeInFadeoutEffect : MiniGameController
     public void SetOvenVariation(int no)
     {
         Ovenvariant.Shown = no != 0;
-        Ovenvariant.Faded(0.3f).FadeTo(1, 0.5f);
-        Ovenvariant.Picture = ovenVariantSprits[no];
+        Ovenvariant.FadeInVariant(ovenVariantSprits[no]);
         OkBtn.ScaleTo(Buttons.OkScale, 0.5f);
         Preferences.SetInt(KitchenKeys.OvenVariant, no);
     }

@@ -105,7 +105,7 @@ public sealed partial class OvenScene
         {
             var crust = Sprite(Art.Crust, front).At(at);
             var scraper = Tools.Make(ToolsArt.Scraper, crust).At(new(0.1f, -0.9f));
-            Jiggle(scraper, 4).Enabled = true;
+            Tools.Jiggle(scraper, 4).Enabled = true;
             return crust.Attach(new BurntGreaseCollector
             {
                 Bones = [.. Art.Blister.Select(blister => crust.AddPart(blister))],

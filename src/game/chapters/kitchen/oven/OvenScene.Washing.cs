@@ -17,7 +17,7 @@ public sealed partial class OvenScene
         {
             Tool = soap,
             Face = soap.Add(new Node()).With(Collider.Circle(0.3f)),
-            SopeAnimator = Jiggle(soap),
+            SopeAnimator = Tools.Jiggle(soap),
             particles = Particles(Effects.Bubbles, parent: soap),
             AllBubbles = bubbles,
             AllRemoveOBjects = [Sprite(Art.Grease, front)],
@@ -28,13 +28,13 @@ public sealed partial class OvenScene
         {
             Tool = sponge,
             Face = sponge.Add(new Node()).With(Collider.Circle(0.55f)),
-            SopeAnimator = Jiggle(sponge),
+            SopeAnimator = Tools.Jiggle(sponge),
             AllBubbles = bubbles,
             BubbleObj = foam,
             BubbleSound = Sound(Sounds.SoapBubbles),
             DragHint = Hints.Rub(Tools.Rest, Art.Front),
         });
-        wipe.Then(Particles(Effects.Sparkles with { Area = Art.Front.Size }, Art.Front.Centre).Play);
+        wipe.Then(Effects.SparklesOver(Art.Front).Play);
         return (lather, wipe);
     }
 
@@ -53,7 +53,7 @@ public sealed partial class OvenScene
         var spray = Step(new ShawerEffectScript
         {
             Tool = sprayHead,
-            Recoil = Jiggle(sprayHead, 0.6f),
+            Recoil = Tools.Jiggle(sprayHead, 0.6f),
             ShawerParticle = Plumb(sprayHead, Effects.Mist, Sounds.Spray),
             AllBubbles = suds,
             AllRemoveOBjects = [Sprite(Art.Soot, front)],
@@ -85,7 +85,7 @@ public sealed partial class OvenScene
     {
         head.Stack(OvenToolsArt.Hose);
         var water = head.Stack(OvenToolsArt.Jet).Hidden();
-        water.Add(new Sound(sound) { PlaysWhenShown = true });
+        water.Sounding(sound);
         Effects.WhenShown(spray, water).Show();
         return water.With(new Animator(new Clip(0.16f) { Loops = true }.Stretch(water, (0, Vector2.One), (0.08f, new(1, 1.12f)), (0.16f, Vector2.One))));
     }
@@ -96,7 +96,7 @@ public sealed partial class OvenScene
         return Step(new wipoutStain
         {
             Tool = cloth,
-            HandAnimation = Jiggle(cloth),
+            HandAnimation = Tools.Jiggle(cloth),
             Hues = [.. Sprites(Art.Stain, front)],
             Gleam = Particles(Effects.StarBurst),
             EffectSound = Sound(Sounds.Stars),
@@ -108,7 +108,7 @@ public sealed partial class OvenScene
     private OvenDirtRemover WaterStains(Sprite door)
     {
         var pad = Tools.Make(OvenToolsArt.SoapPad);
-        var rubbing = Jiggle(pad);
+        var rubbing = Tools.Jiggle(pad);
         return Step(new OvenDirtRemover
         {
             Sope = pad.With(new SopeAnimation { SopeAnim = rubbing }),

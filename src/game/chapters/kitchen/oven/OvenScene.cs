@@ -33,7 +33,7 @@ public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelect
         lid.StartFunc();
         Link(lid, rack, Vacuum()).Then(brush.StartFunc);
         Link(brush, Grease(), Fungus(), soap, sponge, spray, rinse, Stains())
-            .Then(() => gloom.FadeTo(0, 1))
+            .Then(() => gloom.FadeAway(1))
             .Then(rack.Node.Reshow)
             .Then(() => controller.After(1.2f, lid.StartFunc));
         waterStains.Then(controller.ShowEffect).Then(glue.StartWork);
@@ -57,38 +57,17 @@ public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelect
             NextBtn = Buttons.Next(),
         });
 
-        var sparkles = Particles(Effects.Sparkles, Art.Front.Centre);
-        controller.OvenVariantBtnObj.Calls(
-            design =>
-            {
-                controller.SetOvenVariation(design);
-                sparkles.Play();
-                OneShot.Play(Sounds.Stars);
-            },
-            controller.OkBtnFunc);
+        controller.OvenVariantBtnObj.Calls(controller.SetOvenVariation, controller.OkBtnFunc)
+            .Sparkling(Particles(Effects.Sparkles, Art.Front.Centre));
 
-        Sprite[] decor = [.. Sprites(Art.Decor, Group(parent: oven)).Append(Sprite(Art.Mat, front)).Select(item => item.Scaled(0))];
+        controller.Finished += PoppingIn(Art.Decor, oven, spacing: 0.15f).Show;
+        controller.Finished += PoppingIn([Art.Mat], front, delay: Art.Decor.Length * 0.15f).Show;
         var steam = Particles(Effects.Mist with { Rate = 6, Speed = (1.2f, 1.8f), Life = (1, 1.4f), Drag = 1, Direction = 70 }, Art.Spout);
-        controller.Finished += () =>
-        {
-            controller.After(1, steam.Play);
-            foreach (var (index, item) in decor.Index())
-            {
-                item.ScaleTo(1, 0.4f).Delayed(index * 0.15f).Eased(Ease.OutBack);
-            }
-        };
+        controller.Finished += () => controller.After(1, steam.Play);
         controller.NextBtn.OnClick(controller.NextBtnFunc);
         return controller;
     }
 
     /// <summary>A part of the oven, under a parent in which its place on the sheet is <paramref name="home"/>.</summary>
     private Sprite Seated(Picture part, Vector2 home) => Sprite(part, Group(part.Place - home, oven));
-
-    /// <summary>Hands a tool's drawing to a child that can jiggle, so that the drag keeps the tool's own pose to itself.</summary>
-    private static Animator Jiggle(Sprite tool, float degrees = 7)
-    {
-        tool.Drawn = false;
-        var clip = new Clip(0.24f) { Loops = true }.Turn(tool.Stack(tool.Picture), (0, 0), (0.06f, degrees), (0.18f, -degrees), (0.24f, 0));
-        return tool.Attach(new Animator(clip) { Enabled = false });
-    }
 }

@@ -37,8 +37,7 @@ public sealed class SinkGlueWork : UnderSinkStep
         SendAway(GlueTube);
         WoodCrack.FadeTo(0, 0.1f);
         GlueSp.FadeTo(0, 1);
-        Shine.Play();
-        OneShot.Play(Sounds.Stars);
+        Shine.Chime();
         yield return 1.5f;
         Finish("Glue");
     }

@@ -3,13 +3,11 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The kitchen wall's keys, its basket chooser and its final screen.</summary>
-public sealed class KitchenWallScene : MiniGameController
+public sealed class KitchenWallScene() : FinalScreenController(KitchenKeys.KitchenWall, Keys.KLevel, SceneNames.KitchenSelection)
 {
     public required Sprite Basket { get; init; }
     public required Picture[] BasketImages { get; init; }
     public required Node OkBtn { get; init; }
-    public required Node NextBtn { get; init; }
-    public required Node FinalPar { get; init; }
 
     /// <param name="no">The basket's index, from 0.</param>
     public void SetBasket(int no)
@@ -20,21 +18,15 @@ public sealed class KitchenWallScene : MiniGameController
         OkBtn.ScaleTo(Buttons.OkScale, 0.5f);
     }
 
-    public void OkBtnFunc()
-    {
-        if (FinishJob(KitchenKeys.KitchenWall, Keys.KLevel))
-        {
-            OkBtn.Hide();
-            FinalPar.Show();
-            PopInNext(NextBtn);
-        }
-    }
+    public void OkBtnFunc() => Final_Scene();
 
     public void NextBtnFunc()
     {
         NextBtn.Hide();
-        Run.LoadScene(SceneNames.KitchenSelection);
+        NextClick();
     }
+
+    protected override void Celebrating() => OkBtn.Hide();
 
     protected override void Start()
     {

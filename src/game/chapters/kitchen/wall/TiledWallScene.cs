@@ -22,7 +22,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         var baskets = Baskets();
 
         Chain(Wiper(), spray, hand).Then(soap.ShowSope);
-        spray.Then(() => lather.OpacityTo(0, 0.6f).Then(lather.Hide));
+        spray.Then(() => lather.Dissolve(0.6f));
         hand.Then(crockery.Show).Then(() => CameraControl.Instance.MoveCamera(default, 0.5f));
         soap.Then(() => baskets.SlideIn()).Then(() => clock.TurnTo(0, 0.8f).Eased(Ease.OutBounce));
     }
@@ -33,7 +33,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         var wiping = World.Add(new Bendable(Art.Wiper, Art.WiperBones) { Position = dirt.Position, Drawn = false });
         wiping.Attach(new Viper { Bones = wiping.Bones });
         var water = Effects.WhenShown(Effects.Drops with { Area = new(2.4f, 0.2f) }, wiping);
-        water.Add(new Sound(Sounds.Squeegee) { PlaysWhenShown = true });
+        water.Sounding(Sounds.Squeegee);
         return Step(new ViperWork
         {
             Tool = Tools.Make(Art.Wiper),
@@ -68,13 +68,13 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
 
     private DitergentSpry Spray(Node lather)
     {
-        var (tool, wobble) = Wobbling(Art.Detergent);
+        var tool = Tools.Make(Art.Detergent);
         var mist = Effects.WhenShown(Effects.Mist with { Direction = 165 }, tool).With(Collider.Circle(0.45f, new(-0.3f, 0)));
-        mist.Add(new Sound(Sounds.Spray) { PlaysWhenShown = true });
+        mist.Sounding(Sounds.Spray);
         return Step(new DitergentSpry
         {
             Tool = tool,
-            SopeAnimator = wobble,
+            SopeAnimator = Wobble(tool),
             PosIn = ShelfRest,
             AllRemoveOBjects = Sprites(Art.ShelfDirt),
             AllBubbles = Foam.Field(lather, Art.Shelf, 13, 8),
@@ -87,19 +87,19 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
 
     private SopeHandBubbleWorking Hand()
     {
-        var (tool, wobble) = Wobbling(Art.SoapHand);
+        var tool = Tools.Make(Art.SoapHand);
         var suds = Group();
         return Step(new SopeHandBubbleWorking
         {
             Tool = tool,
-            SopeAnimator = wobble,
+            SopeAnimator = Wobble(tool),
             PosIn = ShelfRest,
             Sponge = tool.Add(new Node()).With(Collider.Box(0.9f, 0.6f)),
             BubbleObj = suds,
             AllBubbles = Foam.Field(suds, Art.Shelf, 8, 5),
             BubbleSound = Sound(Sounds.SoapBubbles),
             RewardSound = Sound(Sounds.RewardSound),
-            RewardParticle = Particles(Effects.Sparkles with { Area = Art.Shelf.Size }, Art.Shelf.Centre),
+            RewardParticle = Effects.SparklesOver(Art.Shelf),
             DragHint = Hints.Rub(ShelfRest, Art.Shelf),
         });
     }
@@ -117,21 +117,13 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         });
     }
 
-    /// <summary>A tool that is drawn by its child, so that it can wobble while the drag leans it.</summary>
-    private static (Sprite Tool, Animator Wobble) Wobbling(Picture picture)
-    {
-        var tool = Tools.Make(picture);
-        tool.Drawn = false;
-        var body = tool.Stack(picture);
-        return (tool, body.Attach(new Animator(new Clip(0.3f) { Loops = true }.Turn(body, (0, -4), (0.15f, 4), (0.3f, -4))) { Enabled = false }));
-    }
+    private static Animator Wobble(Sprite tool) => Tools.Jiggle(tool, degrees: 4, seconds: 0.3f);
 
     private Chooser Baskets()
     {
         var chooser = new Chooser(Art.Basket);
         var basket = Sprite(Art.Basket[0]).Hidden();
         var swing = basket.Attach(new Animator(new Clip(1.4f).Turn(basket, (0, 10), (0.4f, -6), (0.75f, 3), (1.1f, -1), (1.4f, 0))));
-        var sparkles = Particles(Effects.Sparkles with { Area = Art.Basket[0].Area.Size }, Art.Basket[0].Area.Centre);
         var controller = Script(new KitchenWallScene
         {
             Basket = basket,
@@ -142,14 +134,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         });
 
         controller.NextBtn.OnClick(controller.NextBtnFunc);
-        return chooser.Calls(
-            design =>
-            {
-                controller.SetBasket(design);
-                swing.Rewind();
-                sparkles.Play();
-                OneShot.Play(Sounds.WallItemPlaced);
-            },
-            controller.OkBtnFunc);
+        chooser.Calls(controller.SetBasket, controller.OkBtnFunc).Picked += _ => swing.Rewind();
+        return chooser.Sparkling(Effects.SparklesOver(Art.Basket[0].Area), Sounds.WallItemPlaced);
     }
 }

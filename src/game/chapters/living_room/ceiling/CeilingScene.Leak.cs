@@ -32,8 +32,8 @@ public sealed partial class CeilingScene
             Indicator = CircleHint(valve.Position, 2),
             waterEffects = [.. Art.Pools.Select(Ripple)],
             AllwaterParticel = [.. Art.Leak.Select(Leak)],
-            WaterStopParticleEffect = Sounding(Effects.WhenShown(lastDrops, World, Art.Burst.Centre), Sounds.PipeGurgle),
-            WaterSound = Sounding(Group(), Sounds.RunningWater),
+            WaterStopParticleEffect = Effects.WhenShown(lastDrops, World, Art.Burst.Centre).Sounding(Sounds.PipeGurgle),
+            WaterSound = Group().Sounding(Sounds.RunningWater),
             WheelMoveSound = Sound(Sounds.ValveSqueak),
         }));
 
@@ -75,7 +75,7 @@ public sealed partial class CeilingScene
 
         var sparks = Effects.Dust with { Pictures = [Art.Spark], Colours = [Colour.White], Rate = 9, Seconds = float.PositiveInfinity, Growth = 0.6f };
         var shortCircuit = Effects.WhenShown(sparks with { Life = (0.2f, 0.4f), Speed = (2, 5) }, World, Art.Spark.Place).Ordered(25);
-        Sounding(shortCircuit, Sounds.ShortCircuit).Show();
+        shortCircuit.Sounding(Sounds.ShortCircuit).Show();
         return (screwdriver, Step(new Glove
         {
             Tool = Tools.Make(Art.Glove),
@@ -127,7 +127,7 @@ public sealed partial class CeilingScene
             BoxClickSound = Sound(Sounds.PipeTurn),
             CorrectRotationSound = Sound(Sounds.SoapBubbles),
             PipesFitSound = Sound(Sounds.MetalClink),
-            PipeRepairdParticle = Particles(Effects.Sparkles with { Area = Art.Burst.Size }, Art.Burst.Centre),
+            PipeRepairdParticle = Effects.SparklesOver(Art.Burst),
         });
 
         return (tap, puzzle, Step(new Ranch

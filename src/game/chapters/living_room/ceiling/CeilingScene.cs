@@ -25,7 +25,7 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
         var final = FinalStage();
 
         Chain(tap, wheel, screws, glove, tapPipe, puzzle, wrench, glue, wood);
-        wrench.Then(() => catchers.OpacityTo(0, 0.5f).Then(catchers.Hide));
+        wrench.Then(() => catchers.Dissolve(0.5f));
         wood.NextBtn.OnClick(wood.NextBtn.Hide).OnClick(dirt.Activate);
         Link(dirt, Web(), Hatch()).Then(() => Camera.MoveTo(default, 0.6f).Delayed(1.2f).Eased(Ease.InOutSine).Then(final.Node.Show));
     }
@@ -151,7 +151,7 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
     }
 
     private Node Twinkles(Rect area, SoundClip sound) =>
-        Sounding(Effects.WhenShown(Effects.Sparkles with { Area = area.Size * 0.8f }, World, area.Centre), sound);
+        Effects.WhenShown(Effects.Sparkles with { Area = area.Size * 0.8f }, World, area.Centre).Sounding(sound);
 
     /// <summary>The circling hand, inside arrows that go round with it.</summary>
     private Node CircleHint(Vector2 centre, float radius)
@@ -160,8 +160,6 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
         hint.Add(new Sprite(Art.Arrows)).At(default).With(new Z());
         return hint;
     }
-
-    private static Node Sounding(Node node, SoundClip sound) => node.Set(node => node.Add(new Sound(sound) { PlaysWhenShown = true }));
 
     private static Sprite Pulsing(Sprite mark) => mark.With(new Animator(new Clip(1) { Loops = true }.Scale(mark, (0, 1), (0.5f, 1.07f), (1, 1))));
 }

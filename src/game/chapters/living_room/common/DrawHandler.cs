@@ -25,11 +25,7 @@ public sealed class DrawHandler : ScratchStep
         yield break;
     }
 
-    protected override void Stroked()
-    {
-        DustPar.WorldPosition = Pointer.World;
-        DustPar.KeepPlaying();
-    }
+    protected override void Stroked() => DustPar.KeepPlayingAt(Pointer.World);
 
     protected override IEnumerable<Wait> Completion()
     {

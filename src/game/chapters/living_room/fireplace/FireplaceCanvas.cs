@@ -3,13 +3,11 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The fireplace's keys, its surround chooser and its final screen.</summary>
-public sealed class FireplaceCanvas : MiniGameController
+public sealed class FireplaceCanvas() : FinalScreenController(Keys.FirePlace_Comp, Keys.Level, SceneNames.Selection)
 {
     public required Chooser OvenVariationPanel { get; init; }
     public required Step WoodWork { get; init; }
-    public required Node FinalPar { get; init; }
     public required Node DecorItems { get; init; }
-    public required Node NextBtn { get; init; }
 
     public void OvenFix_Work() => OvenVariation_Work();
 
@@ -20,17 +18,7 @@ public sealed class FireplaceCanvas : MiniGameController
 
     public void ovenVariation_Next() => WoodWork.Activate();
 
-    public void Final_Scene()
-    {
-        if (FinishJob(Keys.FirePlace_Comp, Keys.Level))
-        {
-            FinalPar.Show();
-            DecorItems.Show();
-            PopInNext(NextBtn);
-        }
-    }
-
-    public void NextClick() => Run.LoadScene(SceneNames.Selection);
+    protected override void Celebrating() => DecorItems.Show();
 
     protected override void Start()
     {

@@ -25,22 +25,19 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
 
         Chain(Trash(), Dust(), Web(), Bugs(), cement, Fungus(), Ice()).Then(canvas.OvenFix_Work);
 
-        var sparkles = Particles(Effects.Sparkles, Art.Brickwork.Area.Centre);
-        canvas.OvenVariationPanel.Calls(
+        canvas.OvenVariationPanel.Sparkling(Particles(Effects.Sparkles, Art.Brickwork.Area.Centre)).Calls(
             design =>
             {
                 canvas.OvenVariation_Click(design + 1);
                 surround.Picture = Art.Surround[design];
-                surround.Scaled(1.03f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+                surround.SpringIn();
                 cement.AllDryCement.HideAll();
-                sparkles.Play();
-                OneShot.Play(Sounds.Stars);
             },
             canvas.ovenVariation_Next);
 
         wood.Then(canvas.Final_Scene).Then(() =>
         {
-            gloom.FadeTo(0, 1);
+            gloom.FadeAway(1);
             painting.TurnTo(0, 0.8f).Eased(Ease.OutBounce);
         });
         canvas.NextBtn.OnClick(canvas.NextClick);
@@ -53,7 +50,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
         {
             DustBin = bin,
             PosIn = Art.BinRest,
-            DraggableTrash = [.. Pieces(Art.Bottle).Select(bottle => bottle.Named(TrashWork.Bottle)), .. Pieces(Art.Paper, Art.Can, Art.Peel, Art.Boot)],
+            DraggableTrash = [Pieces(Art.Bottle)[0].Named(TrashWork.Bottle), .. Pieces(Art.Paper, Art.Can, Art.Peel, Art.Boot)],
             DustBinPar = Particles(Effects.Puff, parent: bin),
             TrashSound = Sound(Sounds.GlassPiece),
             DragHint = Hints.Drag(Art.Can.Place, Art.BinRest),
@@ -102,8 +99,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
 
         CockroachAnim Bug(Vector2[] walk)
         {
-            var bug = Sprite(Art.Bug).At(walk[^1]);
-            bug.Attach(new Animator(new Clip(0.24f) { Loops = true }.At(0, () => bug.FlipX = false).At(0.12f, () => bug.FlipX = true)));
+            var bug = Sprite(Art.Bug).At(walk[^1]).Scuttling();
             return bug.Attach(new CockroachAnim { Bug = bug, AllPoints = walk });
         }
     }

@@ -48,7 +48,7 @@ public sealed class IceMeltWork : ToolStep
         block.IsSolid = false;
         DismissHint();
         OneShot.Play(Sounds.Sizzle);
-        block.Ice.FadeTo(0, 0.3f).Then(block.Ice.Hide);
+        block.Ice.FadeAway(0.3f);
         block.IceMelt.ScaleTo(1, 0.35f);
         yield return 0.5f;
         block.IceMelt.FadeTo(0, 1);

@@ -125,7 +125,7 @@ public sealed class PlaierWork : ToolStep
         Spring.HideOutline();
         Spring.JumpTo(cut.Landing, 2, 0.5f);
         Spring.TurnTo(cut.Tumble, 0.5f);
-        Spring.FadeTo(0, 0.6f).Then(Spring.Hide);
+        Spring.FadeAway(0.6f);
         if (springCounter == 0)
         {
             yield return 0.2f;

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The chair's keys, its upholstery, pattern and cushion choosers, and its final screen. Buttons count from 0, keys from 1.</summary>
-public sealed class RockingChairCanvas : MiniGameController
+public sealed class RockingChairCanvas() : FinalScreenController(LivingRoomKeys.RockingChairComp, Keys.Level, SceneNames.Selection)
 {
     public required Chooser Poshish_Panel { get; init; }
     public required Chooser Pattern_Panel { get; init; }
@@ -14,8 +14,6 @@ public sealed class RockingChairCanvas : MiniGameController
     public required Picture[] Poshish_Sp { get; init; }
     public required Picture[] Pattern_Sp { get; init; }
     public required Picture[] Cushion_Sp { get; init; }
-    public required Node FinalPar { get; init; }
-    public required Node NextBtn { get; init; }
     public required Node OldStick { get; init; }
     public required Node PolishedStick { get; init; }
     public required Sprite NewStick { get; init; }
@@ -40,17 +38,6 @@ public sealed class RockingChairCanvas : MiniGameController
     }
 
     public void Cushion_Next() => Final_Scene();
-
-    public void Final_Scene()
-    {
-        if (FinishJob(LivingRoomKeys.RockingChairComp, Keys.Level))
-        {
-            FinalPar.Show();
-            PopInNext(NextBtn);
-        }
-    }
-
-    public void NextClick() => Run.LoadScene(SceneNames.Selection);
 
     protected override void Start()
     {

@@ -7,12 +7,8 @@ namespace GoodAsNew.LivingRoom;
 public sealed partial class RockingChairScene
 {
     /// <summary>What a tool shows and sounds while it is held. It must be the tool's first child.</summary>
-    private static Node WorkingEffect(Node tool, ParticleStyle style, SoundClip sound, Vector2 at = default)
-    {
-        var effect = Effects.WhenShown(style with { Seconds = float.PositiveInfinity }, tool, at);
-        effect.Add(new Sound(sound) { PlaysWhenShown = true });
-        return effect;
-    }
+    private static Node WorkingEffect(Node tool, ParticleStyle style, SoundClip sound, Vector2 at = default) =>
+        Effects.WhenShown(style with { Seconds = float.PositiveInfinity }, tool, at).Sounding(sound);
 
     private Step Vacuum()
     {

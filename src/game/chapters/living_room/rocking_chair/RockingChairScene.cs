@@ -37,21 +37,12 @@ public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selec
         Chain(Covers(), Vacuum(), Gum(), Oil(), Polish(chair, canvas), Springs(), Filling(tears[0]), Stitches(tears, patches))
             .Then(canvas.StickFix_Work);
 
-        canvas.Poshish_Panel.Calls(canvas.PoshishClick, roller.Activate).Picked += _ => patches.Hide();
+        var sparkles = Effects.SparklesOver(Art.Pads.Area, 0.8f);
+        canvas.Poshish_Panel.Sparkling(sparkles).Calls(canvas.PoshishClick, roller.Activate).Picked += _ => patches.Hide();
         roller.Then(canvas.Pattern_Work).Then(() => canvas.Pattern_Panel.Mark(0));
-        canvas.Pattern_Panel.Calls(canvas.PatternClick, canvas.Cushion_Work);
-        canvas.Cushion_Panel.Calls(canvas.CushionClick, canvas.Cushion_Next);
+        canvas.Pattern_Panel.Sparkling(sparkles).Calls(canvas.PatternClick, canvas.Cushion_Work);
+        canvas.Cushion_Panel.Sparkling(sparkles).Calls(canvas.CushionClick, canvas.Cushion_Next);
         canvas.NextBtn.OnClick(canvas.NextClick);
-
-        var sparkles = Particles(Effects.Sparkles with { Area = Art.Pads.Area.Size * 0.8f }, Art.Pads.Area.Centre);
-        foreach (var panel in new[] { canvas.Poshish_Panel, canvas.Pattern_Panel, canvas.Cushion_Panel })
-        {
-            panel.Picked += _ =>
-            {
-                sparkles.Play();
-                OneShot.Play(Sounds.Stars);
-            };
-        }
     }
 
     /// <summary>The lamp comes on, the corner is furnished and the chair rocks.</summary>
@@ -60,11 +51,7 @@ public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selec
         var finale = Effects.Celebration(Art.Work);
         var gloom = Sprite(Art.Gloom);
         var arrival = new Clip(1.2f) { Ease = Ease.OutBack }.Fade(Sprite(Art.Lamplight, finale), (0, 0), (0.4f, 1)).At(0, gloom.Hide);
-        foreach (var (index, item) in Sprites(Art.Decor, finale).Index())
-        {
-            arrival.Scale(item.Scaled(0), (index * 0.15f, 0), (index * 0.15f + 0.4f, 1));
-        }
-
+        PoppingIn(Art.Decor, finale, spacing: 0.15f).Show();
         var rocking = new Clip(2.6f) { Loops = true }.Turn(chair, (0, 0), (1.3f, 3), (2.6f, 0));
         return finale.With(new Animator(arrival)).With(new Animator(rocking));
     }

@@ -28,11 +28,7 @@ public sealed class CementHandler : ScratchStep
         PaintImage.Alpha = 1;
     }
 
-    protected override void Stroked()
-    {
-        PaintParticle?.WorldPosition = Pointer.World;
-        PaintParticle?.KeepPlaying();
-    }
+    protected override void Stroked() => PaintParticle?.KeepPlayingAt(Pointer.World);
 
     protected override IEnumerable<Wait> Completion()
     {

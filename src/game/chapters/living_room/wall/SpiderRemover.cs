@@ -27,8 +27,7 @@ public sealed class SpiderRemover : WallTool, IPointerListener
         {
             web.Alpha = Math.Max(web.Alpha - alphaDecreaseRate * DeltaTime * 2, 0);
             hit.Enabled = web.Alpha >= 0.01f;
-            Shreds.WorldPosition = web.WorldBounds.Centre;
-            Shreds.KeepPlaying();
+            Shreds.KeepPlayingAt(web.WorldBounds.Centre);
             CheckResult();
         }
     }

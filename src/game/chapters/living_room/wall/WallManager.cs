@@ -46,8 +46,6 @@ public sealed class WallManager : MiniGameController
         });
     }
 
-    public void MouseDownSet(int mousevalue) => GameManager.Instance.isMouseDown = mousevalue != 0;
-
     public void EndGamePlay()
     {
         if (FinishJob(LivingRoomKeys.WallScene, Keys.Level))

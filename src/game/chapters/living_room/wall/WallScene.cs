@@ -65,13 +65,12 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
 
     /// <param name="dipped">The tool comes out of a bucket, whose clip has left it at its rest already.</param>
     private Sprite Tool(Picture picture, SoundClip loop, bool dipped = false) =>
-        Tools.Make(picture).With(new Drag { PosIn = Art.ToolRest, HeldSound = Sound(loop), IsPaintTool = dipped });
+        ToolWithDrag(picture, loop, rest: Art.ToolRest, jumpsIn: !dipped);
 
     private SpiderRemover Webs()
     {
-        var blower = Tools.Make(Art.Blower);
         var gust = Effects.Mist with { Speed = (13, 18), Spread = 5, Drag = 1.2f, Life = (0.6f, 0.8f), Colours = [Colour.Hex(0xdff3ff, 0.3f)] };
-        blower.Attach(new Drag { HeldSound = Sound(Sounds.VaccumCleaner), HeldParticles = Particles(gust, parent: blower) });
+        var blower = ToolWithDrag(Art.Blower, Sounds.VaccumCleaner, gust);
 
         var spider = Sprite(Art.Spider).Hidden();
         Array.ForEach(Art.SpiderEyes, at => spider.Place(new Sprite(Art.SpiderEye).At(at)).Attach(new IronDir()));

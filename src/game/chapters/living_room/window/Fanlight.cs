@@ -15,11 +15,8 @@ public sealed class Fanlight : Step
 
     protected override IEnumerable<Wait> Begin()
     {
-        var rest = Tray.Y;
-        Tray.Y -= 4;
-        Tray.Show();
         OneShot.Play(Sounds.Whoosh);
-        yield return Tray.MoveYTo(rest, 0.4f);
+        yield return TileTray.SlideIn(Tray);
         DragHint.Show();
         foreach (var (pane, shard) in Panes.Zip(Shards))
         {

@@ -41,7 +41,7 @@ public sealed class WindowCurtains : Node
         rail.Hide();
         dressing.Picture = Art.Dressing.Variant(design);
         dressing.Show();
-        dressing.Scaled(1.03f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        dressing.SpringIn();
     }
 
     private Sprite Hang(Picture curtain) =>

@@ -24,8 +24,6 @@ public sealed class WindowManager : MiniGameController
     public required Sound StainEffectSound { get; init; }
     public required Chooser CurtanBar { get; init; }
 
-    public void MouseDownSet(int mousevalue) => GameManager.Instance.isMouseDown = mousevalue != 0;
-
     /// <param name="Textue_No">The curtain's index, from 0.</param>
     public void ApplyTexture(int Textue_No)
     {

@@ -16,8 +16,7 @@ public static class WindowPests
             .Move(carrier, (0, walk[0]), (leg, walk[1]), (leg + 0.4f, walk[1]), (2 * leg + 0.4f, walk[0]))
             .Turn(carrier, (leg, heading), (leg + 0.4f, heading + 180), (2 * leg + 0.4f, heading + 180), (2 * leg + 0.8f, heading + 360))));
 
-        var ant = carrier.Add(new Sprite(Art.Ant)).At(default).Target(TouchStep.PestTag, 0.15f);
-        return ant.With(new Animator(new Clip(0.24f) { Loops = true }.At(0, () => ant.FlipX = false).At(0.12f, () => ant.FlipX = true)));
+        return carrier.Add(new Sprite(Art.Ant)).At(default).Target(TouchStep.PestTag, 0.15f).Scuttling();
     }
 
     public static Sprite Lizard(Node parent)
@@ -32,7 +31,7 @@ public static class WindowPests
     {
         var eyes = lizard.AddPart(Art.DizzyEyes).Hidden();
         var stars = eyes.AddPart(Art.DizzyStars);
-        eyes.Add(new Sound(Sounds.Dizzy) { PlaysWhenShown = true });
+        eyes.Sounding(Sounds.Dizzy);
         return eyes.With(new Animator(new Clip(1) { Loops = true, Ease = Ease.Linear }
             .Turn(stars, (0, 0), (1, 360))
             .Turn(lizard, (0, 0), (0.25f, 7), (0.75f, -7), (1, 0))));

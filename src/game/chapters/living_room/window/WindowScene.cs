@@ -45,16 +45,16 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
             levelCompleteParticle = Effects.Celebration(Art.Woodwork.Area),
             windowStains = mud,
             windowPaintStains = paint,
-            StarsEffect = Particles(Effects.Sparkles with { Area = Art.Woodwork.Area.Size }, Art.Woodwork.Area.Centre),
+            StarsEffect = Effects.SparklesOver(Art.Woodwork.Area),
             StainEffectSound = Sound(Sounds.Stars),
             CurtanBar = new(Art.Swatch),
         });
 
         Chain(mud, paint, Detergent(grime), brush, Ants(), Lizard(), panes, Rod(curtains)).Then(window.InvokeEndGameBtn);
         mud.Then(paint.MoveWindowPaintTool);
-        paint.Then(() => wear.FadeTo(0, 0.8f).Then(wear.Hide)).Then(() => window.MouseDownSet(0));
+        paint.Then(() => wear.FadeAway(0.8f)).Then(() => window.MouseDownSet(0));
         brush.Then(snow.Play);
-        panes.Then(() => gloom.FadeTo(0, 1).Then(gloom.Hide));
+        panes.Then(() => gloom.FadeAway(1));
 
         window.endGamePlayBtn.OnClick(window.EndGamePlay).OnClick(sounds.BtnClickSoundSoundEffect);
         window.CurtanBar.Calls(window.ApplyTexture, window.nextbutton_working);
@@ -109,7 +109,7 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
 
     private StainsScripts Detergent(Sprite[] grime) => Step(new StainsScripts
     {
-        DragObj = Tool(ToolsArt.SprayBottle, Effects.Mist with { Direction = 165, Speed = (3, 5) }, Sounds.Spray),
+        DragObj = ToolWithDrag(ToolsArt.SprayBottle, Sounds.Spray, Effects.Mist with { Direction = 165, Speed = (3, 5) }),
         Stains = grime,
         ParentObj = WindowDirt.Throb(grime),
         ParticleEffect = Particles(Effects.Bubbles with { Burst = 8, Rate = 0 }),
@@ -120,7 +120,7 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
 
     private Brush Scrub(Sprite[] grime) => Step(new Brush
     {
-        Tool = Tool(ToolsArt.ScrubBrush, Effects.Bubbles, Sounds.Brush),
+        Tool = ToolWithDrag(ToolsArt.ScrubBrush, Sounds.Brush, Effects.Bubbles),
         Colliders = grime,
         BubbleSound = Sound(Sounds.SoapBubbles),
         DragHint = Hints.Drag(Tools.Rest, grime[3].Position),
@@ -128,7 +128,7 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
 
     private Spry Ants() => Step(new Spry
     {
-        tool = Tool(ToolsArt.BugSpray, Effects.Mist with { Colours = [Colour.Hex(0xd9f5b8, 0.6f)], Speed = (2.5f, 4.5f) }, Sounds.Spray),
+        tool = ToolWithDrag(ToolsArt.BugSpray, Sounds.Spray, Effects.Mist with { Colours = [Colour.Hex(0xd9f5b8, 0.6f)], Speed = (2.5f, 4.5f) }),
         Ants = [.. Art.AntWalk.Select(walk => WindowPests.Ant(World, walk))],
         KillSound = Sound(Sounds.AntDrop),
         RewardSound = Sound(Sounds.Stars),
@@ -138,9 +138,10 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
     private Lizaer Lizard()
     {
         var lizard = WindowPests.Lizard(World);
+        var puff = Effects.Mist with { Colours = [Colour.Hex(0xe2ccff, 0.6f)], Direction = 50, Speed = (2.5f, 4.5f) };
         return Step(new Lizaer
         {
-            Tool = Tool(Art.Puffer, Effects.Mist with { Colours = [Colour.Hex(0xe2ccff, 0.6f)], Direction = 50, Speed = (2.5f, 4.5f) }, Sounds.Puffing),
+            Tool = ToolWithDrag(Art.Puffer, Sounds.Puffing, puff),
             Lizsaer = lizard,
             Dizziness = WindowPests.Dizziness(lizard),
             KillSound = Sound(Sounds.Scurry),
@@ -150,7 +151,6 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
 
     private Fanlight Panes()
     {
-        const float OnTray = 0.72f;
         var tray = Sprite(Art.Tray).Hidden();
         var flurry = Snow with { Rate = 5, Area = new(3.4f, 0.8f), Speed = (0.7f, 1.3f), Spread = 40, Life = (0.9f, 1.4f) };
         var draught = Effects.WhenShown(flurry, World, Art.Pane[2].Place);
@@ -166,12 +166,8 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
         fanlight.Then(control.OnComplete).Then(draught.Stop);
         return fanlight;
 
-        TilePuzzel Pane(Picture glass, Vector2 slot)
-        {
-            var gap = Sprite(glass).With(Collider.Box(0.2f, 0.2f)).Set(place => place.Drawn = false);
-            var loose = Sprite(glass, tray).At(tray.ToLocal(slot)).Scaled(OnTray).Ordered(49).With(Collider.Box());
-            return loose.Attach(new TilePuzzel { TargetTile = gap, PickUpScale = 1, DropScale = OnTray, GlassItem = true });
-        }
+        TilePuzzel Pane(Picture glass, Vector2 slot) =>
+            TileTray.Piece(tray, slot, Sprite(glass).With(Collider.Box(0.2f, 0.2f)), restScale: 0.72f, heldScale: 1, glass: true);
     }
 
     private RodSet Rod(Node curtains)
@@ -200,12 +196,5 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
         });
         step.Then(rod.Hide);
         return step;
-    }
-
-    /// <summary>A tool that brings itself in, and sprays and sounds while it is held.</summary>
-    private Sprite Tool(Picture picture, ParticleStyle spray, SoundClip sound)
-    {
-        var tool = Tools.Make(picture);
-        return tool.With(new Drag { HeldParticles = Particles(spray, parent: tool), HeldSound = Sound(sound) });
     }
 }
