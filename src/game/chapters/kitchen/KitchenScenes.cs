@@ -9,5 +9,6 @@ public static class KitchenScenes
     {
         [SceneNames.Sink] = () => new SinkScene(),
         [SceneNames.Cabinet] = () => new CabinetScene(),
+        [SceneNames.DiningTable] = () => new DiningTableScene(),
     };
 }
