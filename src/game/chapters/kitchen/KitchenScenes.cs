@@ -10,5 +10,6 @@ public static class KitchenScenes
         [SceneNames.Sink] = () => new SinkScene(),
         [SceneNames.Cabinet] = () => new CabinetScene(),
         [SceneNames.DiningTable] = () => new DiningTableScene(),
+        [SceneNames.KitchenWall] = () => new TiledWallScene(),
     };
 }

@@ -3,7 +3,9 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Detergent lathers a dirty surface until it is all foam, and the dirt dissolves under it.</summary>
-public abstract class DetergentScrub(string label) : BubbleScrub(new(label, Needed: TotalCount + 1, Seconds: 0.1f) { PopIn = (0.2f, 0.6f) })
+/// <param name="sprayed">The foam appears where the collider of <see cref="particles"/> goes, instead of under the whole tool.</param>
+public abstract class DetergentScrub(string label, bool sprayed = false)
+    : BubbleScrub(new(label, Needed: TotalCount + 1, Seconds: 0.1f) { PopIn = (0.2f, 0.6f), ToolCounts = !sprayed })
 {
     /// <summary>The step ends with the first bubble beyond this many.</summary>
     public const int TotalCount = 70;
@@ -30,7 +32,7 @@ public abstract class DetergentScrub(string label) : BubbleScrub(new(label, Need
         OpenPanel();
         yield return 0.5f;
         BlinkDirt();
-        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldEffect = particles }).OnPress += BlinkDirt;
+        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldEffect = particles }, sprayed ? [particles] : []).OnPress += BlinkDirt;
     }
 
     private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 4);
