@@ -11,5 +11,6 @@ public static class KitchenScenes
         [SceneNames.Cabinet] = () => new CabinetScene(),
         [SceneNames.DiningTable] = () => new DiningTableScene(),
         [SceneNames.KitchenWall] = () => new TiledWallScene(),
+        [SceneNames.Oven] = () => new OvenScene(),
     };
 }
