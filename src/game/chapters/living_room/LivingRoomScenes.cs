@@ -11,5 +11,8 @@ public static class LivingRoomScenes
         [SceneNames.Selection] = () => new SelectionScene(),
         [SceneNames.Fireplace] = () => new FireplaceScene(),
         [SceneNames.RockingChair] = () => new RockingChairScene(),
+        [SceneNames.Wall] = () => new WallScene(),
+        [SceneNames.Window] = () => new WindowScene(),
+        [SceneNames.Ceiling] = () => new CeilingScene(),
     };
 }

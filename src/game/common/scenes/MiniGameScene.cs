@@ -46,6 +46,19 @@ public abstract class MiniGameScene(string hub) : Scene
     protected Sprite[] Pieces(params Picture[] pictures) =>
         [.. Sprites(pictures).Select(piece => piece.With(Collider.Box(piece.Picture.Bounds.Grown(0.15f))))];
 
+    /// <summary>Hidden ornaments that pop in one after another when they are shown.</summary>
+    protected Node PoppingIn(Picture[] ornaments)
+    {
+        var group = Group().Hidden();
+        var arrival = new Clip(ornaments.Length * 0.12f + 0.4f) { Ease = Ease.OutBack };
+        foreach (var (index, item) in Sprites(ornaments, group).Index())
+        {
+            arrival.Scale(item.Scaled(0), (index * 0.12f, 0), (index * 0.12f + 0.4f, 1));
+        }
+
+        return group.With(new Animator(arrival));
+    }
+
     /// <summary>A sprite that can be rubbed away or painted back once a step switches the mask's input on.</summary>
     protected ScratchMask Mask(Picture picture, float brushRadius = 0.8f, Node? parent = null) =>
         Sprite(picture, parent).Attach(new ScratchMask { BrushRadius = brushRadius });

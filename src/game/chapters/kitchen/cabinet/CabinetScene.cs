@@ -115,7 +115,7 @@ public sealed class CabinetScene : SinkUnitScene
             OpenDoor = openDoors,
             DoorDust = Particles(Effects.Puff with { Burst = 26, Area = Art.Opening.Grown(1).Size }, Art.Opening.Centre),
             StrokeSound = Sound(Sounds.Rub),
-            StrokeParticles = Particles(Effects.Sparkles with { Area = new(1.6f, 1.2f), Burst = 2, Seconds = 0.2f, Size = (0.4f, 0.8f) }, parent: cloth),
+            StrokeParticles = Particles(Effects.Sparkles with { Area = new(1.6f, 1.2f), Seconds = 0.2f, Size = (0.4f, 0.8f) }, parent: cloth),
             DragHint = Hints.Rub(Tools.Rest, Art.Opening),
         });
     }

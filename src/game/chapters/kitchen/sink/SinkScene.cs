@@ -31,9 +31,13 @@ public sealed partial class SinkScene : SinkUnitScene
         var below = Group().Hidden();
         var repair = Repair(below);
         Link(trash, Handle(tap), Strainer(), Algae(), Drain(), Vacuum(), Sponge(), Rust()).Then(() => views.Switch(Turn, repair.Activate));
-        Link(repair, Glue(below)).Then(() => views.Switch(Turn, canvas.TapFix_Work));
 
         var sparkles = Particles(Effects.Sparkles, Art.Basin.Area.Centre);
+        Link(repair, Glue(below)).Then(() => views.Switch(Turn, () =>
+        {
+            canvas.TapFix_Work();
+            Fit(0);
+        }));
         canvas.Sink_Panel.Calls(
             design =>
             {
@@ -42,7 +46,6 @@ public sealed partial class SinkScene : SinkUnitScene
             },
             () =>
             {
-                Fit(Run.Preferences.GetInt(KitchenKeys.Sink) - 1);
                 Brighten(gloom, Art.Ornament);
                 canvas.SinkNext();
             });
@@ -53,7 +56,7 @@ public sealed partial class SinkScene : SinkUnitScene
         void Fit(int design)
         {
             tap.Hide();
-            sink.Picture = Art.Design.Variant(design);
+            sink.Picture = Art.Design[design];
             Present(sink, sparkles);
         }
     }
@@ -85,7 +88,7 @@ public sealed partial class SinkScene : SinkUnitScene
         var ring = stream.AddPart(Art.StreamRing);
         Effects.WhenShown(Effects.Drops with { Rate = 24 }, stream, ring.Position).Ordered(stream.Order).Show();
         stream.Attach(new Animator(new Clip(0.6f) { Loops = true, Ease = Ease.Linear }
-            .Stretch(stream.AddPart(Art.StreamGlint), (0, new(1, 1)), (0.15f, new(-1, 1)), (0.3f, new(1, 0.94f)), (0.45f, new(-1, 0.96f)), (0.6f, new(1, 1)))
+            .Stretch(stream.AddPart(Art.StreamGlint), (0, new(1)), (0.15f, new(-1, 1)), (0.3f, new(1, 0.94f)), (0.45f, new(-1, 0.96f)), (0.6f, new(1)))
             .Scale(ring, (0, 0.4f), (0.6f, 1.2f))
             .Fade(ring, (0.2f, 1), (0.6f, 0))));
         return Step(new SinkHandle
@@ -141,7 +144,7 @@ public sealed partial class SinkScene : SinkUnitScene
             DirtyWater = Sprite(Art.DirtyWater, above),
             WaterRoundDrain = swirl,
             DrainParticle = Particles(pour, Art.Pour),
-            BubblesPart = Particles(Effects.Bubbles with { Area = Art.Bowl.Size, Rate = 70, Colours = [Colour.White, Colour.Hex(0xe6d2fb)] }, Art.Bowl.Centre),
+            BubblesPart = Particles(Effects.Bubbles with { Area = Art.Bowl.Size, Rate = 70, Colours = [Colour.Hex(0xf0e4fd)] }, Art.Bowl.Centre),
             DrainSound = Sound(Sounds.FlushSound),
             BubbleSound = Sound(Sounds.Fizz),
             WaterDropSound = Sound(Sounds.Glug),
@@ -181,7 +184,7 @@ public sealed partial class SinkScene : SinkUnitScene
     private RustRemoverWork Rust()
     {
         var bottle = Sprite(Art.RustSpray).Hidden();
-        var mist = Particles(Effects.Mist with { Direction = 185, Colours = [Colour.Hex(0xffe9c4, 0.7f)] }, parent: bottle);
+        var mist = Particles(Effects.Mist with { Direction = 185, Speed = (6, 10), Colours = [Colour.Hex(0xffe9c4, 0.7f)] }, parent: bottle);
         var hiss = bottle.Add(new Sound(Sounds.Spray));
         var way = Art.SprayWay;
         bottle.At(way[0]).Attach(new Animator(new Clip(RustRemoverWork.SpraySeconds)

@@ -15,7 +15,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         Sprites([Art.Room, Art.Fittings, Art.Hook, Art.Appliances]);
         var clock = Sprite(Art.Clock).Turned(14);
         var lather = Group();
-        var crockery = Crockery();
+        var crockery = PoppingIn(Art.Crockery);
         var spray = Spray(lather);
         var hand = Hand();
         var soap = Soap();
@@ -124,18 +124,6 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         tool.Drawn = false;
         var body = tool.Stack(picture);
         return (tool, body.Attach(new Animator(new Clip(0.3f) { Loops = true }.Turn(body, (0, -4), (0.15f, 4), (0.3f, -4))) { Enabled = false }));
-    }
-
-    private Node Crockery()
-    {
-        var crockery = Group().Hidden();
-        var arrival = new Clip(1.2f) { Ease = Ease.OutBack };
-        foreach (var (index, item) in Sprites(Art.Crockery, crockery).Index())
-        {
-            arrival.Scale(item.Scaled(0), (index * 0.15f, 0), (index * 0.15f + 0.4f, 1)).At(index * 0.15f, () => OneShot.Play(Sounds.Pop));
-        }
-
-        return crockery.With(new Animator(arrival));
     }
 
     private Chooser Baskets()

@@ -18,7 +18,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
         {
             OvenVariationPanel = new(Art.Surround),
             WoodWork = wood,
-            DecorItems = Decor(),
+            DecorItems = PoppingIn(Art.Decor),
             FinalPar = Effects.Celebration(Art.Brickwork.Area),
             NextBtn = Buttons.Next(),
         });
@@ -166,17 +166,5 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
             FireSound = Sound(Sounds.Fire),
             DragHint = Hints.Drag(Art.LogRest, Art.LogMark.Place),
         });
-    }
-
-    private Node Decor()
-    {
-        var decor = Group().Hidden();
-        var arrival = new Clip(1.2f) { Ease = Ease.OutBack };
-        foreach (var (index, item) in Sprites(Art.Decor, decor).Index())
-        {
-            arrival.Scale(item.Scaled(0), (index * 0.12f, 0), (index * 0.12f + 0.4f, 1));
-        }
-
-        return decor.With(new Animator(arrival));
     }
 }

@@ -1,3 +1,5 @@
+using GoodAsNew.Shell;
+
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The mended ceiling and its chandelier, which is always the same one. The room shows this display only once the job is done.</summary>

@@ -1,10 +1,11 @@
 using GoodAsNew.Common;
+using GoodAsNew.Shell;
 using static GoodAsNew.Baked.SelectionArt;
 
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The whole living room with the work done so far, without people or buttons: the hub and the story both show it.</summary>
-public sealed class Room : Node
+public sealed class Room : HubRoom
 {
     /// <summary>The fireplace's size here, against its size in its own scene.</summary>
     private const float FireScale = 0.56f;
@@ -25,7 +26,6 @@ public sealed class Room : Node
     /// <summary>People stand at orders 20 to 29, between the furniture at the back and that at the front.</summary>
     public Room()
     {
-        Scene.Current.World.Add(this);
         Wall = BuildWall();
         BuildWindow();
         BuildFireplace();
@@ -42,25 +42,6 @@ public sealed class Room : Node
 
     /// <summary>The rubbish on the floor, which only the first look at the room shows.</summary>
     public Node[] GarbageItems { get; }
-
-    private bool IsDone(string key) => Run.Preferences.IsSet(key);
-
-    private Sprite Draw(Picture picture, Node? parent = null) => (parent ?? this).Place(new Sprite(picture));
-
-    private Node Group(params Picture[] pictures)
-    {
-        var group = Add(new Node());
-        Array.ForEach(pictures, picture => Draw(picture, group));
-        return group;
-    }
-
-    /// <summary>Twinkles over a job's result on the first visit after it. The node's name is the key that remembers this.</summary>
-    private Node FinalPar(string job, Rect area)
-    {
-        var node = Add(new Node { Name = job + "FinalPar", Shown = false });
-        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size, Seconds = 1.6f }, node, area.Centre);
-        return node.With(new FinalShowParticle { _Effect = sparkles });
-    }
 
     private WallSelectionScene BuildWall()
     {

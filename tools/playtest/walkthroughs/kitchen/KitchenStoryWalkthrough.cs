@@ -1,0 +1,3 @@
+namespace GoodAsNew.Playtest;
+
+public sealed class KitchenStoryWalkthrough() : ChapterStoryWalkthrough(SceneNames.KitchenStory2);
