@@ -22,8 +22,7 @@ public class LivingRoomHubTests
     [InlineData("CeilingScene:1 Chandchandelier:2", "ceiling chandelier-2", "bucket")]
     public void The_room_shows_what_has_been_done(string keys, string seen, string gone)
     {
-        var sprites = Stores.Enter(SceneNames.Selection, keys).Scene.Nodes().OfType<Sprite>();
-        var shown = sprites.Where(sprite => sprite is { IsActive: true, Drawn: true }).Select(sprite => sprite.Picture.ToString()).ToList();
+        var shown = Stores.Enter(SceneNames.Selection, keys).Pictures();
 
         Assert.Empty(seen.Split(' ').Except(shown));
         Assert.Empty(gone.Split(' ').Intersect(shown));

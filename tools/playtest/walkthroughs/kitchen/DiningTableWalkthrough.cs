@@ -33,7 +33,7 @@ public sealed class DiningTableWalkthrough() : MiniGameWalkthrough(SceneNames.Di
         player.Step("BabyChair", () => player.Tap(player.Find<GoToBabyChairMode>().Node));
         player.Step<Hithummer>(step => player.Drag(step.Tool, step.TargetObj));
         player.Step<FixChairBrokenPart>(step => player.Drag(step.Part, step.Slot));
-        player.Step<ChiarDitergent>(step => player.Rub(step.Tool, BabyChairArt.Lather[0], () => step.IsEnding));
+        player.Step<ChiarDitergent>(step => player.Rub(step.Tool, BabyChairArt.Worn.Area.Grown(-0.6f), () => step.IsEnding));
         player.Step("Chair", () => player.Choose(scene.Chairs, 1));
         player.Step<Scissor>(step =>
             player.Visit(step.Tool, step.Cushions.Where(cushion => cushion.IsUncut).Select(cushion => cushion.TargetObj), () => step.IsDone));

@@ -69,11 +69,12 @@ public sealed partial class DiningTableScene
     {
         var brush = Tools.Make(Chair.SoapBrush, front);
         var head = brush.AddPart(Chair.SoapHead);
+        var spin = new Clip(0.5f) { Loops = true, Ease = Ease.Linear }.Turn(head, (0, 0), (0.5f, 360));
         return Step(new ChiarDitergent
         {
             Tool = brush,
             PosIn = Chair.ToolRest,
-            SopeAnimator = head.Attach(new Animator(new Clip(0.5f) { Loops = true, Ease = Ease.Linear }.Turn(head, (0, 0), (0.5f, 360))) { Enabled = false }),
+            SopeAnimator = head.Attach(new Animator(spin) { Enabled = false }),
             AllRemoveOBjects = Sprites(Chair.Dirt, front),
             AllBubbles = [.. Chair.Lather.SelectMany(area => Foam.Field(front, area, Across(area.Width), Across(area.Height)))],
             particles = Effects.WhenShown(Effects.Bubbles, brush),
@@ -82,7 +83,7 @@ public sealed partial class DiningTableScene
             DragHint = Hints.Rub(Chair.ToolRest, Chair.Lather[0]),
         });
 
-        static int Across(float length) => (int)MathF.Round(length / 0.4f);
+        static int Across(float length) => (int)MathF.Round(length / 0.46f);
     }
 
     private Scissor Scissors()

@@ -18,7 +18,9 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
     {
         (top, front) = (Group(), Group().Hidden());
         (Chairs, Cushions, Finishes, Decorations) = (new(Chair.Design), new(Chair.Cushion), new(Art.Top), new(Art.Decoration));
-        Sprite(Art.Room, top);
+
+        // The bare oak stays under the chosen finish, so that the room doesn't show through while that fades in.
+        Sprites([Art.Room, Art.OakFrame, Art.OakTop], top);
         Sprite(Chair.Corner, front);
 
         // The baby chair as it stands behind the table

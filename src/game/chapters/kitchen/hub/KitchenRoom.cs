@@ -7,8 +7,8 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The kitchen, which grows brighter with every job. The hood and the window are as the player left them.</summary>
 public sealed class KitchenRoom : HubRoom
 {
-    private const int MotherOrder = 15, SeatOrder = 21, FloorOrder = 30;
-    private const float BabyScale = 0.82f;
+    private const int SeatOrder = 21, MotherOrder = 23, FloorOrder = 30;
+    private const float BabyScale = 0.86f;
 
     private static readonly string[] Jobs = [Keys.SinkComp, KitchenKeys.CabinComp, KitchenKeys.DiningTable, KitchenKeys.KitchenWall, KitchenKeys.OvenScene];
 
@@ -26,7 +26,7 @@ public sealed class KitchenRoom : HubRoom
     };
 
     private readonly TableSettingIsomatric dining;
-    private readonly Node chairShadow, tableShadow;
+    private readonly Node foreground;
 
     public KitchenRoom()
     {
@@ -34,7 +34,8 @@ public sealed class KitchenRoom : HubRoom
         Draw(Art.Gloom).Faded((float)Jobs.Count(job => !IsDone(job)) / Jobs.Length).Shown = !Jobs.All(IsDone);
         (DirtyExhaust, CleanExhaust) = Fitting(Art.DirtyHood, Art.Hood, Keys.ExhaustSeleced, Keys.ExhaustNo);
         (DirtyWindow, CleanWindow) = Fitting(Art.DirtyWindow, Art.Window, Keys.WindowSeleced, Keys.WindowNo);
-        (chairShadow, tableShadow) = (Draw(Art.ChairShadow), Draw(Art.TableShadow));
+        Draw(Art.HobLight, CleanExhaust);
+        foreground = Group(Art.ChairShadow, Art.TableShadow);
         BuildSink();
         BuildCabinet();
         dining = BuildTable();
@@ -68,7 +69,7 @@ public sealed class KitchenRoom : HubRoom
         dining.Table.Place(dining.FixPart);
         dining.Table.At(Art.NearTable).Scaled(scale);
         dining.BabyChair.At(Art.NearChair).Scaled(scale);
-        chairShadow.Shown = tableShadow.Shown = false;
+        foreground.Hide();
     }
 
     private Node[] Choices(IEnumerable<Picture> designs) => [.. designs.Select(design => Draw(design).Hidden())];
@@ -127,10 +128,9 @@ public sealed class KitchenRoom : HubRoom
     private TableSettingIsomatric BuildTable()
     {
         var dirty = Draw(Art.DirtyTable);
-        Draw(Art.DirtyChair, dirty);
-        Draw(Art.DirtyFloor, dirty);
-        Draw(Art.Rubbish, dirty);
-        var cleaned = Group(Art.Rug, Art.Harvest, Art.Toys).Hidden();
+        dirty.Place(Group(Art.DirtyChair, Art.DirtyFloor, Art.OldRug, Art.Rubbish));
+        foreground.Place(Reward(KitchenKeys.DiningTable, Art.Harvest, Art.Toys));
+        var cleaned = Group(Art.Rug).Hidden();
         var (table, chair) = (Draw(Art.Table[0], cleaned), Draw(Art.Chair[0], cleaned));
         Draw(Art.Covers, table);
         Draw(Art.Tray, chair);

@@ -9,7 +9,7 @@ public sealed class KitchenStoryScene : Scene
 {
     private const float CloseUp = 1.7f;
 
-    private static readonly Vector2 BabyBoxPlace = new(-110, -556), MomBoxPlace = new(-160, 120);
+    private static readonly Vector2 BabyBoxPlace = new(-90, -556), MomBoxPlace = new(-160, 120);
 
     protected override void Build()
     {
@@ -35,7 +35,7 @@ public sealed class KitchenStoryScene : Scene
 
         var after = Group().Hidden();
         var whole = after.Add(new KitchenRoom());
-        whole.AddMother().Acting(Acts.Happy);
+        whole.AddMother().Acting(Acts.Wave);
         whole.AddBaby(Art.StoryBaby).Acting(Acts.Happy);
         whole.Place(Effects.Celebration(Art.WholeRoom)).Show();
 
@@ -49,7 +49,7 @@ public sealed class KitchenStoryScene : Scene
             Baby = atTable.AddBaby(Art.StoryBaby),
             BabyTxt_Box = babyBox,
             MomTxt_Box = momBox,
-            MomStory = "Grandma's apple pie: six apples, and a pinch of love.",
+            MomStory = "Grandma's pie: six apples and a pinch of love.",
             BabyStory = "Can I have the biggest slice, Mama?",
         });
         atTable.PullUp(CloseUp);
