@@ -14,7 +14,7 @@ public sealed class KitchenSelectionScene : HubScene
     {
         var room = new KitchenRoom();
         var hasWater = room.IsDone(Keys.SinkComp);
-        room.AddMother().Acting(room.IsDone(KitchenKeys.OvenScene) ? Acts.Wave : hasWater ? Acts.Sigh : Acts.Worry);
+        room.AddMother().Acting(room.IsDone(KitchenKeys.OvenScene) ? Acts.Listen : hasWater ? Acts.Sigh : Acts.Worry);
         room.AddBaby(Art.Baby).Acting(room.IsDone(KitchenKeys.DiningTable) ? Acts.Happy : hasWater ? Acts.Asking : Acts.Worry);
 
         ExhaustSelection = new Chooser(Art.Hood).With(new Arrival());

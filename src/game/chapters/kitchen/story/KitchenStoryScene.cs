@@ -35,7 +35,7 @@ public sealed class KitchenStoryScene : Scene
 
         var after = Group().Hidden();
         var whole = after.Add(new KitchenRoom());
-        whole.AddMother().Acting(Acts.Wave);
+        whole.AddMother().Acting(Acts.Sigh);
         whole.AddBaby(Art.StoryBaby).Acting(Acts.Happy);
         whole.Place(Effects.Celebration(Art.WholeRoom)).Show();
 
@@ -49,7 +49,7 @@ public sealed class KitchenStoryScene : Scene
             Baby = atTable.AddBaby(Art.StoryBaby),
             BabyTxt_Box = babyBox,
             MomTxt_Box = momBox,
-            MomStory = "Grandma's pie: six apples and a pinch of love.",
+            MomStory = "Grandma's pie: apples, sugar and lots of love.",
             BabyStory = "Can I have the biggest slice, Mama?",
         });
         atTable.PullUp(CloseUp);
