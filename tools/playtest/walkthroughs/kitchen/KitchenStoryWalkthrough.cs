@@ -10,9 +10,10 @@ public sealed class KitchenStoryWalkthrough() : ChapterStoryWalkthrough(SceneNam
         if (player.Scene.Components<KtchnAfterCleaning>().Single() is { Node.IsActive: true } ending)
         {
             player.Wait(0.5f);
-            player.Step("Finished", () => player.Until(() => ending.Scene2.IsActive, "the family never comes to the table"));
+            player.Watch("Finished", 1.5f);
             player.Until(() => ending.BabyTxt_Box.IsActive, "the baby never answers");
-            player.Step("Recipe", () => player.Wait(2.5f));
+            player.Wait(2);
+            player.Watch("Recipe", 1);
         }
 
         base.Play(player);

@@ -10,7 +10,8 @@ public sealed class KitchenRoom : HubRoom
     private const int SeatOrder = 21, MotherOrder = 23, FloorOrder = 30;
     private const float BabyScale = 0.86f;
 
-    private static readonly string[] Jobs = [Keys.SinkComp, KitchenKeys.CabinComp, KitchenKeys.DiningTable, KitchenKeys.KitchenWall, KitchenKeys.OvenScene];
+    private static readonly string[] Jobs =
+        [Keys.SinkComp, KitchenKeys.CabinComp, KitchenKeys.DiningTable, KitchenKeys.KitchenWall, KitchenKeys.OvenScene];
 
     private static readonly ParticleStyle Steam = new()
     {
