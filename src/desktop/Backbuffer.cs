@@ -56,15 +56,41 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
         {
             var (batch, bounds) = (batches[i], painter.Bounds[i]);
             var hasher = new HashCode();
-            hasher.Add(HashCode.Combine(batch.Image, batch.Image?.Revision, batch.Blend));
+            hasher.Add(HashCode.Combine(batch.Image, batch.Blend));
             hasher.AddBytes(MemoryMarshal.AsBytes(painter.List.Vertices.Slice(batch.First, batch.Count)));
-            var hash = hasher.ToHashCode();
-            for (var row = (int)Math.Max(bounds.Bottom / Tile, 0); row < Rows && row * Tile < bounds.Top; row++)
+            Mix(wanted, bounds, hasher.ToHashCode());
+
+            // A stroke spoils only the tiles under it, not all that its mask covers.
+            if (batch.Image is ScratchMask { Changed: not null } mask)
             {
-                for (var column = (int)Math.Max(bounds.Left / Tile, 0); column < Columns && column * Tile < bounds.Right; column++)
-                {
-                    wanted[row * Columns + column] = wanted[row * Columns + column] * 1_000_003 + hash;
-                }
+                Mix(painted, Scratched(mask, painter.List.Vertices.Slice(batch.First, batch.Count)) ?? bounds, 1);
+            }
+        }
+    }
+
+    /// <summary>Where a mask's changed cells are on the canvas, if it is drawn as one quad.</summary>
+    private static Rect? Scratched(ScratchMask mask, ReadOnlySpan<DrawList.Vertex> quad)
+    {
+        if (mask.Changed is not var (left, top, right, bottom) || quad is not [var a, var b, _, var c]
+            || !Matrix3x2.Invert(Frame(a.Source, b.Source, c.Source), out var fromTexture))
+        {
+            return null;
+        }
+
+        var toTexture = Matrix3x2.CreateScale(new Vector2(Coverage.Cell) / new Vector2(mask.Sprite.Picture.Width, mask.Sprite.Picture.Height));
+        return new Rect(left, top, right + 1, bottom + 1).Grown(2).Through(toTexture * fromTexture * Frame(a.Position, b.Position, c.Position));
+
+        static Matrix3x2 Frame(Vector2 origin, Vector2 x, Vector2 y) =>
+            new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
+    }
+
+    private static void Mix(long[] tiles, Rect area, int hash)
+    {
+        for (var row = (int)Math.Max(area.Bottom / Tile, 0); row < Rows && row * Tile < area.Top; row++)
+        {
+            for (var column = (int)Math.Max(area.Left / Tile, 0); column < Columns && column * Tile < area.Right; column++)
+            {
+                tiles[row * Columns + column] = tiles[row * Columns + column] * 1_000_003 + hash;
             }
         }
     }

@@ -1,8 +1,4 @@
 namespace GoodAsNew.Engine;
 
 /// <summary>Something that the host makes a texture of: a baked picture, an outline or a scratched picture.</summary>
-public interface IImage
-{
-    /// <summary>Changes whenever the pixels do.</summary>
-    int Revision => 0;
-}
+public interface IImage;

@@ -28,12 +28,11 @@ public sealed class ScratchMask : Component, IImage
     /// <summary>The fraction of the sprite that is gone.</summary>
     public float Erased => counted == 0 ? 0 : (float)erased / counted;
 
-    public int Revision { get; private set; }
-
     /// <summary>How much of each cell of <see cref="Grid"/> still shows.</summary>
     public ReadOnlySpan<byte> Kept => Cells();
 
-    private (int Left, int Top, int Right, int Bottom)? Changed { get; set; }
+    /// <summary>The cells that the host has yet to take, right and bottom included.</summary>
+    public (int Left, int Top, int Right, int Bottom)? Changed { get; private set; }
 
     public void EraseAll() => SetAll(0);
 
@@ -103,7 +102,6 @@ public sealed class ScratchMask : Component, IImage
     private void Note(int left, int top, int right, int bottom)
     {
         Changed = Changed is var (l, t, r, b) ? (Math.Min(l, left), Math.Min(t, top), Math.Max(r, right), Math.Max(b, bottom)) : (left, top, right, bottom);
-        Revision++;
     }
 
     private void Rub(Vector2 from, Vector2 to, float radius)

@@ -10,14 +10,16 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
 
     protected override void Wire()
     {
-        Sprites([Art.BareWall, Art.Rail, Art.FloorBoards, Art.Sideboard]);
+        var bare = Sprite(Art.BareWall);
+        Sprites([Art.Rail, Art.FloorBoards, Art.Sideboard]);
         var clutter = Sprite(Art.Clutter);
-        var gloom = Sprite(Art.GloomVeil);
         var sounds = Script(new SoundManager { BtnClickSound = Sound(Sounds.PaperFlick), StarsEffectSound = Sound(Sounds.Stars) });
 
         var marks = Sprite(Art.CementMarks).Hidden();
-        var cementCoat = Coat(Art.Cement, 1, 0.3f, CementGrey).Then(marks.Hide);
-        var cement = Tool(Art.Float, Sounds.Plastering, dipped: true).Attach(new CementTool { CementMainObj = marks, EffectSound = Sound(Sounds.Squelch) });
+        var cementCoat = Coat(Art.Cement, 1, 0.3f, CementGrey);
+        var cement = Tool(Art.Float, Sounds.Plastering, dipped: true)
+            .Attach(new CementTool { CementMainObj = marks, EffectSound = Sound(Sounds.Squelch) });
+        var paintCoat = Coat(Art.Paint, 1.25f, 0.12f, Peach);
         var glueCoat = Coat(Art.Glue, 1.3f, 0.2f, Paste);
 
         var paper = Group(Art.Work.Centre).Hidden().Set(node => node.Opacity = 0);
@@ -44,8 +46,8 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
 
         var webs = Webs();
         Chain(Step(OldHanging.Build(World)), webs, Dirt(webs.Node), Fungus()).Then(wall.CementBasket.Show);
-        cementCoat.Then(cement.MoveBackTool);
-        Link(cement, Paint(cement, wall.GlueBasket)).Then(() => gloom.FadeTo(0, 1).Then(gloom.Hide));
+        cementCoat.Then(cement.MoveBackTool).Then(marks.Hide);
+        Link(cement, Paint(paintCoat, cement, wall.GlueBasket));
         glueCoat.Then(wall.ShowBtns).Then(() => wall.MouseDownSet(0));
 
         var pull = Pull(paper, strips);
@@ -53,7 +55,11 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         wall.TextureHandIndicator.Calls(wall.ApplyTexture, pull.Activate);
         pull.Then(sounds.StarsEffectSoundEffect).Then(wall.StarsEffect.Play).Then(items.Open).Then(() => clutter.FadeTo(0, 0.4f));
 
-        wall.OkBtn.OnClick(wall.EndGamePlay).OnClick(Decor().Show).OnClick(Effects.Celebration(Art.Work).Show);
+        // What has been covered for good need not be drawn.
+        paintCoat.Then(bare.Hide).Then(cementCoat.Mask.Node.Hide);
+        pull.Then(paintCoat.Mask.Node.Hide).Then(glueCoat.Mask.Node.Hide);
+
+        wall.OkBtn.OnClick(wall.EndGamePlay).OnClick(PoppingIn(Art.Decor).Show).OnClick(Effects.Celebration(Art.Work).Show);
         wall.NextBtn.OnClick(wall.LoadSelection);
     }
 
@@ -93,7 +99,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         var brush = Tool(ToolsArt.ScrubBrush, Sounds.Brush);
         var layer = Layer(Mask(Art.Dirt, 1), brush, 0.5f, Effects.Dust, Hints.Rub(Art.ToolRest, Art.Work));
         var step = brush.Attach(new DirtToolScript { DirtScach = layer.Node, LastTool = lastTool });
-        layer.Then(step.MoveBackDirtTool);
+        layer.Then(step.MoveBackDirtTool).Then(layer.Mask.Node.Hide);
         return step;
     }
 
@@ -105,7 +111,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
 
         // The mould takes input for as long as the sponge is out.
         sponge.Place(layer.Node).Show();
-        layer.Then(step.MoveBackTool);
+        layer.Then(step.MoveBackTool).Then(layer.Mask.Node.Hide);
         return step;
     }
 
@@ -119,7 +125,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         DragHint = hint,
     });
 
-    private Step Coat(Picture coat, float brush, float missing, Colour drips) => Step(new CementHandler
+    private CementHandler Coat(Picture coat, float brush, float missing, Colour drips) => Step(new CementHandler
     {
         Mask = Sprite(coat).Faded(0.8f).Hidden().Attach(new ScratchMask()),
         Brushsize = brush,
@@ -128,9 +134,8 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         DragHint = Hints.Rub(Art.ToolRest, Art.Work),
     });
 
-    private PaintTool Paint(Step previous, Node next)
+    private PaintTool Paint(Step coat, Step previous, Node next)
     {
-        var coat = Coat(Art.Paint, 1.25f, 0.12f, Peach);
         var tin = Sprite(Art.PaintTin).At(Tools.Exit).Hidden();
         var step = Tool(Art.Roller, Sounds.PaintBrush).Attach(new PaintTool
         {
@@ -161,17 +166,5 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         });
         step.Then(() => rolls.ScaleYTo(0, 0.2f).Then(rolls.Hide));
         return step;
-    }
-
-    private Node Decor()
-    {
-        var decor = Group().Hidden();
-        var arrival = new Clip(1) { Ease = Ease.OutBack };
-        foreach (var (index, item) in Sprites(Art.Decor, decor).Index())
-        {
-            arrival.Scale(item.Scaled(0), (index * 0.12f, 0), (index * 0.12f + 0.4f, 1));
-        }
-
-        return decor.With(new Animator(arrival));
     }
 }
