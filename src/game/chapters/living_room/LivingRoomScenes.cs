@@ -13,5 +13,6 @@ public static class LivingRoomScenes
         [SceneNames.RockingChair] = () => new RockingChairScene(),
         [SceneNames.Wall] = () => new WallScene(),
         [SceneNames.Window] = () => new WindowScene(),
+        [SceneNames.Ceiling] = () => new CeilingScene(),
     };
 }
