@@ -7,7 +7,7 @@ namespace GoodAsNew.LivingRoom;
 public sealed class Room : Node
 {
     /// <summary>The fireplace's size here, against its size in its own scene.</summary>
-    private const float FireScale = 0.56f;
+    private const float FireScale = 0.47f;
 
     private static readonly ParticleStyle Snow = new()
     {
@@ -64,8 +64,8 @@ public sealed class Room : Node
 
     private WallSelectionScene BuildWall()
     {
-        var cleaned = Group(TeaTable, Plant, Basket, Blocks).Hidden();
-        Draw(Cat, cleaned).ScaleYTo(1.05f, 1.6f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+        var cleaned = Group(Keepsakes, TeaTable, Plant, Blocks).Hidden();
+        Draw(Sideboard);
         return Attach(new WallSelectionScene
         {
             CleanedWall = cleaned,
@@ -78,6 +78,7 @@ public sealed class Room : Node
             OldRoof = Draw(OldRoof),
             Rug_Sp = Draw(Rug[0]).Hidden(),
             Rugs_Sprites = Rug,
+            OldPainting = Draw(Painting).Turned(IsDone(Keys.FirePlace_Comp) ? 0 : 9),
             WallFrame_Sp = Draw(Frame[0]).Hidden(),
             Frame_Sprites = Frame,
             RoofLamp_Sp = Draw(RoofLamp[0]).At(RoofLampStowed).Hidden(),
@@ -92,15 +93,13 @@ public sealed class Room : Node
     private void BuildWindow()
     {
         var rags = Draw(Rags);
-        rags.TurnTo(1, 1.3f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         Effects.WhenShown(Snow, rags, Draught - Rags.Place).Show();
-        Draw(Handle);
         Attach(new WindowSelection
         {
             WindowSp = Draw(DirtyWindow),
             ClearWindowSprite = ClearWindow,
             dirtyWindowCurtan = rags,
-            NewCurtan = Draw(Curtain[0]).Set(curtain => Draw(Sunbeam, curtain)).Hidden(),
+            NewCurtan = Draw(Curtain[0]).Hidden(),
             CurtansSprites = Curtain,
             BrokenHandle = Draw(BrokenHandle),
             FinalPar = FinalPar(SceneNames.Window, ClearWindow.Area),
@@ -111,13 +110,15 @@ public sealed class Room : Node
     {
         var fire = HearthFire.Build(this, Embers).Scaled(FireScale).Hidden();
         fire.Add(new Sound(Sounds.Fire) { Volume = 0.12f, PlaysWhenShown = true });
+        var comforts = Group(Ornaments, HearthRug).Hidden();
+        Draw(Cat, comforts).ScaleYTo(1.05f, 1.6f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         Attach(new FirePlaceUpgradation
         {
             FirePlace_Sp = Draw(ColdFireplace),
             CleanFireplace = CleanFireplace,
             Variation_Sp = Draw(Surround[0]).Hidden(),
             Fixed_Variations = Surround,
-            DecorationItem = Draw(Ornaments).Hidden(),
+            DecorationItem = comforts,
             Wood = Draw(Logs).Hidden(),
             Fire = fire,
             FinalPar = FinalPar(SceneNames.Fireplace, CleanFireplace.Area),
@@ -126,7 +127,7 @@ public sealed class Room : Node
 
     private void BuildChair()
     {
-        Draw(ChairShadow);
+        Group(FloorLamp, ChairShadow);
         var chair = Draw(WornChair);
         Attach(new ChairUpgradation
         {
@@ -135,7 +136,7 @@ public sealed class Room : Node
             FixedCleanChair = CleanChair,
             Poshish_Sp = Draw(TornUpholstery, chair),
             Poshish = Upholstery,
-            Cushion_Sp = Draw(OldCushion, chair),
+            Cushion_Sp = Draw(Cushion[0], chair).Hidden(),
             Cushion = Cushion,
             Arm = Draw(ChairArm, chair).Hidden(),
             Dirt = Draw(ChairDirt, chair),
@@ -143,7 +144,8 @@ public sealed class Room : Node
         });
         if (IsDone(LivingRoomKeys.RockingChairComp))
         {
-            chair.Turned(-2).TurnTo(3, 1.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+            Group(Lamplight, Knitting);
+            chair.Turned(-1.5f).TurnTo(2, 1.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         }
     }
 
@@ -162,8 +164,9 @@ public sealed class Room : Node
         {
             Chandlier = Draw(Chandelier[0]),
             ChandlierSprites = Chandelier,
-            CeilingObjMain = Draw(SelectionArt.Ceiling).Hidden(),
-            FinalPar = FinalPar(SceneNames.Ceiling, SelectionArt.Ceiling.Area),
+            CeilingObjMain = Draw(SelectionArt.Ceiling[0]).Hidden(),
+            CeilingSprites = SelectionArt.Ceiling,
+            FinalPar = FinalPar(SceneNames.Ceiling, SelectionArt.Ceiling[0].Area),
         });
     }
 }
