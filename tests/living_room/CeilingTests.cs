@@ -1,3 +1,4 @@
+using GoodAsNew.Common;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Playtest;
 

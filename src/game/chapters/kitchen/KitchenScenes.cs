@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The kitchen's scenes by name.</summary>
@@ -5,5 +7,7 @@ public static class KitchenScenes
 {
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
+        [SceneNames.KitchenWall] = () => new TiledWallScene(),
+        [SceneNames.Oven] = () => new OvenScene(),
     };
 }

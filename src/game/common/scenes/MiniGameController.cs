@@ -7,7 +7,7 @@ public abstract class MiniGameController : Component
 
     /// <summary>Marks the job as done, moves its chapter on and reports it, once a visit.</summary>
     /// <returns>False if that had happened already.</returns>
-    protected bool FinishJob(string completionKey, string progressKey)
+    protected bool FinishJob(string completionKey, string progressKey, bool report = true)
     {
         if (IsFinished)
         {
@@ -17,7 +17,11 @@ public abstract class MiniGameController : Component
         IsFinished = true;
         Preferences.SetInt(completionKey, 1);
         Preferences.SetInt(progressKey, Math.Clamp(Preferences.GetInt(progressKey), 0, int.MaxValue - 1) + 1);
-        Report.Complete();
+        if (report)
+        {
+            Report.Complete();
+        }
+
         return true;
     }
 

@@ -3,6 +3,8 @@ namespace GoodAsNew.Common;
 /// <summary>A held tool lathers a surface bubble by bubble, or wipes the bubbles off, until it has touched enough of them.</summary>
 public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
 {
+    private ToolDrag? scrubbing;
+
     public required Node Tool { get; init; }
 
     /// <summary>A field from <see cref="Foam.Field"/>, with clearly more bubbles than the step needs.</summary>
@@ -14,6 +16,16 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
     public required Sound BubbleSound { get; init; }
     public int count { get; private set; }
 
+    /// <summary>Counts a bubble that something has touched, provided that the player is holding the tool.</summary>
+    public void Reach(Collider other)
+    {
+        if (scrubbing is { IsHeld: true } && other.Node is Sprite { Tag: Foam.Tag } bubble)
+        {
+            other.Enabled = false;
+            Touch(bubble);
+        }
+    }
+
     /// <summary>Hands the tool over, and lets it and any further colliders, such as a jet of water, count the bubbles they touch.</summary>
     protected ToolDrag Scrub(ToolDrag drag, params Node[] alsoCounting)
     {
@@ -22,19 +34,12 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
             bubble.Get<Collider>()!.Enabled = true;
         }
 
-        foreach (var counter in alsoCounting.Prepend(Tool))
+        foreach (var counter in rules.ToolCounts ? alsoCounting.Prepend(Tool) : alsoCounting)
         {
-            counter.Attach(new ContactHandler(other =>
-            {
-                if (drag.IsHeld && other.Node is Sprite { Tag: Foam.Tag } bubble)
-                {
-                    other.Enabled = false;
-                    Touch(bubble);
-                }
-            }));
+            counter.Attach(new ContactHandler(Reach));
         }
 
-        return Arm(Tool, drag);
+        return Arm(Tool, scrubbing = drag);
     }
 
     /// <summary>Called when enough bubbles have been touched, as the tool starts to leave.</summary>
@@ -89,5 +94,8 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
     {
         /// <summary>The scales between which a touched bubble grows, or null if touching wipes it away.</summary>
         public (float From, float To)? PopIn { get; init; }
+
+        /// <summary>False if only a part of the tool, such as its jet, does the work.</summary>
+        public bool ToolCounts { get; init; } = true;
     }
 }

@@ -1,0 +1,94 @@
+using GoodAsNew.Common;
+using Art = GoodAsNew.Baked.OvenArt;
+
+namespace GoodAsNew.Kitchen;
+
+/// <summary>Empty the oven, wash it, mend its hob, choose its looks.</summary>
+public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelection)
+{
+    /// <summary>A little under the scale that the final pulse ends at, so that the oven swells instead of shrinking.</summary>
+    private const float OvenScale = 0.87f;
+
+    private Node front = null!, oven = null!, top = null!;
+
+    protected override void Wire()
+    {
+        front = Group();
+        oven = Group(Art.Body.Place, front).Scaled(OvenScale);
+        top = Group().Hidden().With(new GadsMeClose { GadsMeObj = Sprite(Art.Damage, front) });
+        Sprite(Art.Room, front);
+        Sprite(OvenTopArt.Range, top);
+        var gloom = Sprite(Art.Gloom, front);
+        var controller = Controller();
+
+        var door = Seated(Art.Door, OvenLidRemove.Home);
+        var waterStains = WaterStains(door);
+        var lid = Lid(door, waterStains);
+        var rack = Rack();
+        var brush = Brush();
+        var (soap, sponge) = Lather();
+        var (spray, rinse) = Showers();
+        var glue = Glue();
+
+        lid.StartFunc();
+        Link(lid, rack, Vacuum()).Then(brush.StartFunc);
+        Link(brush, Grease(), Fungus(), soap, sponge, spray, rinse, Stains())
+            .Then(() => gloom.FadeTo(0, 1))
+            .Then(rack.Node.Reshow)
+            .Then(() => controller.After(1.2f, lid.StartFunc));
+        waterStains.Then(controller.ShowEffect).Then(glue.StartWork);
+        Link(glue, Knob(glue.Drop1), Glass()).Then(controller.ShowEffectFront);
+    }
+
+    private FadeInFadeoutEffect Controller()
+    {
+        var controller = Script(new FadeInFadeoutEffect
+        {
+            Fade = new(),
+            FrontView = front,
+            TopView = top,
+            OvenMainObj = oven,
+            FixedOven = Sprite(Art.Body, oven),
+            BrokenOven = Sprite(Art.BrokenGlass, oven),
+            Ovenvariant = Sprite(Art.Design[0], oven).Hidden(),
+            ovenVariantSprits = Art.Design,
+            OvenVariantBtnObj = new(Art.Design),
+            FinalParticle = Effects.Celebration(Art.Front),
+            NextBtn = Buttons.Next(),
+        });
+
+        var sparkles = Particles(Effects.Sparkles, Art.Front.Centre);
+        controller.OvenVariantBtnObj.Calls(
+            design =>
+            {
+                controller.SetOvenVariation(design);
+                sparkles.Play();
+                OneShot.Play(Sounds.Stars);
+            },
+            controller.OkBtnFunc);
+
+        Sprite[] decor = [.. Sprites(Art.Decor, Group(parent: oven)).Append(Sprite(Art.Mat, front)).Select(item => item.Scaled(0))];
+        var steam = Particles(Effects.Mist with { Rate = 6, Speed = (1.2f, 1.8f), Life = (1, 1.4f), Drag = 1, Direction = 70 }, Art.Spout);
+        controller.Finished += () =>
+        {
+            controller.After(1, steam.Play);
+            foreach (var (index, item) in decor.Index())
+            {
+                item.ScaleTo(1, 0.4f).Delayed(index * 0.15f).Eased(Ease.OutBack);
+            }
+        };
+        controller.NextBtn.OnClick(controller.NextBtnFunc);
+        return controller;
+    }
+
+    /// <summary>A part of the oven, under a parent in which its place on the sheet is <paramref name="home"/>.</summary>
+    private Sprite Seated(Picture part, Vector2 home) => Sprite(part, Group(part.Place - home, oven));
+
+    /// <summary>Hands a tool's drawing to a child that can jiggle, so that the drag keeps the tool's own pose to itself.</summary>
+    private static Animator Jiggle(Sprite tool, float degrees = 7)
+    {
+        tool.Drawn = false;
+        var clip = new Clip(0.24f) { Loops = true }.Turn(tool.Stack(tool.Picture), (0, 0), (0.06f, degrees), (0.18f, -degrees), (0.24f, 0));
+        return tool.Attach(new Animator(clip) { Enabled = false });
+    }
+}

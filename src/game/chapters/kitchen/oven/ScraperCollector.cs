@@ -1,0 +1,56 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Kitchen;
+
+/// <summary>A razor scraper is brought to each of two patches of mould, and shaves it off.</summary>
+public sealed class ScraperCollector : ToolStep
+{
+    public required Node Scraper { get; init; }
+
+    /// <summary>The patches that the scraper has not reached yet.</summary>
+    public required List<Patch> Molds { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        Blink();
+        OpenPanel();
+        yield return BringIn(Scraper, power: 1);
+        Molds.ForEach(patch => patch.Mold.ShowOutline());
+        var drag = Arm(Scraper, new DragObjOven());
+        drag.OnPress += Blink;
+        drag.OnDrag += () =>
+        {
+            if (Molds.Find(patch => patch.Mold.DistanceTo(Scraper) < patch.Radius) is { } reached)
+            {
+                Shave(reached);
+            }
+        };
+    }
+
+    private void Blink() => Molds.Select(patch => patch.Mold).Blink(0.7f, 0.3f, 4);
+
+    private void Shave(Patch patch)
+    {
+        DismissHint();
+        Molds.Remove(patch);
+        patch.Mold.HideOutline();
+        patch.Scraper.Show();
+        Scraper.Hide();
+        After(2.5f, AfterTaskShow);
+    }
+
+    private void AfterTaskShow()
+    {
+        if (Molds.Count > 0)
+        {
+            BringIn(Scraper, power: 1);
+        }
+        else
+        {
+            Finish("FungusScrapper", panel: false);
+        }
+    }
+
+    /// <param name="Scraper">Hidden; it plays the shaving when it is shown.</param>
+    public sealed record Patch(Sprite Mold, float Radius, Node Scraper);
+}
