@@ -17,7 +17,7 @@ public class LivingRoomHubTests
     [InlineData("FirePlace_Comp:1 Variation:3", "surround-3", "clean-fireplace")]
     [InlineData("RockingChairComp:1 Poshish:2 Cushion:3", "clean-chair upholstery-2 cushion-3", "chair-dirt")]
     [InlineData("RockingChairComp:1 Poshish:9", "upholstery-1", "torn-upholstery cushion-1")]
-    [InlineData("wallScene:1 Wall:2 BarsOnetime:1 Rugs:1 Frames:-4", "wall-3 floor-3 rug-2 frame-1", "dirty-wall dust-sheets painting roof-lamp-1")]
+    [InlineData("wallScene:1 Wall:2 BarsOnetime:1 Rugs:1 Frames:-4", "wall-3 floor-3 rug-2 frame-1", "dirty-wall dust-sheet painting roof-lamp-1")]
     [InlineData("WindowScene:1 Curtain:1", "clear-window curtain-2", "rags broken-handle")]
     [InlineData("CeilingScene:1 Ceiling:2 Chandchandelier:2", "ceiling-3 chandelier-2", "bucket")]
     public void The_room_shows_what_has_been_done(string keys, string seen, string gone)

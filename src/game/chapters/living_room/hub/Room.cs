@@ -9,6 +9,9 @@ public sealed class Room : Node
     /// <summary>The fireplace's size here, against its size in its own scene.</summary>
     private const float FireScale = 0.47f;
 
+    private const float FamilyScale = 0.88f;
+    private const int FamilyOrder = 20;
+
     private static readonly ParticleStyle Snow = new()
     {
         Pictures = [EffectsArt.Dot],
@@ -22,7 +25,6 @@ public sealed class Room : Node
         Size = (0.35f, 0.7f),
     };
 
-    /// <summary>People stand at orders 20 to 29, between the furniture at the back and that at the front.</summary>
     public Room()
     {
         Scene.Current.World.Add(this);
@@ -42,6 +44,9 @@ public sealed class Room : Node
 
     /// <summary>The rubbish on the floor, which only the first look at the room shows.</summary>
     public Node[] GarbageItems { get; }
+
+    /// <summary>Sizes a figure to the furniture and puts it in front of it.</summary>
+    public static Figure Stand(Figure figure, Node parent, Vector2 spot) => parent.Add(figure.At(spot).Scaled(FamilyScale).Ordered(FamilyOrder));
 
     private bool IsDone(string key) => Run.Preferences.IsSet(key);
 
@@ -65,7 +70,6 @@ public sealed class Room : Node
     private WallSelectionScene BuildWall()
     {
         var cleaned = Group(Keepsakes, TeaTable, Plant, Blocks).Hidden();
-        Draw(Sideboard);
         return Attach(new WallSelectionScene
         {
             CleanedWall = cleaned,
@@ -74,7 +78,7 @@ public sealed class Room : Node
             DirtyWall = Draw(DirtyWall),
             FloorTexture = Draw(OldFloor),
             FloorTextures = Floor,
-            Capra = Draw(DustSheets),
+            Capra = Group(DustySideboard, DustSheet, Cartons),
             OldRoof = Draw(OldRoof),
             Rug_Sp = Draw(Rug[0]).Hidden(),
             Rugs_Sprites = Rug,
@@ -129,7 +133,7 @@ public sealed class Room : Node
     {
         Group(FloorLamp, ChairShadow);
         var chair = Draw(WornChair);
-        Attach(new ChairUpgradation
+        var display = Attach(new ChairUpgradation
         {
             Chair_Sp = chair,
             FixedOldChair = WornChair,
@@ -142,9 +146,11 @@ public sealed class Room : Node
             Dirt = Draw(ChairDirt, chair),
             FinalPar = FinalPar(SceneNames.RockingChair, CleanChair.Area),
         });
-        if (IsDone(LivingRoomKeys.RockingChairComp))
+        Group(Lamplight, Knitting).Shown = IsDone(LivingRoomKeys.RockingChairComp);
+
+        // It rocks only on the visit that celebrates it: so large a moving picture is dear once the room is full.
+        if (IsDone(LivingRoomKeys.RockingChairComp) && !IsDone(display.FinalPar.Name))
         {
-            Group(Lamplight, Knitting);
             chair.Turned(-1.5f).TurnTo(2, 1.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         }
     }
