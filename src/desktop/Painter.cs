@@ -61,11 +61,13 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
     private void Draw(DrawList.Batch batch, Vector2 scale)
     {
         var texture = Textures.Get(batch.Image);
-        SDL_SetTextureBlendMode(texture, batch.Blend switch
+        SDL_SetTextureBlendMode(texture, (batch.Blend, Textures.IsSoftware) switch
         {
-            Blend.Add => Textures.IsStraight ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
-            Blend.Replace => SDL_BlendMode.SDL_BLENDMODE_NONE,
-            _ => Textures.IsStraight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+            (Blend.Replace, _) => SDL_BlendMode.SDL_BLENDMODE_NONE,
+            (Blend.Add, true) => SDL_BlendMode.SDL_BLENDMODE_ADD,
+            (Blend.Add, false) => SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
+            (_, true) => SDL_BlendMode.SDL_BLENDMODE_BLEND,
+            (_, false) => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
         });
 
         var count = Math.Min(batch.Count, scaled.Length);
@@ -73,7 +75,6 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
         {
             var (position, colour, source) = List.Vertices[batch.First + i];
             source = Vector2.Clamp(source, Vector2.Zero, Vector2.One);
-            colour = Textures.IsStraight && colour.W > 0 ? (colour / colour.W) with { W = colour.W } : colour;
             scaled[i] = new()
             {
                 position = new() { x = position.X * scale.X, y = position.Y * scale.Y },
@@ -82,53 +83,15 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
             };
         }
 
-        if (Textures.IsStraight && count == 4 && scaled[0].position.y != scaled[1].position.y)
+        if (Textures.IsSoftware)
         {
-            count = CutIntoTiles();
-        }
-
-        // The software renderer copies any upright rectangle unturned, so a quad that has made a quarter turn mustn't quite be one.
-        for (var i = 0; Textures.IsStraight && i + 1 < count; i += 4)
-        {
-            if (scaled[i].position.x == scaled[i + 1].position.x)
-            {
-                scaled[i].position.x += 0.01f;
-            }
+            count = SoftwareRenderer.Adapt(scaled, count);
         }
 
         fixed (SDL_Vertex* vertices = scaled)
         fixed (int* triangles = Triangles)
         {
             SDL_RenderGeometry(renderer, texture, vertices, count, triangles, count / 4 * 6);
-        }
-    }
-
-    /// <summary>The software renderer drops a large turned quad, whose arithmetic overflows; smaller pieces of it get through.</summary>
-    /// <returns>The number of vertices that the first quad has become.</returns>
-    private int CutIntoTiles()
-    {
-        const float LongestSide = 256;
-        var (origin, right, down) = (scaled[0], scaled[1], scaled[3]);
-        var size = Math.Max(Vector2.Distance(Of(origin.position), Of(right.position)), Vector2.Distance(Of(origin.position), Of(down.position)));
-        var tiles = Math.Clamp((int)MathF.Ceiling(size / LongestSide), 1, 16);
-        for (var i = 0; i < tiles * tiles * 4; i++)
-        {
-            var at = new Vector2(i / 4 % tiles + (i % 4 is 1 or 2 ? 1 : 0), i / 4 / tiles + i % 4 / 2) / tiles;
-            scaled[i] = origin with
-            {
-                position = Mix(origin.position, right.position, down.position, at),
-                tex_coord = Mix(origin.tex_coord, right.tex_coord, down.tex_coord, at),
-            };
-        }
-
-        return tiles * tiles * 4;
-
-        static Vector2 Of(SDL_FPoint point) => new(point.x, point.y);
-
-        static SDL_FPoint Mix(SDL_FPoint origin, SDL_FPoint right, SDL_FPoint down, Vector2 at)
-        {
-            var point = Of(origin) + (Of(right) - Of(origin)) * at.X + (Of(down) - Of(origin)) * at.Y;
-            return new() { x = point.X, y = point.Y };
         }
     }
 }

@@ -10,8 +10,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     private readonly Dictionary<ScratchMask, ScratchedTexture> scratched = [];
     private SDL_Texture* white;
 
-    /// <summary>SDL's software renderer cannot blend premultiplied triangles, so it is given straight alpha.</summary>
-    public bool IsStraight { get; } = SDL_GetRendererName(renderer) == "software";
+    public bool IsSoftware { get; } = SDL_GetRendererName(renderer) == "software";
 
     public static nint Decode(Picture picture)
     {
@@ -76,13 +75,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     /// <summary>Copies premultiplied pixels into a texture, and may spoil them in doing so.</summary>
     public void Write(SDL_Texture* texture, SDL_Rect area, uint* pixels, int pitch)
     {
-        for (var y = 0; IsStraight && y < area.h; y++)
+        if (IsSoftware)
         {
-            var row = (byte*)pixels + y * pitch;
-            for (var i = 0; i < area.w * 4; i++)
-            {
-                row[i] = i % 4 != 3 && row[i | 3] is > 0 and < 0xff and var alpha ? (byte)(row[i] * 0xff / alpha) : row[i];
-            }
+            SoftwareRenderer.Straighten(new(pixels, area.h * pitch));
         }
 
         SDL_UpdateTexture(texture, &area, (nint)pixels, pitch);

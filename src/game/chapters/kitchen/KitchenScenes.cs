@@ -7,6 +7,9 @@ public static class KitchenScenes
 {
     public static readonly Dictionary<string, Func<Scene>> All = new()
     {
+        [SceneNames.Sink] = () => new SinkScene(),
+        [SceneNames.Cabinet] = () => new CabinetScene(),
+        [SceneNames.DiningTable] = () => new DiningTableScene(),
         [SceneNames.KitchenWall] = () => new TiledWallScene(),
         [SceneNames.Oven] = () => new OvenScene(),
     };

@@ -80,7 +80,9 @@ public abstract class ToolDrag : Component, IPointerListener
             Node.PauseTweens();
         }
 
-        offset = Node.WorldPosition - Pointer.World;
+        // A mask is rubbed under the pointer, so then the tool's working point slides there, wherever it was grabbed.
+        var rubs = Scene.Components<ScratchMask>().Any(mask => mask.TakesInput && mask.IsRunning);
+        offset = rubs ? default : Node.WorldPosition - Pointer.World;
         Node.Order = HeldOrder ?? Node.Order;
         Haptics.SoftImpact();
         OneShot.Play(Sounds.PickUp);

@@ -10,8 +10,11 @@ public static class Tools
     public static readonly Vector2 Exit = new(8, -4.6f);
 
     /// <summary>A tool from <see cref="ToolsArt"/> or from a scene's own sheet, with a collider that is easy to hit.</summary>
-    public static Sprite Make(Picture picture, Node? parent = null) =>
-        (parent ?? Scene.Current.World).Add(new Sprite(picture) { Position = Entrance, Order = 49, Shown = false }).With(Collider.Box(picture.Bounds.Grown(0.2f)));
+    public static Sprite Make(Picture picture, Node? parent = null) => Make(new Sprite(picture), parent);
+
+    /// <summary>Makes a tool of a special kind of sprite, such as one that bends.</summary>
+    public static T Make<T>(T tool, Node? parent = null) where T : Sprite =>
+        (parent ?? Scene.Current.World).Add(tool.At(Entrance).Ordered(49).Hidden()).With(Collider.Box(tool.Picture.Bounds.Grown(0.2f)));
 
     /// <summary>A tray that brings loose parts, hidden below the screen. Its children are drawn above it.</summary>
     public static Sprite Tray(float width = 4.2f, float height = 2.6f) =>

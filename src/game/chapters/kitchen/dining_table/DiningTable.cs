@@ -1,0 +1,156 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Kitchen;
+
+/// <summary>The dining table's two views, its four choosers and its final screen.</summary>
+public sealed class DiningTable : MiniGameController
+{
+    private static readonly Vector2 ChairCamera = new(0, -1.96f);
+
+    private readonly ViewSwitch views = new();
+    private int UiCount;
+
+    /// <summary>The baby chair's view has come up and the screen is clear.</summary>
+    public event Action? ChairInView;
+
+    public required Node FrontView { get; init; }
+    public required Node TopView { get; init; }
+
+    public required Node ChairBrokenPart { get; init; }
+    public required Sprite ChairVriant { get; init; }
+    public required Sprite CleanChair { get; init; }
+    public required Node DirtyChair { get; init; }
+    public required Sprite Cusion { get; init; }
+
+    public required Sprite TableDownSide { get; init; }
+    public required Sprite TableUpSide { get; init; }
+    public required Sprite FixCreakObj { get; init; }
+    public required Sprite DecorOBj { get; init; }
+    public required Node DiningTableDirty { get; init; }
+
+    /// <summary>The three hairline cracks that only the polish takes out.</summary>
+    public required Node[] Creaks { get; init; }
+
+    public required Picture[] ChairVariantSprits { get; init; }
+    public required Picture[] CusionImages { get; init; }
+    public required Picture[] TableDownSideImages { get; init; }
+    public required Picture[] TableUpsideImages { get; init; }
+    public required Picture[] FixCreakImages { get; init; }
+    public required Picture[] Decorations { get; init; }
+
+    public required Node ChairOkBtn { get; init; }
+    public required Node CusionOkBtn { get; init; }
+    public required Node DecorOkBtn { get; init; }
+    public required Node OkBtn { get; init; }
+    public required Node PolishBtn { get; init; }
+    public required Node DecorationBtn { get; init; }
+    public required Node NextBtn { get; init; }
+    public required Node FinalParticle { get; init; }
+    public required Sound RewardSound { get; init; }
+
+    public void ShowEffect() => views.Switch(() => ShowView(front: true, ChairCamera, 5.6f), () => ChairInView?.Invoke());
+
+    public void ShowEffectFront() => Play(BackToTable());
+
+    public void SetChairVariation(int no)
+    {
+        Offer(ChairVriant, ChairVariantSprits[no], ChairOkBtn);
+        DirtyChair.Hide();
+        CleanChair.Show();
+        CleanChair.Picture = ChairVariantSprits[no];
+        Preferences.SetInt(KitchenKeys.ChairVariant, no);
+        ChairBrokenPart.Hide();
+    }
+
+    public void SetTableVariation(int no)
+    {
+        FadeIn(TableDownSide, TableDownSideImages[no]);
+        FadeIn(TableUpSide, TableUpsideImages[no]);
+        FixCreakObj.Picture = FixCreakImages[no];
+        Preferences.SetInt(KitchenKeys.TableVariant, no);
+        ChairBrokenPart.Hide();
+    }
+
+    public void SetCusionVariation(int no)
+    {
+        Offer(Cusion, CusionImages[no], CusionOkBtn);
+        Preferences.SetInt(KitchenKeys.CusionVariant, no);
+        ChairBrokenPart.Hide();
+    }
+
+    public void SetTableDecoration(int no)
+    {
+        Offer(DecorOBj, Decorations[no], DecorOkBtn);
+        Preferences.SetInt(KitchenKeys.TableDecorNo, no);
+    }
+
+    public void OkBtnFunc()
+    {
+        if (UiCount == 0)
+        {
+            UiCount = 1;
+            OkBtn.Scaled(0).ScaleTo(Buttons.OkScale, 0.5f).Delayed(1);
+            return;
+        }
+
+        OkBtn.Hide();
+        NextBtn.Show();
+        FinalParticle.Show();
+    }
+
+    public void ShowNextBtn()
+    {
+        FinalParticle.Show();
+        RewardSound.Play();
+        PopInNext(NextBtn);
+    }
+
+    public void ShowFixBtn() => DecorationBtn.Show();
+
+    public void NextBtnFunc()
+    {
+        if (FinishJob(KitchenKeys.DiningTable, Keys.KLevel))
+        {
+            NextBtn.Hide();
+            Run.LoadScene(SceneNames.KitchenSelection);
+        }
+    }
+
+    protected override void Start()
+    {
+        DiningTableDirty.Hide();
+        FixCreakObj.Colour = Colour.White;
+        Creaks.ShowAll();
+        Report.Start();
+    }
+
+    private static void FadeIn(Sprite display, Picture design)
+    {
+        display.Picture = design;
+        display.Faded(0.3f).FadeTo(1, 0.5f);
+    }
+
+    private static void Offer(Sprite display, Picture design, Node ok)
+    {
+        display.Show();
+        FadeIn(display, design);
+        ok.ScaleTo(Buttons.OkScale, 0.5f);
+    }
+
+    private IEnumerable<Wait> BackToTable()
+    {
+        FinalParticle.Show();
+        yield return 2;
+        FinalParticle.Hide();
+        views.Switch(() => ShowView(front: false, default, Camera.UsualSize));
+        yield return 2.5f;
+        PolishBtn.Show();
+    }
+
+    private void ShowView(bool front, Vector2 camera, float size)
+    {
+        (FrontView.Shown, TopView.Shown) = (front, !front);
+        CameraControl.Instance.MoveCamera(camera, 0.5f);
+        CameraControl.Instance.CameraSizeFunc(size);
+    }
+}

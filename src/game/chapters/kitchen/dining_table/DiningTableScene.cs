@@ -1,0 +1,128 @@
+using GoodAsNew.Common;
+using Art = GoodAsNew.Baked.DiningTableArt;
+using Chair = GoodAsNew.Baked.BabyChairArt;
+
+namespace GoodAsNew.Kitchen;
+
+/// <summary>Clear and mend the table, do up the baby chair, then polish the table and lay it.</summary>
+public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.KitchenSelection)
+{
+    private Node top = null!, front = null!;
+
+    public Chooser Chairs { get; private set; } = null!;
+    public Chooser Cushions { get; private set; } = null!;
+    public Chooser Finishes { get; private set; } = null!;
+    public Chooser Decorations { get; private set; } = null!;
+
+    protected override void Wire()
+    {
+        (top, front) = (Group(), Group().Hidden());
+        (Chairs, Cushions, Finishes, Decorations) = (new(Chair.Design), new(Chair.Cushion), new(Art.Top), new(Art.Decoration));
+
+        // The bare oak stays under the chosen finish, so that the room doesn't show through while that fades in.
+        Sprites([Art.Room, Art.OakFrame, Art.OakTop], top);
+        Sprite(Chair.Corner, front);
+
+        // The baby chair as it stands behind the table
+        var seat = Group(Art.ChairPlace, top).Scaled(0.72f).Ordered(-5);
+        var table = Controller(seat);
+        var seatCushion = table.CleanChair.Stack(Chair.Cushion[0]);
+        var toChair = seat.Stack(Chair.Worn, Chair.Worn.Place).Ordered(-6).Hidden().With(Collider.Box(Chair.AboveTable.Moved(-Chair.Worn.Place)))
+            .With(new GoToBabyChairMode { diningTable = table, SelectSound = Sound(Sounds.Pop) });
+        toChair.ShowOutline();
+        toChair.Place(Hints.Tap(Art.ChairTap)).Show();
+
+        var molds = Sprites(Art.Mould, top);
+        var glue = Sprite(Art.Glue, top);
+        var bowl = Filler(glue);
+        Chain(Trash(), Spray(molds), Sponge(molds), Glue(glue), bowl).Then(toChair.Show);
+
+        var (worn, footrest, soap, scissors) = (Sprite(Chair.Worn, front), Footrest(), Soap(), Scissors());
+        var hammer = Hammer(table);
+        table.ChairInView += hammer.Activate;
+        Link(hammer, footrest, soap).Then(() => Rinse(soap.AllBubbles)).Then(() => Chairs.SlideIn());
+        Offer(Chairs, table.SetChairVariation, table.ChairVriant, scissors.Activate);
+        Chairs.Picked += _ => worn.Shown = footrest.Slot.Shown = false;
+        scissors.Then(() => Cushions.SlideIn());
+        Offer(Cushions, table.SetCusionVariation, table.Cusion, table.ShowEffectFront);
+        Cushions.Picked += design => seatCushion.Picture = Chair.Cushion[design];
+
+        var polish = Polish();
+        table.PolishBtn.OnClick(polish.ShowSope);
+        polish.Then(() => table.Creaks.Append(bowl.FitCreak).HideAll()).Then(() => Finishes.SlideIn());
+        Offer(Finishes, table.SetTableVariation, table.TableUpSide, table.OkBtnFunc);
+        Finishes.Confirmed += table.ShowFixBtn;
+        table.DecorationBtn.OnClick(() => Decorations.SlideIn());
+        Offer(Decorations, table.SetTableDecoration, table.DecorOBj, table.OkBtnFunc);
+        Decorations.Confirmed += table.ShowNextBtn;
+        Decorations.Confirmed += Mealtime(seat).Show;
+        table.NextBtn.OnClick(table.NextBtnFunc);
+    }
+
+    private DiningTable Controller(Node seat) => Script(new DiningTable
+    {
+        TopView = top,
+        FrontView = front,
+        ChairBrokenPart = Sprite(Chair.BrokenRest, front),
+        ChairVriant = Sprite(Chair.Design[0], front).Hidden(),
+        Cusion = Sprite(Chair.Cushion[0], front).Hidden(),
+        DirtyChair = seat.Stack(Chair.Neglected, Chair.Neglected.Place),
+        CleanChair = seat.Stack(Chair.Worn, Chair.Worn.Place).Hidden(),
+        TableDownSide = Sprite(Art.OakFrame, top),
+        TableUpSide = Sprite(Art.OakTop, top),
+        FixCreakObj = Sprite(Art.OakInlay, top),
+        DiningTableDirty = Sprite(Art.OldSplit, top),
+        Creaks = Sprites(Art.Hairline, top),
+        DecorOBj = Sprite(Art.Decoration[0], top).Hidden(),
+        ChairVariantSprits = Chair.Design,
+        CusionImages = Chair.Cushion,
+        TableDownSideImages = Art.Frame,
+        TableUpsideImages = Art.Top,
+        FixCreakImages = Art.Inlay,
+        Decorations = Art.Decoration,
+        ChairOkBtn = Chairs.Ok,
+        CusionOkBtn = Cushions.Ok,
+        OkBtn = Finishes.Ok,
+        DecorOkBtn = Decorations.Ok,
+        PolishBtn = JobButton(DiningButtonsArt.Polish),
+        DecorationBtn = JobButton(DiningButtonsArt.Decorate),
+        NextBtn = Buttons.Next(),
+        FinalParticle = Effects.Celebration(Art.OakTop.Area.Grown(-0.6f)),
+        RewardSound = Sound(Sounds.RewardSound),
+    });
+
+    /// <summary>A round button that offers the next piece of work, once.</summary>
+    private static Node JobButton(Picture face)
+    {
+        var button = Buttons.Make(Anchors.Bottom(), face, null, new(0, Chooser.OpenY)).Scaled(0).Hidden().With(new ShowOkBtn());
+        Hints.Tap(new(80, -50), button).Show();
+        return button.OnClick(button.Hide);
+    }
+
+    private void Offer(Chooser chooser, Action<int> picked, Sprite display, Action confirmed)
+    {
+        var area = display.WorldBounds;
+        var sparkles = Particles(Effects.Sparkles with { Area = area.Size * 0.8f }, area.Centre);
+        chooser.Calls(picked, confirmed).Picked += _ =>
+        {
+            sparkles.Play();
+            OneShot.Play(Sounds.Stars);
+        };
+    }
+
+    /// <summary>The hidden last picture: the room brightens, the places are laid and the baby takes her seat.</summary>
+    private Node Mealtime(Node seat)
+    {
+        var gloom = Sprite(Art.Gloom, top);
+        var meal = Group(parent: top).Hidden();
+        var baby = meal.Add(Cast.Baby(sitting: true).At(Art.BabyPlace).Scaled(0).Ordered(-4).Acting(Acts.Happy));
+        meal.Place(seat.Stack(Chair.Tray, Chair.Tray.Place)).Order = -3;
+        var arrival = new Clip(1.4f) { Ease = Ease.OutBack }.At(0, () => gloom.FadeTo(0, 1)).Scale(baby, (0, 0), (0.5f, 1.15f));
+        foreach (var (index, place) in Sprites(Art.Setting, meal).Index())
+        {
+            arrival.Scale(place.Scaled(0), (0.3f + index * 0.15f, 0), (0.7f + index * 0.15f, 1));
+        }
+
+        return meal.With(new Animator(arrival));
+    }
+}

@@ -1,0 +1,40 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Kitchen;
+
+/// <summary>The tongs pull the algae out of the sink.</summary>
+public sealed class AlgaePickerWork : PickerStep
+{
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return BringIn(Picker);
+        Arm(Picker, new AlgaePickerDrag(this));
+        Algae.ShowOutline();
+    }
+
+    private IEnumerable<Wait> PickerWork()
+    {
+        Reach(new(2.727f, -2.871f), 0);
+        yield return 0.4f;
+        Algae.Order = 51;
+        yield return 0.2f;
+
+        Pull(0);
+        Picker.MoveTo(Picker.Position + new Vector2(0.5f, -0.7f), 1);
+        Picker.TurnTo(-15, 0.5f);
+        yield return 0.2f;
+        TrashSound.Play();
+        Pull(1);
+        yield return 0.4f;
+        Pull(2);
+        yield return 0.3f;
+        Pull(3);
+        Haptics.SoftImpact();
+        yield return 0.2f;
+
+        yield return SendAway(Picker, power: 1);
+        Done();
+    }
+
+    private sealed class AlgaePickerDrag(AlgaePickerWork work) : ReachDrag(work, work.Algae, 4, work.PickerWork);
+}
