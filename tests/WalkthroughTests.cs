@@ -6,6 +6,7 @@ namespace GoodAsNew.Tests;
 public class WalkthroughTests
 {
     public static TheoryData<string> Scenes => [.. Walkthrough.All.Select(walkthrough => walkthrough.Scene)];
+    public static TheoryData<string> MiniGames => [.. MiniGameWalkthrough.InOrder.Select(walkthrough => walkthrough.Scene)];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -22,6 +23,18 @@ public class WalkthroughTests
     [Theory]
     [MemberData(nameof(Scenes))]
     public void A_monkey_breaks_nothing(string scene) => Monkey.Play(Walkthrough.For(scene), frames: 6000, seed: 1);
+
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void A_job_is_stored_before_the_player_leaves_its_last_screen(string scene)
+    {
+        string? celebrating = null;
+        var session = new Playthrough(scene).Play(session => session.StepReady += () => celebrating = Progress(session.Run.Preferences));
+
+        Assert.Equal(Progress(session.Run.Preferences), celebrating);
+
+        static string Progress(Preferences store) => $"{store.GetInt("Level")} {store.GetInt("KLevel")}";
+    }
 
     [Fact]
     public void Every_scene_has_a_walkthrough() => Assert.Empty(Game.Scenes.Keys.Except(Walkthrough.All.Select(walkthrough => walkthrough.Scene)));

@@ -31,6 +31,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="height">A fixed height without waiting for the display's refresh, for measuring; by default it fits the display.</param>
     public static Window Open(int? height = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, height == null ? "1" : "0");

@@ -12,18 +12,17 @@ public class LivingRoomHubTests
     private const string AfterTheWall = "Level:3 wallScene:1 IsRating:1 PrivacyPolicy:1";
 
     [Theory]
-    [InlineData("", "cold-fireplace worn-chair dirty-wall rags worn-ceiling cold", "logs ceiling")]
+    [InlineData("", "cold-fireplace worn-chair dirty-wall rags worn-ceiling painting cold", "logs ceiling-1")]
     [InlineData("FirePlace_Comp:1", "clean-fireplace logs ornaments", "cold surround-1")]
     [InlineData("FirePlace_Comp:1 Variation:3", "surround-3", "clean-fireplace")]
     [InlineData("RockingChairComp:1 Poshish:2 Cushion:3", "clean-chair upholstery-2 cushion-3", "chair-dirt")]
-    [InlineData("RockingChairComp:1 Poshish:9", "upholstery-1 old-cushion", "torn-upholstery")]
-    [InlineData("wallScene:1 Wall:2 BarsOnetime:1 Rugs:1 Frames:-4", "wall-3 floor-3 rug-2 frame-1", "dirty-wall dust-sheets roof-lamp-1")]
+    [InlineData("RockingChairComp:1 Poshish:9", "upholstery-1", "torn-upholstery cushion-1")]
+    [InlineData("wallScene:1 Wall:2 BarsOnetime:1 Rugs:1 Frames:-4", "wall-3 floor-3 rug-2 frame-1", "dirty-wall dust-sheet painting roof-lamp-1")]
     [InlineData("WindowScene:1 Curtain:1", "clear-window curtain-2", "rags broken-handle")]
-    [InlineData("CeilingScene:1 Chandchandelier:2", "ceiling chandelier-2", "bucket")]
+    [InlineData("CeilingScene:1 Ceiling:2 Chandchandelier:2", "ceiling-3 chandelier-2", "bucket")]
     public void The_room_shows_what_has_been_done(string keys, string seen, string gone)
     {
-        var sprites = Stores.Enter(SceneNames.Selection, keys).Scene.Nodes().OfType<Sprite>();
-        var shown = sprites.Where(sprite => sprite is { IsActive: true, Drawn: true }).Select(sprite => sprite.Picture.ToString()).ToList();
+        var shown = Stores.Enter(SceneNames.Selection, keys).Pictures();
 
         Assert.Empty(seen.Split(' ').Except(shown));
         Assert.Empty(gone.Split(' ').Intersect(shown));

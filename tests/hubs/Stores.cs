@@ -15,4 +15,8 @@ internal static class Stores
         session.Advance();
         return new(session, style);
     }
+
+    /// <summary>The ids of the pictures that are on show.</summary>
+    public static string[] Pictures(this Player player) =>
+        [.. player.Scene.Nodes().OfType<Sprite>().Where(sprite => sprite is { IsActive: true, Drawn: true }).Select(sprite => sprite.Picture.ToString())];
 }

@@ -34,6 +34,18 @@ public class KitchenStoryTests
         Assert.Equal((next, place), (run.Scene.Name, run.Preferences.GetInt("RemoteLevels")));
     }
 
+    [Fact]
+    public void Replaying_the_kitchen_does_not_count_towards_the_end_of_the_cycle()
+    {
+        var run = StoryRig.Alone<BareStage>("{'KLevel':5,'RemoteLevels':3}", "Map");
+        while (run.Scene.Name != "Map" && run.RealTime < 30)
+        {
+            run.Advance();
+        }
+
+        Assert.Equal(("Map", 3, 5), (run.Scene.Name, run.Preferences.GetInt("RemoteLevels"), run.Preferences.GetInt("KLevel")));
+    }
+
     private sealed class BareStage : Scene
     {
         public StoryStage Stage { get; private set; } = null!;

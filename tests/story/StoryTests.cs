@@ -74,7 +74,8 @@ public class StoryTests
     [Fact]
     public void The_fourth_chapter_clears_the_store_and_begins_the_first_again()
     {
-        var run = StoryRig.Alone<LivingroomStoryScene>("{'Level':5,'RemoteLevels':3,'PrivacyPolicy':1,'SecondTime':1}", "LivingroomStory");
+        var run = StoryRig.Alone<LivingroomStoryScene>("{'Level':5,'RemoteLevels':3,'PrivacyPolicy':1,'SecondTime':1}", "KitchenStory2");
+        run.Preferences.SetString("Level_RemoteValues", """{"Levels_Sequence":["KitchenStory2","BathroomStory","BackyardStory","LivingroomStory"]}""");
         run.Advance();
 
         // Twice, as when Skip lands in the frame in which the scene ends by itself.
@@ -83,7 +84,7 @@ public class StoryTests
         run.Advance();
 
         Assert.Equal("""{"GameComplete":1,"RemoteLevels":0,"Tutorial":1}""", run.Preferences.ToJson());
-        Assert.Equal("LivingroomStory", run.Scene.Name);
+        Assert.Equal("KitchenStory2", run.Scene.Name);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using GoodAsNew.Common;
 using GoodAsNew.Services;
 
 namespace GoodAsNew.Shell;
@@ -6,6 +7,18 @@ namespace GoodAsNew.Shell;
 public static class Wayfinder
 {
     public const string ComingSoon = "Coming soon! We're still fixing this up.";
+
+    private static readonly string[] Hubs =
+    [
+        SceneNames.Selection, SceneNames.KitchenSelection, SceneNames.BathRoomSelection,
+        SceneNames.SelectionOutDoor, SceneNames.BedroomSelection, SceneNames.LawnSelection,
+    ];
+
+    /// <summary>The hub that the player was last in, or the living room if the store names no hub of this game.</summary>
+    public static string HubToResume =>
+        Run.Current.Preferences.GetString(Keys.SelectedScene) is var stored && Hubs.Contains(stored) && Run.Current.HasScene(stored)
+            ? stored
+            : SceneNames.Selection;
 
     /// <returns>Whether the scene is in the game.</returns>
     public static bool Visit(string scene)

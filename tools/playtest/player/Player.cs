@@ -33,6 +33,13 @@ public sealed partial class Player(Session session, Style style)
         session.NoteEnded();
     }
 
+    /// <summary>A step with nothing to do but look, so that it has its screenshots.</summary>
+    public void Watch(string name, float seconds) => Step(name, () =>
+    {
+        session.NoteReady();
+        Wait(seconds);
+    });
+
     public void Wait(float seconds) => session.Advance((int)(seconds * Run.FramesPerSecond));
 
     public void Until(Func<bool> condition, string otherwise, float seconds = Patience) => Repeat(() => session.Advance(), condition, otherwise, seconds);

@@ -16,8 +16,6 @@ public abstract class HubController(HubRules rules) : Component
 
     public virtual void PlayClick() => Wayfinder.Visit(LevelNames[Math.Min(Progress, LevelNames.Length - 1)]);
 
-    public void StoryOpen() => Wayfinder.Visit(SceneNames.Story1);
-
     public virtual void ResetGame()
     {
         Preferences.DeleteAll();

@@ -11,6 +11,8 @@ public abstract class RatingHub(HubRules rules, int milestone) : HubController(r
     public required Node RateUsPanel { get; init; }
     public required Node CompPar { get; init; }
 
+    public void StoryOpen() => Wayfinder.Visit(SceneNames.Story1);
+
     public void NextModeBtn()
     {
         if (!leaving)

@@ -16,13 +16,7 @@ public sealed class SelectionControler() : RatingHub(new(SceneNames.Selection, K
         }
 
         // The living room's story has been told and would only lead back here.
-        var chapters = NewLevels_Data._instance;
-        if (chapters.CurrentChapter == SceneNames.LivingroomStory)
-        {
-            chapters.RemoteLevel_Comp();
-        }
-
-        chapters.LoadCurrentChapter();
+        NewLevels_Data._instance.GoOnFrom(SceneNames.LivingroomStory);
     }
 
     protected override void Prepare() => GarbageItems.HideAll();

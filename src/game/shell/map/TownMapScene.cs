@@ -24,7 +24,7 @@ public sealed class TownMapScene : Scene
             Client_Icon = Pin(content, MapArt.BedroomPin),
             Client_lawn = Pin(content, MapArt.LawnPin),
             HandHint = hint,
-            Home_Btn = HomeBtn.Build(Ui, SceneNames.Selection),
+            Home_Btn = HomeBtn.Build(Ui, Wayfinder.HubToResume),
         });
         map.GrannyBtn.OnClick = map.ClickGrannyHouse;
         map.ClientBtn.OnClick = hint.Hide;

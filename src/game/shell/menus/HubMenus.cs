@@ -19,7 +19,7 @@ public sealed class HubMenus : Node
 
         ChaptersBtn = Buttons.Make(this, MenusArt.Chapters, Chapters.Show, Anchors.TopLeftButton);
         SettingsBtn = Buttons.Make(this, MenusArt.Settings, Settings.Open, Anchors.TopRightButton);
-        StoryBtn = Buttons.Make(this, MenusArt.Story, null, Anchors.TopLeftButton + NextRow);
+        StoryBtn = Buttons.Make(this, MenusArt.Story, null, Anchors.TopLeftButton + NextRow).Hidden();
         var map = new MapBtnArrive();
         MapBtn = Buttons.Make(this, MenusArt.Map, () => map.MapBtn_Click(SceneNames.Map), Anchors.TopRightButton + NextRow).With(map);
     }
@@ -37,8 +37,12 @@ public sealed class HubMenus : Node
     public T Serve<T>(T hub) where T : HubController
     {
         PlayBtn.OnClick(hub.PlayClick);
-        StoryBtn.OnClick(hub.StoryOpen);
         ResetPanel.Confirm.OnClick(hub.ResetGame);
+        if (hub is RatingHub withStory)
+        {
+            StoryBtn.OnClick(withStory.StoryOpen).Show();
+        }
+
         return hub;
     }
 }

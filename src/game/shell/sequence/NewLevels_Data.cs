@@ -46,12 +46,23 @@ public sealed class NewLevels_Data
         }
     }
 
+    /// <summary>Leaves a finished chapter. A replay isn't counted, or a few of them would end the cycle and clear the store.</summary>
+    public void GoOnFrom(string storyScene)
+    {
+        if (NewScenes.ElementAtOrDefault(Store.GetInt(Keys.RemoteLevels)) == storyScene)
+        {
+            RemoteLevel_Comp();
+        }
+
+        LoadCurrentChapter();
+    }
+
     /// <summary>Goes on to the current chapter's story, or to the map if there is none.</summary>
     public void LoadCurrentChapter()
     {
         if (CurrentChapter == null)
         {
-            // Resuming in a finished room would replay its ending at every start, and count the chapter again until the store is cleared.
+            // Resuming in a finished room would replay its ending at every start.
             Store.SetString(Keys.SelectedScene, SceneNames.Selection);
         }
 

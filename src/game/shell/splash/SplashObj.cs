@@ -8,12 +8,6 @@ public sealed class SplashObj : Component
 {
     private const float LoadingTime = 5;
 
-    private static readonly string[] Hubs =
-    [
-        SceneNames.Selection, SceneNames.KitchenSelection, SceneNames.BathRoomSelection,
-        SceneNames.SelectionOutDoor, SceneNames.BedroomSelection, SceneNames.LawnSelection,
-    ];
-
     /// <summary>True from the start of the game until the first hub of the house.</summary>
     public static bool FromSplash
     {
@@ -87,13 +81,7 @@ public sealed class SplashObj : Component
         FillBar.FillTo(1, LoadingTime);
         yield return LoadingTime;
         NewLevels_Data._instance.fetchNewScenes();
-        Run.LoadScene(tutorial == 0 ? SceneNames.Story1 : HubToResume());
-    }
-
-    private string HubToResume()
-    {
-        var stored = Preferences.GetString(Keys.SelectedScene);
-        return Hubs.Contains(stored) && Run.HasScene(stored) ? stored : SceneNames.Selection;
+        Run.LoadScene(tutorial == 0 ? SceneNames.Story1 : Wayfinder.HubToResume);
     }
 
     private sealed class Statics

@@ -19,6 +19,13 @@ public sealed class StoryRunScene : Scene
 
         var stories = Script(new QuarraStory());
         Buttons.Worded(Ui, "Off to Gran's", () => stories.StoryClick(SceneNames.Story1), new(-176, -560), go: false);
-        Buttons.Worded(Ui, "This chapter", () => stories.StoryClick(NewLevels_Data._instance.CurrentChapter ?? SceneNames.Map), new(176, -560));
+        Buttons.Worded(Ui, "This chapter", GoOn, new(176, -560));
+
+        void GoOn()
+        {
+            // The player has put the opening story behind them, and the next start shouldn't tell it again.
+            Run.Preferences.SetInt(Keys.Tutorial, 1);
+            stories.StoryClick(NewLevels_Data._instance.CurrentChapter ?? SceneNames.Map);
+        }
     }
 }

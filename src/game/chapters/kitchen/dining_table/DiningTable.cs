@@ -100,6 +100,8 @@ public sealed class DiningTable : MiniGameController
 
     public void ShowNextBtn()
     {
+        // Stored now and not at Next, so that leaving the celebration another way doesn't lose the job.
+        FinishJob(KitchenKeys.DiningTable, Keys.KLevel);
         FinalParticle.Show();
         RewardSound.Play();
         PopInNext(NextBtn);
@@ -109,11 +111,8 @@ public sealed class DiningTable : MiniGameController
 
     public void NextBtnFunc()
     {
-        if (FinishJob(KitchenKeys.DiningTable, Keys.KLevel))
-        {
-            NextBtn.Hide();
-            Run.LoadScene(SceneNames.KitchenSelection);
-        }
+        NextBtn.Hide();
+        Run.LoadScene(SceneNames.KitchenSelection);
     }
 
     protected override void Start()

@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew.LivingRoom;
 
@@ -32,6 +33,7 @@ public sealed class ChairUpgradation : RoomDisplay
         if (Preferences.GetInt(LivingRoomKeys.Cushion) is not 0 and var cushion)
         {
             Cushion_Sp.Picture = Cushion.Variant(cushion - 1);
+            Cushion_Sp.Show();
         }
     }
 }

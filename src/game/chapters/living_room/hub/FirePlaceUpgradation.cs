@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew.LivingRoom;
 

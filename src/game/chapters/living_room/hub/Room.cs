@@ -1,13 +1,17 @@
 using GoodAsNew.Common;
+using GoodAsNew.Shell;
 using static GoodAsNew.Baked.SelectionArt;
 
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The whole living room with the work done so far, without people or buttons: the hub and the story both show it.</summary>
-public sealed class Room : Node
+public sealed class Room : HubRoom
 {
     /// <summary>The fireplace's size here, against its size in its own scene.</summary>
-    private const float FireScale = 0.56f;
+    private const float FireScale = 0.47f;
+
+    private const float FamilyScale = 0.88f;
+    private const int FamilyOrder = 20;
 
     private static readonly ParticleStyle Snow = new()
     {
@@ -22,10 +26,8 @@ public sealed class Room : Node
         Size = (0.35f, 0.7f),
     };
 
-    /// <summary>People stand at orders 20 to 29, between the furniture at the back and that at the front.</summary>
     public Room()
     {
-        Scene.Current.World.Add(this);
         Wall = BuildWall();
         BuildWindow();
         BuildFireplace();
@@ -43,29 +45,12 @@ public sealed class Room : Node
     /// <summary>The rubbish on the floor, which only the first look at the room shows.</summary>
     public Node[] GarbageItems { get; }
 
-    private bool IsDone(string key) => Run.Preferences.IsSet(key);
-
-    private Sprite Draw(Picture picture, Node? parent = null) => (parent ?? this).Place(new Sprite(picture));
-
-    private Node Group(params Picture[] pictures)
-    {
-        var group = Add(new Node());
-        Array.ForEach(pictures, picture => Draw(picture, group));
-        return group;
-    }
-
-    /// <summary>Twinkles over a job's result on the first visit after it. The node's name is the key that remembers this.</summary>
-    private Node FinalPar(string job, Rect area)
-    {
-        var node = Add(new Node { Name = job + "FinalPar", Shown = false });
-        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size, Seconds = 1.6f }, node, area.Centre);
-        return node.With(new FinalShowParticle { _Effect = sparkles });
-    }
+    /// <summary>Sizes a figure to the furniture and puts it in front of it.</summary>
+    public static Figure Stand(Figure figure, Node parent, Vector2 spot) => parent.Add(figure.At(spot).Scaled(FamilyScale).Ordered(FamilyOrder));
 
     private WallSelectionScene BuildWall()
     {
-        var cleaned = Group(TeaTable, Plant, Basket, Blocks).Hidden();
-        Draw(Cat, cleaned).ScaleYTo(1.05f, 1.6f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+        var cleaned = Group(Keepsakes, TeaTable, Plant, Blocks).Hidden();
         return Attach(new WallSelectionScene
         {
             CleanedWall = cleaned,
@@ -74,10 +59,11 @@ public sealed class Room : Node
             DirtyWall = Draw(DirtyWall),
             FloorTexture = Draw(OldFloor),
             FloorTextures = Floor,
-            Capra = Draw(DustSheets),
+            Capra = Group(DustySideboard, DustSheet, Cartons),
             OldRoof = Draw(OldRoof),
             Rug_Sp = Draw(Rug[0]).Hidden(),
             Rugs_Sprites = Rug,
+            OldPainting = Draw(Painting).Turned(IsDone(Keys.FirePlace_Comp) ? 0 : 9),
             WallFrame_Sp = Draw(Frame[0]).Hidden(),
             Frame_Sprites = Frame,
             RoofLamp_Sp = Draw(RoofLamp[0]).At(RoofLampStowed).Hidden(),
@@ -92,15 +78,13 @@ public sealed class Room : Node
     private void BuildWindow()
     {
         var rags = Draw(Rags);
-        rags.TurnTo(1, 1.3f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         Effects.WhenShown(Snow, rags, Draught - Rags.Place).Show();
-        Draw(Handle);
         Attach(new WindowSelection
         {
             WindowSp = Draw(DirtyWindow),
             ClearWindowSprite = ClearWindow,
             dirtyWindowCurtan = rags,
-            NewCurtan = Draw(Curtain[0]).Set(curtain => Draw(Sunbeam, curtain)).Hidden(),
+            NewCurtan = Draw(Curtain[0]).Hidden(),
             CurtansSprites = Curtain,
             BrokenHandle = Draw(BrokenHandle),
             FinalPar = FinalPar(SceneNames.Window, ClearWindow.Area),
@@ -111,13 +95,15 @@ public sealed class Room : Node
     {
         var fire = HearthFire.Build(this, Embers).Scaled(FireScale).Hidden();
         fire.Add(new Sound(Sounds.Fire) { Volume = 0.12f, PlaysWhenShown = true });
+        var comforts = Group(Ornaments, HearthRug).Hidden();
+        Draw(Cat, comforts).ScaleYTo(1.05f, 1.6f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         Attach(new FirePlaceUpgradation
         {
             FirePlace_Sp = Draw(ColdFireplace),
             CleanFireplace = CleanFireplace,
             Variation_Sp = Draw(Surround[0]).Hidden(),
             Fixed_Variations = Surround,
-            DecorationItem = Draw(Ornaments).Hidden(),
+            DecorationItem = comforts,
             Wood = Draw(Logs).Hidden(),
             Fire = fire,
             FinalPar = FinalPar(SceneNames.Fireplace, CleanFireplace.Area),
@@ -126,24 +112,27 @@ public sealed class Room : Node
 
     private void BuildChair()
     {
-        Draw(ChairShadow);
+        Group(FloorLamp, ChairShadow);
         var chair = Draw(WornChair);
-        Attach(new ChairUpgradation
+        var display = Attach(new ChairUpgradation
         {
             Chair_Sp = chair,
             FixedOldChair = WornChair,
             FixedCleanChair = CleanChair,
             Poshish_Sp = Draw(TornUpholstery, chair),
             Poshish = Upholstery,
-            Cushion_Sp = Draw(OldCushion, chair),
+            Cushion_Sp = Draw(Cushion[0], chair).Hidden(),
             Cushion = Cushion,
             Arm = Draw(ChairArm, chair).Hidden(),
             Dirt = Draw(ChairDirt, chair),
             FinalPar = FinalPar(SceneNames.RockingChair, CleanChair.Area),
         });
-        if (IsDone(LivingRoomKeys.RockingChairComp))
+        Group(Lamplight, Knitting).Shown = IsDone(LivingRoomKeys.RockingChairComp);
+
+        // It rocks only on the visit that celebrates it: so large a moving picture is dear once the room is full.
+        if (IsDone(LivingRoomKeys.RockingChairComp) && !IsDone(display.FinalPar.Name))
         {
-            chair.Turned(-2).TurnTo(3, 1.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
+            chair.Turned(-1.5f).TurnTo(2, 1.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, Loop.Yoyo);
         }
     }
 
@@ -162,8 +151,9 @@ public sealed class Room : Node
         {
             Chandlier = Draw(Chandelier[0]),
             ChandlierSprites = Chandelier,
-            CeilingObjMain = Draw(SelectionArt.Ceiling).Hidden(),
-            FinalPar = FinalPar(SceneNames.Ceiling, SelectionArt.Ceiling.Area),
+            CeilingObjMain = Draw(SelectionArt.Ceiling[0]).Hidden(),
+            CeilingSprites = SelectionArt.Ceiling,
+            FinalPar = FinalPar(SceneNames.Ceiling, SelectionArt.Ceiling[0].Area),
         });
     }
 }

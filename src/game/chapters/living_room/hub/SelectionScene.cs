@@ -6,7 +6,6 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The living room's hub: the room as far as it has come, the family in it, and the bars that decorate it.</summary>
 public sealed class SelectionScene : HubScene
 {
-    private const int FamilyOrder = 20;
     private const float SighTime = 1.6f;
 
     protected override HubController Wire(HubMenus menus)
@@ -37,8 +36,8 @@ public sealed class SelectionScene : HubScene
 
     private void AddFamily()
     {
-        var mother = World.Add(Cast.Mother().At(SelectionArt.Mother).Ordered(FamilyOrder).Acting(Acts.Shiver));
-        var baby = World.Add(Cast.Baby(sitting: true).At(SelectionArt.Baby).Ordered(FamilyOrder + 1).Acting(Acts.Cry));
+        var mother = Room.Stand(Cast.Mother(), World, SelectionArt.Mother).Acting(Acts.Shiver);
+        var baby = Room.Stand(Cast.Baby(sitting: true), World, SelectionArt.Baby).Acting(Acts.Cry);
         Script(new CharacterHandler
         {
             Woman = mother.Animator,

@@ -1,4 +1,5 @@
 using GoodAsNew.Common;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew.LivingRoom;
 
@@ -20,6 +21,10 @@ public sealed class WallSelectionScene : RoomDisplay
     public required Sprite FloorTexture { get; init; }
     public required Picture[] WallTextures { get; init; }
     public required Picture[] FloorTextures { get; init; }
+
+    /// <summary>Hangs over the fireplace until a frame takes its place.</summary>
+    public required Node OldPainting { get; init; }
+
     public required Sprite WallFrame_Sp { get; init; }
     public required Sprite RoofLamp_Sp { get; init; }
     public required Sprite Rug_Sp { get; init; }
@@ -129,6 +134,7 @@ public sealed class WallSelectionScene : RoomDisplay
         ShowChoice(LivingRoomKeys.Frames, WallFrame_Sp, Frame_Sprites);
         ShowChoice(LivingRoomKeys.RoofLamps, RoofLamp_Sp, Lamp_Sprites);
         ShowChoice(LivingRoomKeys.RoofLamps, WallLamp_Sp, WallLamp_Sprites);
+        OldPainting.Shown = !WallFrame_Sp.Shown;
     }
 
     private void ShowChoice(string key, Sprite sprite, Picture[] designs)

@@ -6,9 +6,7 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The family's first night in the cold living room, and their evening by the fire once it is finished.</summary>
 public sealed class LivingroomStoryScene : Scene
 {
-    private const int FamilyOrder = 20;
-
-    private static readonly Vector2 BabyBoxPlace = new(-130, -520), MomBoxPlace = new(110, 225);
+    private static readonly Vector2 BabyBoxPlace = new(-76, -548), MomBoxPlace = new(-160, -84);
 
     protected override void Build()
     {
@@ -21,8 +19,8 @@ public sealed class LivingroomStoryScene : Scene
         before.Attach(new LvngBeforeCleaning
         {
             Stage = stage,
-            Mom = Stand(Cast.Mother(), before, SelectionArt.Mother).Acting(Acts.Shiver),
-            Baby = Stand(Cast.Baby(sitting: true), before, SelectionArt.Baby).Acting(Acts.Cry),
+            Mom = Room.Stand(Cast.Mother(), before, SelectionArt.Mother).Acting(Acts.Shiver),
+            Baby = Room.Stand(Cast.Baby(sitting: true), before, SelectionArt.Baby).Acting(Acts.Cry),
             BabyTxt_Box = babyBox,
             MomTxt_Box = momBox,
             NoteStory1 = "Nobody had used the living room for years. The fire was out, and the snow blew in at the window.",
@@ -34,12 +32,12 @@ public sealed class LivingroomStoryScene : Scene
 
         var after = Group().Hidden();
         after.Place(Effects.Celebration(SelectionArt.WholeRoom)).Show();
-        Stand(Cast.Grandmother(), after, SelectionArt.StoryGran).Acting(Acts.Listen);
+        Room.Stand(Cast.Grandmother(), after, SelectionArt.StoryGran).Acting(Acts.Listen);
         after.Attach(new LvngAfterCleaning
         {
             Stage = stage,
-            Mom = Stand(Cast.Mother(), after, SelectionArt.Mother).Acting(Acts.Sigh),
-            Baby = Stand(Cast.Baby(sitting: true), after, SelectionArt.Baby).Acting(Acts.Happy),
+            Mom = Room.Stand(Cast.Mother(), after, SelectionArt.StoryMother).Acting(Acts.Sigh),
+            Baby = Room.Stand(Cast.Baby(sitting: true), after, SelectionArt.Baby).Acting(Acts.Happy),
             BabyTxt_Box = babyBox,
             MomTxt_Box = momBox,
             BabyStory = "Warm toes! But now my tummy is rumbling.",
@@ -48,6 +46,4 @@ public sealed class LivingroomStoryScene : Scene
 
         Script(new LivingStoryController { BeforeCleaning = before, AfterCleaning = after, SkipBtn = stage.SkipBtn });
     }
-
-    private static Figure Stand(Figure figure, Node cutScene, Vector2 spot) => cutScene.Add(figure.At(spot).Ordered(FamilyOrder));
 }

@@ -15,7 +15,6 @@ public abstract class AfterCleaning(ChapterStory chapter) : CutScene(chapter)
     protected override void Leave()
     {
         Run.TimeScale = 1;
-        NewLevels_Data._instance.RemoteLevel_Comp();
-        NewLevels_Data._instance.LoadCurrentChapter();
+        NewLevels_Data._instance.GoOnFrom(Chapter.Scene);
     }
 }

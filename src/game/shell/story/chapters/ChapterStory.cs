@@ -3,11 +3,11 @@ using GoodAsNew.Services;
 
 namespace GoodAsNew.Shell;
 
-/// <summary>What sets one room's story apart: its name in reports, its hub, and the count of jobs that finishes the room.</summary>
-public sealed record ChapterStory(string Label, string Hub, string ProgressKey, int Jobs)
+/// <summary>What sets one room's story apart: its scene, its name in reports, its hub, and the count of jobs that finishes the room.</summary>
+public sealed record ChapterStory(string Scene, string Label, string Hub, string ProgressKey, int Jobs)
 {
-    public static readonly ChapterStory LivingRoom = new("RoomStory", SceneNames.Selection, Keys.Level, 5);
-    public static readonly ChapterStory Kitchen = new("KitchenStory", SceneNames.KitchenSelection, Keys.KLevel, 5);
+    public static readonly ChapterStory LivingRoom = new(SceneNames.LivingroomStory, "RoomStory", SceneNames.Selection, Keys.Level, 5);
+    public static readonly ChapterStory Kitchen = new(SceneNames.KitchenStory2, "KitchenStory", SceneNames.KitchenSelection, Keys.KLevel, 5);
 
     public bool IsFinished => Run.Current.Preferences.GetInt(ProgressKey) >= Jobs;
 
