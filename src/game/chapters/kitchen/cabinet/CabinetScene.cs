@@ -82,7 +82,7 @@ public sealed class CabinetScene : SinkUnitScene
         var algae = World.Add(new Bendable(Art.Algae, Art.AlgaeBones));
         return Step(new CabinetAlgaePickerWork
         {
-            Picker = Tools.Make(SinkUnitArt.Tongs, reach),
+            Picker = Tools.Make(ToolsArt.Tongs, reach),
             PosIn = reach.ToLocal(Art.TongsRest),
             PosOut = FarExit,
             Algae = algae,

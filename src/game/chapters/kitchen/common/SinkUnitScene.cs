@@ -8,7 +8,7 @@ public abstract class SinkUnitScene() : MiniGameScene(SceneNames.KitchenSelectio
     /// <summary>Far enough for the tongs and all that trails from them.</summary>
     protected static readonly Vector2 FarExit = new(13, -4.6f);
 
-    protected static Node TongsHint(Vector2 rest, Vector2 target) => Hints.Drag(rest + SinkUnitArt.Tongs.Bounds.Centre, target);
+    protected static Node TongsHint(Vector2 rest, Vector2 target) => Hints.Drag(rest + ToolsArt.Tongs.Bounds.Centre, target);
 
     protected static void Present(Node design, Particles sparkles)
     {

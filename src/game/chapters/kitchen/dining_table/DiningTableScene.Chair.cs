@@ -36,7 +36,7 @@ public sealed partial class DiningTableScene
         Effects.WhenShown(Effects.Crumbs, hit).Show();
         return Step(new Hithummer
         {
-            Tool = Tools.Make(Chair.Hammer, front),
+            Tool = Tools.Make(ToolsArt.Hammer, front),
             PosIn = Chair.HammerRest,
             TargetObj = broken,
             BrokenPice = broken,

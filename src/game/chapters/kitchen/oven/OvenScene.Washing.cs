@@ -11,7 +11,7 @@ public sealed partial class OvenScene
         var foam = Group(parent: front);
         var field = Foam.Field(foam, Art.Front, columns: 11, rows: 13);
         Sprite[] bubbles = [.. field, .. field.Where((_, index) => index % 29 == 13).Select(small => BigBubble(foam, small.Position))];
-        var soap = Tools.Make(OvenToolsArt.Soap);
+        var soap = Tools.Make(ToolsArt.Soap);
         var sponge = Tools.Make(ToolsArt.Sponge);
         var lather = Step(new sopeWork
         {

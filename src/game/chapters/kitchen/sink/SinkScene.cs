@@ -112,7 +112,7 @@ public sealed partial class SinkScene : SinkUnitScene
 
     private AlgaePickerWork Algae() => Step(new AlgaePickerWork
     {
-        Picker = Tools.Make(SinkUnitArt.Tongs),
+        Picker = Tools.Make(ToolsArt.Tongs),
         PosIn = Art.TongsRest,
         PosOut = FarExit,
         Algae = World.Add(new Bendable(Art.Algae, Art.AlgaeBones)),

@@ -106,7 +106,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
 
     private KitchenWallClean Soap()
     {
-        var soap = Tools.Make(Art.Soap);
+        var soap = Tools.Make(ToolsArt.Soap);
         return Step(new KitchenWallClean
         {
             Sope = soap,

@@ -26,7 +26,7 @@ public sealed partial class RockingChairScene
 
     private Step Oil()
     {
-        var (blower, grease) = (Tools.Make(Art.Blower), Mask(Art.Grease, 1));
+        var (blower, grease) = (Tools.Make(ToolsArt.Blower), Mask(Art.Grease, 1));
         return Step(new OilWork
         {
             Mask = grease,

@@ -70,7 +70,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
     private SpiderRemover Webs()
     {
         var gust = Effects.Mist with { Speed = (13, 18), Spread = 5, Drag = 1.2f, Life = (0.6f, 0.8f), Colours = [Colour.Hex(0xdff3ff, 0.3f)] };
-        var blower = ToolWithDrag(Art.Blower, Sounds.VaccumCleaner, gust);
+        var blower = ToolWithDrag(ToolsArt.Blower, Sounds.VaccumCleaner, gust);
 
         var spider = Sprite(Art.Spider).Hidden();
         Array.ForEach(Art.SpiderEyes, at => spider.Place(new Sprite(Art.SpiderEye).At(at)).Attach(new IronDir()));
