@@ -85,7 +85,8 @@ public sealed class Host : IDisposable
 
     private static string DataFolder() => Environment.GetEnvironmentVariable("GOOD_AS_NEW_DATA") is { Length: > 0 } chosen
         ? chosen
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "GoodAsNew");
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "GoodAsNew");
 
     private bool Open(string address)
     {

@@ -5,7 +5,8 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
 {
     private const int MostQuads = 2048;
 
-    private static readonly int[] Triangles = [.. Enumerable.Range(0, MostQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
+    private static readonly int[] Triangles =
+        [.. Enumerable.Range(0, MostQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner))];
 
     private readonly SDL_Vertex[] scaled = new SDL_Vertex[MostQuads * 4];
     private Scene? scene;

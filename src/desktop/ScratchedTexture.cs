@@ -61,7 +61,8 @@ internal sealed unsafe class ScratchedTexture(Textures textures, ScratchMask mas
             {
                 var (column, across) = Math.DivRem(Math.Max(band.x + x - Cell / 2, 0), Cell);
                 var next = Math.Min(column + 1, columns - 1);
-                var sum = (upper[column] * (Cell - across) + upper[next] * across) * (Cell - down) + (lower[column] * (Cell - across) + lower[next] * across) * down;
+                var sum = (upper[column] * (Cell - across) + upper[next] * across) * (Cell - down)
+                    + (lower[column] * (Cell - across) + lower[next] * across) * down;
                 to[x] = Scale(from[x], (uint)(sum * 256 / (byte.MaxValue * Cell * Cell)));
             }
         }

@@ -37,7 +37,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, height == null ? "1" : "0");
 
         // With no display SDL settles for a driver that shows nothing, which only someone who asked for it can want.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
         {
             throw new SdlException("there is no display.");
         }

@@ -46,7 +46,8 @@ public sealed class Stage
         Advance();
     }
 
-    public static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.005f, $"{actual} is not {expected}");
+    public static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.005f, $"{actual} is not {expected}");
 
     private sealed class Wired(Action<Scene>? build) : Scene
     {

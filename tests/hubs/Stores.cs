@@ -18,5 +18,6 @@ internal static class Stores
 
     /// <summary>The ids of the pictures that are on show.</summary>
     public static string[] Pictures(this Player player) =>
-        [.. player.Scene.Nodes().OfType<Sprite>().Where(sprite => sprite is { IsActive: true, Drawn: true }).Select(sprite => sprite.Picture.ToString())];
+        [.. player.Scene.Nodes().OfType<Sprite>().Where(sprite => sprite is { IsActive: true, Drawn: true })
+            .Select(sprite => sprite.Picture.ToString())];
 }

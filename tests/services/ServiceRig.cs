@@ -10,7 +10,8 @@ internal sealed class ServiceRig : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly ConcurrentQueue<(float Time, JsonNode Line)> records = [];
 
-    public ServiceRig(ServiceSettings? settings = null, Machine? machine = null, string store = "{}", string? remote = null, string? settingsFile = null)
+    public ServiceRig(
+        ServiceSettings? settings = null, Machine? machine = null, string store = "{}", string? remote = null, string? settingsFile = null)
     {
         Write("remote-config.json", remote);
         Write("settings.json", settingsFile);

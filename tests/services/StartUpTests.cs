@@ -34,7 +34,8 @@ public class StartUpTests
     [InlineData(2048, true, true)]
     public void LowMemorySkipsMediationAndItsConsentForm(int megabytes, bool disable, bool mediates)
     {
-        var settings = new ServiceSettings { DefaultAdsSettings = new() { DisableMaxOn2GBDevices = disable }, StandIns = new() { ConsentRegion = true } };
+        var settings =
+            new ServiceSettings { DefaultAdsSettings = new() { DisableMaxOn2GBDevices = disable }, StandIns = new() { ConsentRegion = true } };
         using var rig = new ServiceRig(settings, new() { MemoryMegabytes = megabytes }).Started();
 
         Assert.Equal(mediates, rig.Run.Find<ConsentForm>() != null);

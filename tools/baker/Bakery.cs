@@ -15,7 +15,8 @@ public sealed class Bakery(string source, string output)
     public int Bake()
     {
         var library = new SheetLibrary(source);
-        List<BakeItem> items = [.. library.Sheets.SelectMany(sheet => SheetBaker.Items(sheet, library)), .. GlyphBaker.Items(), .. SoundBaker.Items(source)];
+        List<BakeItem> items =
+            [.. library.Sheets.SelectMany(sheet => SheetBaker.Items(sheet, library)), .. GlyphBaker.Items(), .. SoundBaker.Items(source)];
         var declarations = new ConcurrentDictionary<BakeItem, string>();
         var baked = 0;
         try

@@ -55,7 +55,8 @@ public sealed class DrawList
         batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].First };
     }
 
-    private void Corner(Vector2 point, float across, float up) => vertices.Add(new(Vector2.Transform(point, pen.ToCanvas), pen.Colour, new(across, 1 - up)));
+    private void Corner(Vector2 point, float across, float up) =>
+        vertices.Add(new(Vector2.Transform(point, pen.ToCanvas), pen.Colour, new(across, 1 - up)));
 
     private void Collect(Node node, Matrix3x2 parentToScreen, float opacity)
     {

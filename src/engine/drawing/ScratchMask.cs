@@ -101,7 +101,9 @@ public sealed class ScratchMask : Component, IImage
 
     private void Note(int left, int top, int right, int bottom)
     {
-        Changed = Changed is var (l, t, r, b) ? (Math.Min(l, left), Math.Min(t, top), Math.Max(r, right), Math.Max(b, bottom)) : (left, top, right, bottom);
+        Changed = Changed is var (l, t, r, b)
+            ? (Math.Min(l, left), Math.Min(t, top), Math.Max(r, right), Math.Max(b, bottom))
+            : (left, top, right, bottom);
     }
 
     private void Rub(Vector2 from, Vector2 to, float radius)

@@ -22,7 +22,8 @@ public sealed class Clip(float seconds)
 
     public Clip Tilt(Node node, params (float Time, Vector2 Degrees)[] keys) => Track(node, Channel.Tilt, keys, Channel.Pack);
 
-    public Clip Scale(Node node, params (float Time, float Scale)[] keys) => Track(node, Channel.Scale, keys, scale => Channel.Pack(new Vector2(scale)));
+    public Clip Scale(Node node, params (float Time, float Scale)[] keys) =>
+        Track(node, Channel.Scale, keys, scale => Channel.Pack(new Vector2(scale)));
 
     public Clip Stretch(Node node, params (float Time, Vector2 Scale)[] keys) => Track(node, Channel.Scale, keys, Channel.Pack);
 
@@ -51,7 +52,8 @@ public sealed class Clip(float seconds)
             }
 
             var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
-            channel.Write(node, to.Time > from.Time ? Vector4.Lerp(from.Value, to.Value, Ease.Apply((time - from.Time) / (to.Time - from.Time))) : to.Value);
+            channel.Write(node,
+                to.Time > from.Time ? Vector4.Lerp(from.Value, to.Value, Ease.Apply((time - from.Time) / (to.Time - from.Time))) : to.Value);
         }
     }
 

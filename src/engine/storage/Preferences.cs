@@ -59,7 +59,8 @@ public sealed class Preferences
     }
 
     public string ToJson() =>
-        new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, pair.Value is int number ? number : (JsonNode?)(string)pair.Value))).ToJsonString();
+        new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, pair.Value is int number ? number : (JsonNode?)(string)pair.Value)))
+            .ToJsonString();
 
     private void Set(string key, object value)
     {

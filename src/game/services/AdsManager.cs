@@ -23,7 +23,8 @@ public sealed partial class AdsManager : Component
     public static AdsRemoteSettings RemoteSettings
     {
         get => Shared.m_Remote ??=
-            Json.ReadOrNull<AdsRemoteSettings>(FirebaseRemote.GetValueString(AdsRemoteSettings.RemoteKey).Value) ?? Instance.Settings.DefaultAdsSettings;
+            Json.ReadOrNull<AdsRemoteSettings>(FirebaseRemote.GetValueString(AdsRemoteSettings.RemoteKey).Value)
+                ?? Instance.Settings.DefaultAdsSettings;
         set => Shared.m_Remote = value;
     }
 

@@ -15,7 +15,8 @@ public static class Buttons
     {
         var node = parent.Add(new Node { Name = face.Name, Position = at });
         node.Add(face.At(default)).FollowParentOrder();
-        return node.With(Collider.Box(area)).With(new Button { Face = face, OnClick = onClick, Feedback = static () => OneShot.Play(Sounds.ButtonClick) });
+        return node.With(Collider.Box(area))
+            .With(new Button { Face = face, OnClick = onClick, Feedback = static () => OneShot.Play(Sounds.ButtonClick) });
     }
 
     /// <summary>A wide button with a word on it: green to go on, honey otherwise.</summary>

@@ -28,7 +28,8 @@ internal static class GlyphBaker
                 var advance = font.MeasureText($"{letter}", out var bounds);
                 canvas.DrawText($"{letter}", pen, SKTextAlign.Left, font, white);
                 var ink = SKRectI.Inflate(SKRectI.Round(bounds), 2, 2);
-                return $"new((char){(int)letter}, {pen.X + ink.Left}, {pen.Y + ink.Top}, {ink.Width}, {ink.Height}, {ink.Left}, {-ink.Top}, {Manifest.Number(advance)})";
+                return $"new((char){(int)letter}, {pen.X + ink.Left}, {pen.Y + ink.Top}, {ink.Width}, {ink.Height}, "
+                    + $"{ink.Left}, {-ink.Top}, {Manifest.Number(advance)})";
             }).ToList();
             PictureFiles.Save(bitmap, file);
             return $"new(new(\"{path}\", {bitmap.Width}, {bitmap.Height}, default, default, 0, 0, false), {size}, [{string.Join(", ", glyphs)}])";

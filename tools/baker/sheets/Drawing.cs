@@ -52,7 +52,8 @@ internal sealed class Drawing : IDisposable
     public SKBitmap Paint(SKRect area, float density, out SKRectI pixels)
     {
         pixels = SKRectI.Ceiling(Scale(area, density));
-        pixels = new(pixels.Left, pixels.Top, Math.Min(pixels.Right, (int)MathF.Floor(viewBox.Right * density)), Math.Min(pixels.Bottom, (int)MathF.Floor(viewBox.Bottom * density)));
+        pixels = new(pixels.Left, pixels.Top,
+            Math.Min(pixels.Right, (int)MathF.Floor(viewBox.Right * density)), Math.Min(pixels.Bottom, (int)MathF.Floor(viewBox.Bottom * density)));
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -55,7 +55,8 @@ internal static class SheetBaker
                 var opaque = PictureFiles.Save(bitmap, file);
                 var pivot = Pivot(group) ?? new(area.MidX, area.MidY);
                 area.Offset(-pivot.X, -pivot.Y);
-                return $"new(\"{path}\", {bitmap.Width}, {bitmap.Height}, {Area(area)}, {Point(pivot.X, pivot.Y)}, SORTING, {(opaque ? "true" : "false")})";
+                return $"new(\"{path}\", {bitmap.Width}, {bitmap.Height}, {Area(area)}, {Point(pivot.X, pivot.Y)}, "
+                    + $"SORTING, {(opaque ? "true" : "false")})";
             }));
         }
     }

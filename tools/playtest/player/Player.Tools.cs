@@ -14,7 +14,7 @@ public sealed partial class Player
 
     public void Drag(Node tool, Vector2 target) => Drag(tool, () => target);
 
-    /// <summary>Carries a tool from target to target, round and round, until the work is done. It picks the tool up again whenever it comes back.</summary>
+    /// <summary>Carries a tool from target to target, round and round, until the work is done. It picks the tool up again as needed.</summary>
     /// <param name="targets">Asked afresh for each round, so it may leave out what is finished.</param>
     /// <param name="dwell">Seconds spent on each target.</param>
     public void Visit(Node tool, Func<IEnumerable<Vector2>> targets, Func<bool> until, float dwell = 0.25f) =>
@@ -24,7 +24,8 @@ public sealed partial class Player
         Visit(tool, () => targets.Where(target => target.IsActive).Select(target => target.WorldPosition), until, dwell);
 
     /// <summary>Rubs a tool to and fro over an area until the work is done.</summary>
-    public void Rub(Node tool, Rect area, Func<bool> until, float spacing = 0.9f) => Work(tool, () => Zigzag(area, spacing), until, 0, byPointer: false);
+    public void Rub(Node tool, Rect area, Func<bool> until, float spacing = 0.9f) =>
+        Work(tool, () => Zigzag(area, spacing), until, 0, byPointer: false);
 
     /// <summary>Rubs over what is left of a mask until its step is content.</summary>
     public void Scratch(Node tool, ScratchMask mask)

@@ -19,7 +19,8 @@ public sealed partial class Player(Session session, Style style)
     public void Step<T>(Action<T> play) where T : Component => Step(typeof(T).Name, () =>
     {
         T? step = null;
-        Until(() => (step = Scene.Components<T>().FirstOrDefault(found => found.HasStarted && found is not Step { IsDone: true })) != null, "it never starts");
+        Until(() => (step = Scene.Components<T>().FirstOrDefault(found => found.HasStarted && found is not Step { IsDone: true })) != null,
+            "it never starts");
         play(step!);
         LetGo();
         Until(() => step is not Step { IsDone: false }, "it never completes");
@@ -42,7 +43,8 @@ public sealed partial class Player(Session session, Style style)
 
     public void Wait(float seconds) => session.Advance((int)(seconds * Run.FramesPerSecond));
 
-    public void Until(Func<bool> condition, string otherwise, float seconds = Patience) => Repeat(() => session.Advance(), condition, otherwise, seconds);
+    public void Until(Func<bool> condition, string otherwise, float seconds = Patience) =>
+        Repeat(() => session.Advance(), condition, otherwise, seconds);
 
     /// <summary>Clicks a button or taps a thing, as soon as it is still and can be pressed.</summary>
     public void Tap(Node node)

@@ -22,7 +22,8 @@ public static class Acts
     internal static readonly (string Name, Act Act)[] All =
     [
         (Worry, new(Mood.Worried, 3.4f, Stance.Arms(4, -62) with { Head = 4, Glance = -1 }, Stance.Arms(6, -68) with { Head = -4, Glance = 1 })),
-        (Shiver, new(Mood.Cold, 0.14f, Stance.Arms(-6, -112) with { Sway = -0.035f, Leg = -2 }, Stance.Arms(-2, -122) with { Sway = 0.035f, Leg = -2 })),
+        (Shiver, new(Mood.Cold, 0.14f, Stance.Arms(-6, -112) with { Sway = -0.035f, Leg = -2 },
+            Stance.Arms(-2, -122) with { Sway = 0.035f, Leg = -2 })),
         (Cry, new(Mood.Crying, 0.7f, Stance.Arms(62, 70) with { Head = -6 }, Stance.Arms(84, 86) with { Head = 6, Rise = 0.1f })),
         (Walk, Walking(new() { Left = (20, -10), Right = (2, -30) }, new() { Left = (2, -30), Right = (20, -10) })),
         (Push, Walking(new() { Left = (20, -10), Right = (16, 84) }, new() { Left = (6, -20), Right = (18, 82) })),
@@ -33,7 +34,8 @@ public static class Acts
         (Asking, new(Mood.Curious, 1.6f, Stance.Arms(30, 62) with { Head = 10 }, Stance.Arms(42, 70) with { Head = 5, Rise = 0.05f })),
         (Listen, new(Mood.Calm, 1.8f, Stance.Arms(4, -62) with { Head = -9, Glance = 1 }, Stance.Arms(5, -66) with { Head = -4, Glance = 1 })),
         (Read, new(Mood.Calm, 2.6f, Stance.Arms(14, -98) with { Glance = -0.6f }, Stance.Arms(15, -102) with { Glance = 0.6f, Head = -3 })),
-        (Sigh, new(Mood.Calm, 3.2f, new() { Left = (2, -128), Head = 5 }, new() { Left = (6, -130), Head = -3, Rise = 0.06f }) { Opening = Mood.Relieved }),
+        (Sigh, new(Mood.Calm, 3.2f, new() { Left = (2, -128), Head = 5 }, new() { Left = (6, -130), Head = -3, Rise = 0.06f })
+            { Opening = Mood.Relieved }),
     ];
 
     private static Act Walking(Stance first, Stance second) =>

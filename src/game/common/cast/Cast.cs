@@ -6,7 +6,8 @@ namespace GoodAsNew.Common;
 public static class Cast
 {
     /// <summary>About 5.3 units tall.</summary>
-    public static Figure Mother() => new(new(MotherLeg, MotherBody, MotherArm, MotherForearm, MotherHead, Sounds.MotherVoice, 0.55f) { HasLashes = true });
+    public static Figure Mother() =>
+        new(new(MotherLeg, MotherBody, MotherArm, MotherForearm, MotherHead, Sounds.MotherVoice, 0.55f) { HasLashes = true });
 
     /// <summary>About 2.6 units tall when she stands.</summary>
     public static Figure Baby(bool sitting = false) =>

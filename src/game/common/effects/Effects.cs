@@ -20,7 +20,8 @@ public static class Effects
     };
 
     /// <summary>Something has clicked into place.</summary>
-    public static readonly ParticleStyle StarBurst = Sparkles with { Burst = 10, Rate = 0, Area = default, Speed = (2.5f, 5), Drag = 3, Size = (0.5f, 1) };
+    public static readonly ParticleStyle StarBurst =
+        Sparkles with { Burst = 10, Rate = 0, Area = default, Speed = (2.5f, 5), Drag = 3, Size = (0.5f, 1) };
 
     public static readonly ParticleStyle Dust = new()
     {
@@ -108,7 +109,8 @@ public static class Effects
     };
 
     /// <summary>An effect under a parent, at a point of the parent's space, drawn above the tools.</summary>
-    public static Particles Make(ParticleStyle style, Node parent, Vector2 at = default) => parent.Add(new Particles(style) { Position = at, Order = Order });
+    public static Particles Make(ParticleStyle style, Node parent, Vector2 at = default) =>
+        parent.Add(new Particles(style) { Position = at, Order = Order });
 
     /// <summary>Sparkles in the world, over an area or over a share of its width and height.</summary>
     public static Particles SparklesOver(Rect area, float share = 1) =>

@@ -15,7 +15,8 @@ public static class Foam
             var at = area.At((column + 0.25f + row % 2 * 0.5f + dice.Between(-0.15f, 0.15f)) / columns, (row + dice.Between(0.3f, 0.7f)) / rows);
             var collider = Collider.Box(0.5f, 0.5f);
             collider.Enabled = false;
-            return parent.Add(new Sprite(picture ?? EffectsArt.Foam) { Position = at, Rotation = dice.Between(-30, 30), Tag = Tag, Drawn = false }).With(collider);
+            return parent.Add(new Sprite(picture ?? EffectsArt.Foam) { Position = at, Rotation = dice.Between(-30, 30), Tag = Tag, Drawn = false })
+                .With(collider);
         }),
     ];
 }

@@ -11,7 +11,8 @@ public static class ServiceScenes
 
     public static IReadOnlyDictionary<string, Func<Scene>> All { get; } = new Dictionary<string, Func<Scene>>
     {
-        [ServicesSplash] = () => new ServicesSplashScene(bar => new SplashLoadingDummy { LoadingBar = bar, SceneToLoadIndex = InOrder.IndexOf(TestAds) }),
+        [ServicesSplash] = () =>
+            new ServicesSplashScene(bar => new SplashLoadingDummy { LoadingBar = bar, SceneToLoadIndex = InOrder.IndexOf(TestAds) }),
         [ServicesDemo] = () => new ServicesSplashScene(bar => new DemoLoading { LoadingBar = bar, SceneToLoadIndex = InOrder.IndexOf(TestAds) }),
         [TestAds] = () => new TestAdsScene(),
     };

@@ -6,7 +6,8 @@ namespace GoodAsNew.Shell;
 public sealed class PolicyPanel : Node
 {
     private const string Words =
-        "Good as New keeps your progress, your settings and a log of your play in files on this computer. Nothing is sent anywhere, and there is no account.";
+        "Good as New keeps your progress, your settings and a log of your play in files on this computer. "
+        + "Nothing is sent anywhere, and there is no account.";
 
     public PolicyPanel()
     {

@@ -24,7 +24,8 @@ public sealed class SplashScene : Scene
         {
             Sprite(EffectsArt.Star).At(Run.Dice.Within(SplashArt.Shine)).Scaled(Run.Dice.Between(0.5f, 1)).Ordered(4)
                 .With(new Body { Gravity = default })
-                .Attach(new FairyDustRandomPosition { intervalInSec = 1, minCoord = new(-0.6f), maxCoord = new(0.6f), speed = 0.8f, maxVelocityMagnitude = 0.5f });
+                .Attach(new FairyDustRandomPosition
+                { intervalInSec = 1, minCoord = new(-0.6f), maxCoord = new(0.6f), speed = 0.8f, maxVelocityMagnitude = 0.5f });
         }
 
         Sprite(SplashArt.Track);

@@ -87,7 +87,8 @@ public sealed partial class OvenScene
         var water = head.Stack(OvenToolsArt.Jet).Hidden();
         water.Sounding(sound);
         Effects.WhenShown(spray, water).Show();
-        return water.With(new Animator(new Clip(0.16f) { Loops = true }.Stretch(water, (0, Vector2.One), (0.08f, new(1, 1.12f)), (0.16f, Vector2.One))));
+        return water.With(new Animator(new Clip(0.16f) { Loops = true }
+            .Stretch(water, (0, Vector2.One), (0.08f, new(1, 1.12f)), (0.16f, Vector2.One))));
     }
 
     private wipoutStain Stains()

@@ -28,7 +28,8 @@ public static class HearthFire
         {
             var sway = index % 2 == 0 ? 1 : -1;
             flicker.Turn(flame, (0, 2 * sway), (0.4f, -3 * sway), (0.8f, 3 * sway), (1, -sway), (1.2f, 2 * sway));
-            flicker.Stretch(flame, (0, Vector2.One), (0.2f + index * 0.1f, new(0.95f, 1.09f)), (0.55f, new(1.03f, 0.93f)), (0.95f - index * 0.1f, new(0.97f, 1.06f)), (1.2f, Vector2.One));
+            flicker.Stretch(flame, (0, Vector2.One), (0.2f + index * 0.1f, new(0.95f, 1.09f)), (0.55f, new(1.03f, 0.93f)),
+                (0.95f - index * 0.1f, new(0.97f, 1.06f)), (1.2f, Vector2.One));
         }
 
         fire.Add(new Particles(Sparks) { PlaysWhenShown = true, Y = 0.5f });

@@ -45,7 +45,8 @@ public sealed partial class RockingChairScene
         {
             Mask = gloss,
             PolishBottle = bottle,
-            PolishBottlePar = WorkingEffect(bottle, Effects.Sparkles with { Area = new(1.2f), Burst = 0, Rate = 12, Size = (0.4f, 0.8f) }, Sounds.Towel),
+            PolishBottlePar = WorkingEffect(
+                bottle, Effects.Sparkles with { Area = new(1.2f), Burst = 0, Rate = 12, Size = (0.4f, 0.8f) }, Sounds.Towel),
             PolishedStick = canvas.PolishedStick,
             OldStick = canvas.OldStick,
             DragHint = Hints.Rub(Tools.Rest, Art.Legs),
@@ -57,7 +58,13 @@ public sealed partial class RockingChairScene
         var (roller, print) = (Tools.Make(Art.Roller), Mask(Art.Pattern[0], 0.8f, chair));
         print.Node.Hide();
         WorkingEffect(roller, Effects.Drops with { Colours = [Colour.White], Rate = 10, Area = new(1.8f, 0.2f) }, Sounds.PaintBrush);
-        var step = Step(new PatternWork { Mask = print, Roller = roller, RubSound = Sound(Sounds.Rub), DragHint = Hints.Rub(Tools.Rest, Art.Pads.Area) });
+        var step = Step(new PatternWork
+        {
+            Mask = print,
+            Roller = roller,
+            RubSound = Sound(Sounds.Rub),
+            DragHint = Hints.Rub(Tools.Rest, Art.Pads.Area),
+        });
 
         // The mask belongs to the first pattern, and the chooser will swap that for others.
         step.Then(print.Destroy);
