@@ -5,6 +5,7 @@ namespace GoodAsNew.Desktop;
 /// <summary>The C library's heap, where decoded pictures and software textures live.</summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
     /// <summary>Left to itself, glibc keeps freed pictures in each decoding thread's own pool, and memory grows from scene to scene.</summary>
@@ -12,7 +13,11 @@ internal static unsafe class NativeHeap
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
         {
-            ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, 256 * 1024);
+            var set = (delegate* unmanaged<int, int, int>)mallopt;
+            set(MapThreshold, 512 << 10);
+
+            // Software OpenGL takes and frees megabytes of small blocks in every frame; returning those would triple its time.
+            set(TrimThreshold, 32 << 20);
         }
     }
 }
