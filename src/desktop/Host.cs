@@ -99,11 +99,7 @@ public sealed class Host : IDisposable
         return false;
     }
 
-    private void Log(string line)
-    {
-        log.Append($"{DateTime.Now:s} {line}");
-        Console.Error.WriteLine(line);
-    }
+    private void Log(string line) => log.Append($"{DateTime.Now:s} {line}");
 
     private void Quit(PosixSignalContext signal) => signalled = signal.Cancel = true;
 }

@@ -92,6 +92,37 @@ public class KitTests
         Assert.Equal(1, stage.Run.Preferences.GetInt(Keys.Level));
     }
 
+    [Fact]
+    public void A_nozzle_sends_only_mud_to_its_bag()
+    {
+        var bag = stage.Node(9, 9);
+        stage.Node().With(Collider.Circle(1)).Attach(new VaccumCol { _Destl = bag });
+        var mud = stage.Node().Tagged(VaccumCol.MudTag).With(Collider.Circle(1)).Attach(new Piece());
+        var toy = stage.Node().With(Collider.Circle(1)).Attach(new Piece());
+        stage.Node().Tagged(VaccumCol.MudTag).Attach(Collider.Circle(1));
+        stage.Advance(3);
+        Assert.Equal((bag, null), (mud.SentTo, toy.SentTo));
+    }
+
+    [Fact]
+    public void A_screen_fade_covers_everything_for_a_while_and_clears_again()
+    {
+        var cover = Covers.Black();
+        stage.Node().Attach(new ScreenFading { Sp = cover }).FadingStart();
+        Assert.Equal([1f, 1, 0], new[] { 24, 24, 18 }.Select(frames =>
+        {
+            stage.Advance(frames);
+            return cover.Alpha;
+        }));
+    }
+
+    private sealed class Piece : Component, ITriggered
+    {
+        public Node? SentTo { get; private set; }
+
+        public void triggered(Node? Dest) => SentTo = Dest;
+    }
+
     private sealed class Job : MiniGameController
     {
         public void Finish() => FinishJob(Keys.FirePlace_Comp, Keys.Level);
