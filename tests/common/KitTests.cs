@@ -123,7 +123,7 @@ public class KitTests
         public void triggered(Node? Dest) => SentTo = Dest;
     }
 
-    private sealed class Job : MiniGameController
+    private sealed class Job : SceneController
     {
         public void Finish() => FinishJob(Keys.FirePlace_Comp, Keys.Level);
     }

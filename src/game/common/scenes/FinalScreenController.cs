@@ -1,7 +1,7 @@
 namespace GoodAsNew.Common;
 
 /// <summary>A controller with the usual end: the keys are stored, the celebration plays, and Next pops in and leads to the hub.</summary>
-public abstract class FinalScreenController(string completionKey, string progressKey, string hub) : MiniGameController
+public abstract class FinalScreenController(string completionKey, string progressKey, string hub) : SceneController
 {
     public required Node FinalPar { get; init; }
 

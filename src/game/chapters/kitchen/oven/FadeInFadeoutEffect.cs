@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The oven's two views, its chooser, its keys and its final screen.</summary>
-public sealed class FadeInFadeoutEffect : MiniGameController
+public sealed class FadeInFadeoutEffect : SceneController
 {
     private int UiCount;
 

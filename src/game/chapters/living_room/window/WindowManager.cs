@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The window's keys and counters, the opening of its curtains, their chooser and the final screen.</summary>
-public sealed class WindowManager : MiniGameController
+public sealed class WindowManager : SceneController
 {
     public static WindowManager Instance => Run.Current.Require<WindowManager>();
 

@@ -1,7 +1,7 @@
 namespace GoodAsNew.Common;
 
 /// <summary>The script that owns a mini-game's keys, choosers and final screen.</summary>
-public abstract class MiniGameController : Component
+public abstract class SceneController : Component
 {
     public bool IsFinished { get; private set; }
 
