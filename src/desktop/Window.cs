@@ -9,6 +9,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly Painter painter;
     private readonly Backbuffer backbuffer;
+    private bool isStale = true;
 
     private Window(int? height)
     {
@@ -73,8 +74,16 @@ public sealed unsafe class Window : IDisposable
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                     input.Back();
                     break;
-                case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                     backbuffer.Discard();
+                    break;
+
+                // What the window showed may be gone, though no tile has changed.
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                    or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                    or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    isStale = true;
                     break;
             }
         }
@@ -82,15 +91,23 @@ public sealed unsafe class Window : IDisposable
         return true;
     }
 
+    /// <summary>Draws the run's frame, and shows it unless the window shows it already.</summary>
     public void Show(Run run)
     {
         var area = Letterbox();
         painter.Record(run);
-        Present(backbuffer.Update((int)area.w, (int)area.h), area);
+        if (backbuffer.Update((int)area.w, (int)area.h) || isStale)
+        {
+            Present(backbuffer.Frame, area);
+        }
     }
 
     /// <summary>The least that a frame can cost here: clearing, one full-screen picture, presenting.</summary>
-    public void ShowOnly(Picture picture) => Present(painter.Textures.Get(picture), Letterbox());
+    public void ShowOnly(Picture picture)
+    {
+        Present(painter.Textures.Get(picture), Letterbox());
+        isStale = true;
+    }
 
     public void Dispose()
     {
@@ -102,6 +119,7 @@ public sealed unsafe class Window : IDisposable
 
     private void Present(SDL_Texture* texture, SDL_FRect area)
     {
+        isStale = false;
         SDL_SetRenderDrawColor(renderer, 0x2b, 0x1c, 0x17, 0xff);
         SDL_RenderClear(renderer);
         SDL_RenderTexture(renderer, texture, null, &area);
