@@ -12,7 +12,7 @@ namespace GoodAsNew.Desktop;
 /// </remarks>
 internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
 {
-    private const int Tile = 80;
+    private const int Tile = 40;
     private const int Columns = Canvas.Width / Tile;
     private const int Rows = Canvas.Height / Tile;
     private const int Tiles = Columns * Rows;

@@ -5,6 +5,7 @@ namespace GoodAsNew.Desktop;
 /// <summary>The portrait window: it shows the canvas letterboxed, and turns mouse, touch and keys into the game's input.</summary>
 public sealed unsafe class Window : IDisposable
 {
+
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
     private readonly Painter painter;
@@ -36,6 +37,13 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, height == null ? "1" : "0");
+
+        // Software OpenGL starts a drawing thread for each core. Four draw a frame in time and leave the rest of the machine alone;
+        // more cost more CPU than they save, and wait longer on a busy machine. A setting of the player's own wins.
+        fixed (byte* name = "LP_NUM_THREADS\0"u8, count = "4\0"u8)
+        {
+            SDL_setenv_unsafe(name, count, 0);
+        }
 
         // With no display SDL settles for a driver that shows nothing, which only someone who asked for it can want.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using GoodAsNew.Baked;
 using GoodAsNew.Desktop;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew.Playtest;
 
@@ -11,16 +12,23 @@ public sealed class Bench(Window window)
     private const int SettlingFrames = 180;
     private const int IdleFrames = 120;
 
+    /// <summary>How long the player rests, at sixty frames a second, while the process's own CPU time is measured.</summary>
+    private const int RestingFrames = 4 * Run.FramesPerSecond;
+
     private readonly List<double> frames = new(100_000), logic = new(100_000);
     private long began, idleBytes, idleFrames;
-    private double load;
+    private double load, idleCores = double.NaN;
 
+    /// <summary>Every mini-game, and then every hub while it waits for Play.</summary>
+    public static IEnumerable<Walkthrough> All => MiniGameWalkthrough.InOrder.Concat<Walkthrough>(Walkthrough.All.OfType<HubWalkthrough>());
+
+    /// <summary>Plays a mini-game through, or lets a hub wait for Play.</summary>
     public static void Measure(IEnumerable<Walkthrough> walkthroughs, TextWriter output)
     {
         using var window = Window.Open(height: 960);
         foreach (var walkthrough in walkthroughs)
         {
-            output.WriteLine(new Bench(window).Measure(walkthrough.Scene));
+            output.WriteLine(walkthrough is HubWalkthrough hub ? new Bench(window).MeasureWaiting(hub) : new Bench(window).Measure(walkthrough.Scene));
         }
     }
 
@@ -38,8 +46,48 @@ public sealed class Bench(Window window)
             floor_ms = Math.Round(floor, 2),
             logic_mean_ms = Math.Round(logic.Average(), 3),
             idle_bytes_per_frame = Math.Round((double)idleBytes / Math.Max(idleFrames, 1), 2),
+            idle_cores = Math.Round(idleCores, 3),
             peak_rss_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         });
+    }
+
+    /// <summary>Opens the hub as a player comes to it, and lets it wait for Play.</summary>
+    private string MeasureWaiting(HubWalkthrough hub)
+    {
+        var session = new Session(hub.Scene, hub.StartingStore());
+        session.StartServices();
+        session.FrameEnded += () =>
+        {
+            window.ReadEvents(session.Run.Input);
+            window.Show(session.Run);
+        };
+        session.Advance(SettlingFrames);
+        if (!session.Run.Scene.Nodes().OfType<HubMenus>().Single().PlayBtn.IsActive)
+        {
+            throw session.Failure("the hub doesn't offer Play");
+        }
+
+        return JsonSerializer.Serialize(new { scene = hub.Scene, waiting_for = "Play", idle_cores = Math.Round(Rest(session), 3) });
+    }
+
+    /// <summary>Plays frames at the game's own pace, with the pointer still.</summary>
+    /// <returns>The CPU cores that the process used meanwhile.</returns>
+    private static double Rest(Session session)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (used, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        for (var frame = 1; frame <= RestingFrames; frame++)
+        {
+            session.Advance();
+            var due = TimeSpan.FromSeconds((double)frame / Run.FramesPerSecond) - Stopwatch.GetElapsedTime(start);
+            if (due > TimeSpan.Zero)
+            {
+                Thread.Sleep(due);
+            }
+        }
+
+        process.Refresh();
+        return (process.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(start);
     }
 
     private static double Time(Action work)
@@ -79,6 +127,11 @@ public sealed class Bench(Window window)
         {
             var busy = frames.Count;
             session.Advance(SettlingFrames);
+            if (double.IsNaN(idleCores))
+            {
+                idleCores = Rest(session);
+            }
+
             var before = GC.GetAllocatedBytesForCurrentThread();
             session.Advance(IdleFrames);
             idleBytes += GC.GetAllocatedBytesForCurrentThread() - before;

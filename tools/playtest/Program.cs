@@ -32,9 +32,9 @@ monkey.SetAction(line => Reporting(() =>
     Console.WriteLine($"Nothing broke in {line.GetValue(frames)} frames.");
 }));
 
-var bench = new Command("bench", "Plays the mini-games in a real window, uncapped, and prints their figures.") { someScene };
+var bench = new Command("bench", "Plays the mini-games in a real window, uncapped, and prints their figures; then lets each hub wait for Play.") { someScene };
 bench.SetAction(line => Reporting(() =>
-    Bench.Measure(line.GetValue(someScene) is { } name ? [Walkthrough.For(name)] : MiniGameWalkthrough.InOrder, Console.Out)));
+    Bench.Measure(line.GetValue(someScene) is { } name ? [Walkthrough.For(name)] : Bench.All, Console.Out)));
 
 return new RootCommand("Plays Good as New through the pointer.") { play, monkey, bench }.Parse(args).Invoke();
 
