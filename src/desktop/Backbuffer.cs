@@ -87,7 +87,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
     {
         Array.Fill(wanted, Empty);
         Array.Clear(spoiled);
-        Array.Fill(counts, new Count(0, -1, -1, 0, Empty, -1));
+        Array.Fill(counts, new Count(0, Empty, 0, true, 0, Empty, 0));
         (ages, agesBefore) = (agesBefore, ages);
         ages.Clear();
         var batches = painter.List.Batches;
@@ -128,37 +128,27 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
                 }
             }
         }
-
-        for (var tile = 0; tile < Tiles; tile++)
-        {
-            ref var count = ref counts[tile];
-            if (count.Seen == grounds[tile].Depth)
-            {
-                (count.GroundHash, count.GroundEnd) = (wanted[tile], batches.Length);
-            }
-
-            if (count.SettledEnd < 0)
-            {
-                (count.Settled, count.SettledHash, count.SettledEnd) = (count.Seen, wanted[tile], batches.Length);
-            }
-        }
     }
 
+    /// <remarks>
+    /// Where a tile's ground and settled layers end is kept as the index just after their last batch: the lowest index that divides the list
+    /// there, so that neighbouring tiles over the same still layers agree on it and go in one patch.
+    /// </remarks>
     private void Mix(int tile, int batch, int hash, bool settled)
     {
         ref var count = ref counts[tile];
-        if (count.Seen == grounds[tile].Depth)
-        {
-            (count.GroundHash, count.GroundEnd) = (wanted[tile], batch);
-        }
-
-        if (!settled && count.SettledEnd < 0)
-        {
-            (count.Settled, count.SettledHash, count.SettledEnd) = (count.Seen, wanted[tile], batch);
-        }
-
         count.Seen++;
         wanted[tile] = wanted[tile] * 1_000_003 + hash;
+        if (count.Seen == grounds[tile].Depth)
+        {
+            (count.GroundHash, count.GroundEnd) = (wanted[tile], batch + 1);
+        }
+
+        count.IsSettling &= settled;
+        if (count.IsSettling)
+        {
+            (count.Settled, count.SettledHash, count.SettledEnd) = (count.Seen, wanted[tile], batch + 1);
+        }
     }
 
     /// <summary>
@@ -176,7 +166,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
             }
 
             var (count, kept) = (counts[tile], grounds[tile]);
-            var fits = count.GroundEnd >= 0 && count.GroundHash == kept.Hash;
+            var fits = count.Seen >= kept.Depth && count.GroundHash == kept.Hash;
             if (fits && count.Settled > kept.Depth)
             {
                 groundSteps[tile] = new(true, kept.Depth == 0 ? 0 : count.GroundEnd, count.SettledEnd);
@@ -269,6 +259,6 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
     /// <summary>What a tile's ground holds: its lowest batches, how many, their chained hash, and where they end in this frame's list.</summary>
     private readonly record struct Ground(int Depth, long Hash, int End);
 
-    /// <summary>A tile's batches so far this frame; where its ground ends, and where its settled layers end.</summary>
-    private record struct Count(int Seen, long GroundHash, int GroundEnd, int Settled, long SettledHash, int SettledEnd);
+    /// <summary>A tile's batches so far this frame; where the batches of its ground end, and where its lowest settled layers end.</summary>
+    private record struct Count(int Seen, long GroundHash, int GroundEnd, bool IsSettling, int Settled, long SettledHash, int SettledEnd);
 }

@@ -22,19 +22,54 @@ public sealed class Bench(Window window)
     /// <summary>Every mini-game, and then every hub while it waits for Play.</summary>
     public static IEnumerable<Walkthrough> All => MiniGameWalkthrough.InOrder.Concat<Walkthrough>(Walkthrough.All.OfType<HubWalkthrough>());
 
-    /// <summary>Plays a mini-game through, or lets a hub wait for Play.</summary>
-    public static void Measure(IEnumerable<Walkthrough> walkthroughs, TextWriter output)
+    /// <summary>Plays each mini-game through and lets each hub wait; null stands for a field of foam, moving and then still.</summary>
+    public static void Measure(IEnumerable<Walkthrough?> walkthroughs, TextWriter output)
     {
         using var window = Window.Open(height: 960);
         foreach (var walkthrough in walkthroughs)
         {
-            output.WriteLine(walkthrough is HubWalkthrough hub ? new Bench(window).MeasureWaiting(hub) : new Bench(window).Measure(walkthrough.Scene));
+            output.WriteLine(walkthrough switch
+            {
+                HubWalkthrough hub => new Bench(window).MeasureWaiting(hub),
+                null => $"{new Bench(window).MeasureFoam(moving: true)}\n{new Bench(window).MeasureFoam(moving: false)}",
+                _ => new Bench(window).Measure(walkthrough.Scene),
+            });
         }
     }
 
+    private string MeasureFoam(bool moving)
+    {
+        var floor = Floor();
+        var run = new Run(new() { Strict = true, Scenes = new Dictionary<string, Func<Scene>> { [FoamField.Called] = () => new FoamField(moving) } });
+        run.LoadScene(FoamField.Called);
+        void Frame()
+        {
+            run.Advance();
+            window.ReadEvents(run.Input);
+            window.Show(run);
+        }
+
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            Frame();
+        }
+
+        var timed = Enumerable.Range(0, 600).Select(_ => Time(Frame)).Order().ToList();
+        return JsonSerializer.Serialize(new
+        {
+            scene = $"{FoamField.Called}{(moving ? "" : "Still")}",
+            frame_mean_ms = Math.Round(timed.Average(), 2),
+            frame_p99_ms = Math.Round(timed[timed.Count * 99 / 100], 2),
+            floor_ms = Math.Round(floor, 2),
+            idle_cores = Math.Round(Rest(Frame), 3),
+        });
+    }
+
+    private double Floor() => Enumerable.Range(0, 240).Select(_ => Time(() => window.ShowOnly(FireplaceArt.Room))).ToList().Skip(40).Average();
+
     private string Measure(string scene)
     {
-        var floor = Enumerable.Range(0, 240).Select(_ => Time(() => window.ShowOnly(FireplaceArt.Room))).ToList().Skip(40).Average();
+        var floor = Floor();
         new Playthrough(scene).Play(Watch);
         frames.Sort();
         return JsonSerializer.Serialize(new
@@ -51,7 +86,7 @@ public sealed class Bench(Window window)
         });
     }
 
-    /// <summary>Opens the hub as a player comes to it, and lets it wait for Play.</summary>
+    /// <summary>Opens the hub as a player comes to it, and lets it wait.</summary>
     private string MeasureWaiting(HubWalkthrough hub)
     {
         var session = new Session(hub.Scene, hub.StartingStore());
@@ -62,23 +97,21 @@ public sealed class Bench(Window window)
             window.Show(session.Run);
         };
         session.Advance(SettlingFrames);
-        if (!session.Run.Scene.Nodes().OfType<HubMenus>().Single().PlayBtn.IsActive)
-        {
-            throw session.Failure("the hub doesn't offer Play");
-        }
 
-        return JsonSerializer.Serialize(new { scene = hub.Scene, waiting_for = "Play", idle_cores = Math.Round(Rest(session), 3) });
+        // A hub that first asks for its decorating waits for that instead.
+        var offersPlay = session.Run.Scene.Nodes().OfType<HubMenus>().Single().PlayBtn.IsActive;
+        return JsonSerializer.Serialize(new { scene = hub.Scene, offers_play = offersPlay, idle_cores = Math.Round(Rest(() => session.Advance()), 3) });
     }
 
     /// <summary>Plays frames at the game's own pace, with the pointer still.</summary>
     /// <returns>The CPU cores that the process used meanwhile.</returns>
-    private static double Rest(Session session)
+    private static double Rest(Action play)
     {
         using var process = Process.GetCurrentProcess();
         var (used, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
         for (var frame = 1; frame <= RestingFrames; frame++)
         {
-            session.Advance();
+            play();
             var due = TimeSpan.FromSeconds((double)frame / Run.FramesPerSecond) - Stopwatch.GetElapsedTime(start);
             if (due > TimeSpan.Zero)
             {
@@ -129,7 +162,7 @@ public sealed class Bench(Window window)
             session.Advance(SettlingFrames);
             if (double.IsNaN(idleCores))
             {
-                idleCores = Rest(session);
+                idleCores = Rest(() => session.Advance());
             }
 
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -3,7 +3,7 @@ using GoodAsNew.Desktop;
 using GoodAsNew.Playtest;
 
 var scene = new Argument<string>("scene");
-var someScene = new Argument<string?>("scene") { Arity = ArgumentArity.ZeroOrOne, Description = "Every mini-game if it is left out." };
+var someScene = new Argument<string?>("scene") { Arity = ArgumentArity.ZeroOrOne, Description = "Every mini-game, hub and the foam field if it is left out." };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var style = new Option<Style>("--style");
 var shots = new Option<string>("--shots") { Description = "A folder for screenshots and a contact sheet of each scene." };
@@ -32,9 +32,13 @@ monkey.SetAction(line => Reporting(() =>
     Console.WriteLine($"Nothing broke in {line.GetValue(frames)} frames.");
 }));
 
-var bench = new Command("bench", "Plays the mini-games in a real window, uncapped, and prints their figures; then lets each hub wait for Play.") { someScene };
-bench.SetAction(line => Reporting(() =>
-    Bench.Measure(line.GetValue(someScene) is { } name ? [Walkthrough.For(name)] : Bench.All, Console.Out)));
+var bench = new Command("bench", "Plays the mini-games in a real window, uncapped, and prints their figures; then lets each hub wait, and measures a field of foam.") { someScene };
+bench.SetAction(line => Reporting(() => Bench.Measure(line.GetValue(someScene) switch
+{
+    null => [.. Bench.All, null],
+    FoamField.Called => [null],
+    var name => [Walkthrough.For(name)],
+}, Console.Out)));
 
 return new RootCommand("Plays Good as New through the pointer.") { play, monkey, bench }.Parse(args).Invoke();
 
