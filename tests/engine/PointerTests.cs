@@ -84,7 +84,25 @@ public class PointerTests
         stage.Advance(5);
         hand.X = 6.1f;
         stage.Advance(5);
-        Assert.Equal(["touch crumb", "touch wall"], heard);
+        Assert.Equal(["touch crumb", "part crumb", "touch wall"], heard);
+    }
+
+    [Fact]
+    public void Contacts_end_when_colliders_part_pass_right_through_or_one_of_them_stops()
+    {
+        var hand = stage.Node(-6, 0).With(Collider.Box(0.2f, 0.2f)).With(new Probe(heard));
+        stage.Node().Named("crumb").Attach(Collider.Circle(0.5f));
+        var dust = stage.Node(6, 0).Named("dust").With(Collider.Box(0.4f, 0.4f));
+        Settle();
+        foreach (var x in new[] { 0, 0.1f, 2, 10, 6 })
+        {
+            hand.X = x;
+            stage.Advance(5);
+        }
+
+        dust.Get<Collider>()!.Destroy();
+        stage.Advance(5);
+        Assert.Equal(["touch crumb", "part crumb", "touch dust", "part dust", "touch dust", "part dust"], heard);
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class Probe(List<string> heard, string name = "") : Component, IPo
 
     void IContactListener.Touched(Collider other) => Hear($"touch {other.Node}");
 
+    void IContactListener.Parted(Collider other) => Hear($"part {other.Node}");
+
     protected override void Wake() => Hear("wake");
 
     protected override void Shown() => Hear("shown");
