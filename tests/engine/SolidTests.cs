@@ -61,7 +61,7 @@ public class SolidTests
     }
 
     [Fact]
-    public void A_hinged_solid_that_a_script_moves_stays_where_it_is_put_and_swings_back_when_let_go()
+    public void A_hinged_solid_that_a_script_moves_goes_where_it_is_put_and_hangs_there()
     {
         var (cover, hinge) = HingedCover(breakForce: float.PositiveInfinity);
         stage.Advance(10);
@@ -73,7 +73,7 @@ public class SolidTests
 
         Assert.Equal(1, cover.X, 0.001f);
         stage.Advance(120);
-        Stage.Near(new(0, 0.5f), cover.ToWorld(new(0, 0.5f)));
+        Stage.Near(new(1, 0.5f), cover.ToWorld(new(0, 0.5f)));
         Assert.False(hinge.IsDestroyed);
     }
 

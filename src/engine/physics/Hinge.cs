@@ -7,7 +7,7 @@ public sealed class Hinge : Component
 {
     private RevoluteJoint? joint;
 
-    /// <summary>The point held, in the node's own space. It is held where it lies when the hinge is first made.</summary>
+    /// <summary>The point held, in the node's own space. It is held where it lies at first, and wherever its solid is put after being led.</summary>
     public Vector2 Anchor { get; init; }
 
     /// <summary>The solid that it hangs from, or nothing for a fixed point.</summary>
@@ -29,7 +29,8 @@ public sealed class Hinge : Component
 
     internal void Fit(Mechanics mechanics)
     {
-        if (!IsRunning || Node.Get<Solid>() is not { IsRunning: true, Body: { } body } || To is { IsRunning: false })
+        // A led solid goes where its node goes. Made again when it is let go, the hinge holds it where it was put.
+        if (!IsRunning || Node.Get<Solid>() is not { IsRunning: true, Led: false, Body: { } body } || To is { IsRunning: false })
         {
             joint = mechanics.Unmake(joint);
             return;

@@ -23,6 +23,9 @@ public sealed class Solid : Component
 
     internal PackageBody? Body => body;
 
+    /// <summary>Following its node in this step, rather than the package's forces.</summary>
+    internal bool Led { get; private set; }
+
     protected override void Wake() => Run.Physics.Mechanics.Solids.Add(this);
 
     protected override void Removed()
@@ -66,10 +69,10 @@ public sealed class Solid : Component
         }
 
         // Led, it moves to its node within the step at the speed that takes it there, so that it pushes what is in its way.
-        var led = Kinematic || at != placed || angle != turned;
-        Become(led ? BodyType.Kinematic : BodyType.Dynamic);
+        Led = Kinematic || at != placed || angle != turned;
+        Become(Led ? BodyType.Kinematic : BodyType.Dynamic);
         turn = body.Rotation;
-        if (led)
+        if (Led)
         {
             body.LinearVelocity = Mechanics.In((at - Mechanics.Out(body.Position)) / Run.PhysicsTime);
             body.AngularVelocity = float.DegreesToRadians(Angle.Between(float.RadiansToDegrees(turn), angle)) / Run.PhysicsTime;
