@@ -44,20 +44,24 @@ public class SolidTests
     }
 
     [Fact]
-    public void A_spring_hands_one_solid_over_to_another_and_the_first_falls()
+    public void A_spring_lets_one_solid_fall_and_takes_up_another_that_lay_at_rest()
     {
         var dragger = stage.Node(0, 2).With(new Solid { Kinematic = true });
-        var (first, second) = (stage.Node().With(new Solid()), stage.Node().With(new Solid()));
+        Box(0, -3, 20, 1, new Solid { Kinematic = true });
+        var first = stage.Node().With(new Solid());
+        var second = stage.Node(3, -2).With(Collider.Box(1, 1)).With(new Solid { Damping = 2 });
         var spring = dragger.Attach(new Spring { To = first.Get<Solid>() });
         stage.Advance(90);
         Assert.True(first.DistanceTo(dragger) < 0.2f, $"The first is {first.DistanceTo(dragger)} from the dragger.");
-        Assert.True(second.Y < -4, "The second is held although nothing pulls it.");
+        Assert.Equal(-2, second.Y, 0.05f);
 
-        second.Position = default;
+        // Let go, then taken up again once everything has come to rest.
+        spring.To = null;
+        stage.Advance(60);
         spring.To = second.Get<Solid>();
-        stage.Advance(90);
+        stage.Advance(150);
         Assert.True(second.DistanceTo(dragger) < 0.2f, $"The second is {second.DistanceTo(dragger)} from the dragger.");
-        Assert.True(first.Y < -4, "The first is still held.");
+        Assert.True(first.Y < -4, "The first is still held, and has no shape to land with.");
     }
 
     [Fact]

@@ -23,13 +23,20 @@ internal sealed class Mechanics
 
     public static Vector2 Out(PackageVector vector) => new(vector.X, vector.Y);
 
-    public PackageBody MakeBody() => world.CreateBody(bodyType: BodyType.Dynamic);
+    public PackageBody MakeBody(float damping)
+    {
+        var body = world.CreateBody(bodyType: BodyType.Dynamic);
+        (body.LinearDamping, body.AngularDamping) = (damping, damping);
+        return body;
+    }
 
     public void Unmake(PackageBody body) => world.Remove(body);
 
+    /// <summary>Resting solids sleep, which costs nothing; a joint made or unmade wakes both of its ends.</summary>
     public T Make<T>(T joint) where T : PackageJoint
     {
         world.Add(joint);
+        (joint.BodyA.Awake, joint.BodyB.Awake) = (true, true);
         return joint;
     }
 
@@ -40,6 +47,7 @@ internal sealed class Mechanics
         if (joint?.World != null)
         {
             world.Remove(joint);
+            (joint.BodyA.Awake, joint.BodyB.Awake) = (true, true);
         }
 
         return null;

@@ -17,6 +17,9 @@ public sealed class Solid : Component
     /// <summary>Shared by its colliders, whatever their size, so that a break force means the same for a small solid as for a big one.</summary>
     public float Mass { get; init; } = 1;
 
+    /// <summary>How much of its speed and spin the air takes each second, so that a solid on a spring settles instead of circling.</summary>
+    public float Damping { get; init; }
+
     /// <summary>Moved only by its node, as a tween or a drag moves it: it pushes what it meets and nothing pushes it.</summary>
     /// <remarks>Whatever the switch, a solid whose node something else moved since the last step is led there, hinged or not.</remarks>
     public bool Kinematic { get; set; }
@@ -55,11 +58,10 @@ public sealed class Solid : Component
         if (body is not { Enabled: true })
         {
             // New, or shown again: it starts from rest where its node is.
-            body ??= mechanics.MakeBody();
-            body.SleepingAllowed = false;
+            body ??= mechanics.MakeBody(Damping);
             body.Enabled = true;
             body.SetTransform(Mechanics.In(at), float.DegreesToRadians(angle));
-            (body.LinearVelocity, body.AngularVelocity) = (default, 0);
+            (body.LinearVelocity, body.AngularVelocity, body.Awake) = (default, 0, true);
             (placed, turned) = (at, angle);
         }
 
@@ -155,6 +157,7 @@ public sealed class Solid : Component
         }
 
         Weigh();
+        body.Awake = true;
     }
 
     /// <summary>A solid without a shape still has its mass.</summary>
