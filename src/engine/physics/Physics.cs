@@ -10,14 +10,17 @@ public sealed class Physics
     private readonly List<Collider> live = new(256);
     private readonly List<(Collider, Collider, bool Through)> begun = new(64);
     private readonly List<(Collider, Collider)> ended = new(64);
-    private Mechanics? mechanics;
+
+    // Held loosely, so that a run without solids never loads the physics package.
+    private object? mechanics;
+    private Action? moveSolids;
 
     internal Physics(Run run) => this.run = run;
 
     internal List<Collider> Colliders { get; } = new(256);
 
-    /// <summary>Made with the first solid, so that a scene without one needs nothing of the physics package.</summary>
-    internal Mechanics Mechanics => mechanics ??= new();
+    /// <summary>Made with the first solid.</summary>
+    internal Mechanics Mechanics => (Mechanics)(mechanics ??= MakeMechanics());
 
     /// <summary>The nearest collider with this tag that a ray meets.</summary>
     public Collider? Ray(Vector2 from, Vector2 direction, string tag)
@@ -48,7 +51,7 @@ public sealed class Physics
 
     internal void Step()
     {
-        mechanics?.Step();
+        moveSolids?.Invoke();
         live.Clear();
         foreach (var collider in Colliders)
         {
@@ -102,6 +105,13 @@ public sealed class Physics
 
     /// <summary>Ends a contact because one of its colliders stopped. Whichever side still runs hears of it with the step's other news.</summary>
     internal void Part(Collider first, Collider second) => ended.Add((first, second));
+
+    private Mechanics MakeMechanics()
+    {
+        var made = new Mechanics();
+        moveSolids = made.Step;
+        return made;
+    }
 
     private static Vector2 Motion(Collider collider) =>
         collider.Now.Centre - (collider.Before?.Centre ?? collider.Now.Centre) is var motion && motion.Length() < LongestSweep ? motion : default;
