@@ -19,6 +19,19 @@ public class SolidTests
         Assert.Equal(1, crate.Y - floor.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_solid_that_a_script_puts_far_away_is_there_at_once(bool kinematic)
+    {
+        var crate = Box(0, 0, 1, 1, new Solid { Kinematic = kinematic });
+        stage.Advance(5);
+        crate.Position = new(100, 50);
+        stage.Advance(5);
+        Assert.Equal(100, crate.X, 0.001f);
+        Assert.True(kinematic ? crate.Y == 50 : crate.Y is < 50 and > 49, $"The crate is at {crate.Y}.");
+    }
+
     [Fact]
     public void A_hinge_bears_its_solid_until_a_spring_pulls_harder_than_its_break_force()
     {

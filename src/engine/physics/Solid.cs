@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using PackageBody = nkast.Aether.Physics2D.Dynamics.Body;
 
@@ -76,8 +77,16 @@ public sealed class Solid : Component
         turn = body.Rotation;
         if (Led)
         {
-            body.LinearVelocity = Mechanics.In((at - Mechanics.Out(body.Position)) / Run.PhysicsTime);
-            body.AngularVelocity = float.DegreesToRadians(Angle.Between(float.RadiansToDegrees(turn), angle)) / Run.PhysicsTime;
+            var (way, swing) = (at - Mechanics.Out(body.Position), float.DegreesToRadians(Angle.Between(float.RadiansToDegrees(turn), angle)));
+            if (way.Length() > Settings.MaxTranslation || MathF.Abs(swing) > Settings.MaxRotation)
+            {
+                // Further than the package lets anything go in a step: the node was put there, and the body jumps after it.
+                body.SetTransform(Mechanics.In(at), turn += swing);
+                (way, swing) = (default, 0);
+            }
+
+            body.LinearVelocity = Mechanics.In(way / Run.PhysicsTime);
+            body.AngularVelocity = swing / Run.PhysicsTime;
         }
 
         turned = angle;
