@@ -8,7 +8,8 @@ namespace GoodAsNew.Tests;
 public class ChapterPlanTests
 {
     public static TheoryData<string> Hubs => [.. Game.Chapters.Select(chapter => chapter.Hub.Name)];
-    public static TheoryData<string> Jobs => [.. Game.Chapters.SelectMany(chapter => chapter.LevelNames)];
+    public static TheoryData<string> Displayed =>
+        [.. Game.Chapters.SelectMany(chapter => chapter.Jobs).Where(job => job.Display != null).Select(job => job.Scene)];
 
     [Theory]
     [MemberData(nameof(Hubs))]
@@ -21,13 +22,13 @@ public class ChapterPlanTests
         Assert.Equal((hub, chapter.ProgressKey, chapter.Jobs.Length), (controller.Rules.Scene, controller.Rules.ProgressKey, controller.Rules.End));
         Assert.Equal(chapter.LevelNames, controller.LevelNames);
 
-        var planned = chapter.Jobs.Select(job => (job.Display.Name, job.Scene + "FinalPar")).Order();
+        var planned = chapter.Jobs.Where(job => job.Display != null).Select(job => (job.Display!.Name, job.Scene + "FinalPar")).Order();
         Assert.Equal(planned, scene.Components<RoomDisplay>().Select(display => (display.GetType().Name, display.FinalPar.Name)).Order());
     }
 
     /// <summary>A job's key, scene and display must name the same job: only that display celebrates, under that scene's name.</summary>
     [Theory]
-    [MemberData(nameof(Jobs))]
+    [MemberData(nameof(Displayed))]
     public void A_finished_job_is_celebrated_by_its_own_display_alone(string scene)
     {
         var chapter = Game.Chapters.Single(chapter => chapter.PlaceOf(scene) >= 0);
@@ -37,7 +38,7 @@ public class ChapterPlanTests
 
         var store = player.Session.Run.Preferences;
         var celebrating = player.Scene.Components<RoomDisplay>().Where(display => store.Has(display.FinalPar.Name));
-        Assert.Equal([(job.Display.Name, scene + "FinalPar")], celebrating.Select(display => (display.GetType().Name, display.FinalPar.Name)));
+        Assert.Equal([(job.Display!.Name, scene + "FinalPar")], celebrating.Select(display => (display.GetType().Name, display.FinalPar.Name)));
     }
 
     [Fact]
