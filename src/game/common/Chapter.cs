@@ -20,8 +20,8 @@ public sealed class Chapter(string progressKey)
     public string[] LevelNames => [.. Jobs.Select(job => job.Scene)];
 
     public IEnumerable<KeyValuePair<string, Func<Scene>>> Scenes =>
-        Jobs.Select(job => (job.Scene, job.Make)).Prepend(Hub).Concat(Story is { } story ? [story] : [])
-            .Select(scene => KeyValuePair.Create(scene.Item1, scene.Item2));
+        Jobs.Select(job => (Name: job.Scene, job.Make)).Prepend(Hub).Concat(Story is { } story ? [story] : [])
+            .Select(scene => KeyValuePair.Create(scene.Name, scene.Make));
 
     /// <returns>The job's place in the order of play, or -1 if the chapter hasn't that scene.</returns>
     public int PlaceOf(string scene) => Array.FindIndex(Jobs, job => job.Scene == scene);
