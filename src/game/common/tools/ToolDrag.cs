@@ -68,6 +68,33 @@ public abstract class ToolDrag : Component, IPointerListener
 
     public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
 
+    /// <summary>The wait for the held tool to come strictly within the radius of the target; the routine goes on in that drag frame.</summary>
+    public Wait Reaching(Node target, float radius)
+    {
+        var reached = new Cue();
+        OnReach(target, radius, reached.Raise);
+        return reached;
+    }
+
+    public Wait Reaching(Vector2 target, float radius)
+    {
+        var reached = new Cue();
+        OnReach(target, radius, reached.Raise);
+        return reached;
+    }
+
+    /// <summary>The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.</summary>
+    public Cue<T> Reaching<T>(IEnumerable<T> targets, Func<T, Node> place, Func<T, float> radius)
+    {
+        var reached = new Cue<T>();
+        foreach (var target in targets)
+        {
+            OnReach(place(target), radius(target), () => reached.Raise(target));
+        }
+
+        return reached;
+    }
+
     /// <summary>Takes the tool out of the player's hand for good, wherever it is.</summary>
     public void OnEnableFalse()
     {
