@@ -83,7 +83,10 @@ public abstract class ToolDrag : Component, IPointerListener
         return reached;
     }
 
-    /// <summary>The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.</summary>
+    /// <summary>
+    /// The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.
+    /// It suits a step that takes the tool out of the hand at each reach, so that no two targets are reached in one frame.
+    /// </summary>
     public Cue<T> Reaching<T>(IEnumerable<T> targets, Func<T, Node> place, Func<T, float> radius)
     {
         var reached = new Cue<T>();

@@ -20,7 +20,42 @@ public sealed class FireScrapperWork : ToolStep
         yield return BringIn(Scrapper);
         Fungus.ShowOutlines();
         yield return 0.5f;
-        Offer();
+        while (true)
+        {
+            var reached = Arm(Scrapper, new FireScrapperDrag()).Reaching(Fungus, fungus => fungus, _ => 1);
+            yield return reached;
+
+            var obj = reached.Last!;
+            Disarm();
+            Scrapper.TurnTo(0, 0.5f);
+            yield return Scrapper.JumpTo(WorkingPoint(obj), 2, 0.5f);
+
+            obj.Order = 51;
+            obj.HideOutline();
+            Scrapper.MoveYTo(Scrapper.Y + 0.35f, 0.55f).Eased(Ease.OutBounce);
+            ScrapperSound.Play();
+            Crumbs.PlayAt(obj.WorldPosition);
+            Haptics.SoftImpact();
+            foreach (var cap in obj.Children)
+            {
+                cap.MoveXTo(cap.X - 0.3f, 0.2f);
+                yield return 0.1f;
+            }
+
+            yield return 0.7f;
+            Scrapper.Place(obj);
+            Fungus.Remove(obj);
+            if (++CompCounter >= 3)
+            {
+                break;
+            }
+
+            yield return BringIn(Scrapper);
+        }
+
+        SendAway(Scrapper);
+        yield return 1;
+        Finish("FungusScrapper");
     }
 
     private static Vector2 WorkingPoint(Node fungus) => fungus.Name switch
@@ -29,46 +64,6 @@ public sealed class FireScrapperWork : ToolStep
         "D2" => new(-2.07f, -0.93f),
         _ => new(-2.2f, -1.983f),
     };
-
-    private void Offer()
-    {
-        var drag = Arm(Scrapper, new FireScrapperDrag());
-        Fungus.ForEach(fungus => drag.OnReach(fungus, 1, () => Play(DWork(fungus))));
-    }
-
-    private IEnumerable<Wait> DWork(Sprite obj)
-    {
-        Disarm();
-        Scrapper.TurnTo(0, 0.5f);
-        yield return Scrapper.JumpTo(WorkingPoint(obj), 2, 0.5f);
-
-        obj.Order = 51;
-        obj.HideOutline();
-        Scrapper.MoveYTo(Scrapper.Y + 0.35f, 0.55f).Eased(Ease.OutBounce);
-        ScrapperSound.Play();
-        Crumbs.PlayAt(obj.WorldPosition);
-        Haptics.SoftImpact();
-        foreach (var cap in obj.Children)
-        {
-            cap.MoveXTo(cap.X - 0.3f, 0.2f);
-            yield return 0.1f;
-        }
-
-        yield return 0.7f;
-        Scrapper.Place(obj);
-        Fungus.Remove(obj);
-        if (++CompCounter >= 3)
-        {
-            SendAway(Scrapper);
-            yield return 1;
-            Finish("FungusScrapper");
-        }
-        else
-        {
-            yield return BringIn(Scrapper);
-            Offer();
-        }
-    }
 
     private sealed class FireScrapperDrag : ToolDrag;
 }
