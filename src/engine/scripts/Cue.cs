@@ -7,7 +7,6 @@ namespace GoodAsNew.Engine;
 public class Cue
 {
     private List<Routine> listening = [];
-    private List<Routine>? spare = [];
 
     /// <summary>How often it has been raised.</summary>
     public int Count { get; private set; }
@@ -18,16 +17,13 @@ public class Cue
     {
         Count++;
 
-        // A resumed routine that waits for this cue again waits for a later raise, also one from inside this call.
+        // A routine that goes on and waits for this cue again listens for a later raise, also one from inside this call.
         var heard = listening;
-        (listening, spare) = (spare ?? [], null);
-        for (var i = 0; i < heard.Count; i++)
+        listening = [];
+        foreach (var routine in heard)
         {
-            heard[i].Hear(this);
+            routine.Hear(this);
         }
-
-        heard.Clear();
-        spare = heard;
     }
 
     internal void Listen(Routine routine) => listening.Add(routine);

@@ -11,7 +11,7 @@ public readonly struct Wait
     internal Func<bool>? Condition { get; private init; }
     internal Cue? Cue { get; private init; }
 
-    /// <summary>The cue's count when the wait began; a raise after that ends it.</summary>
+    /// <summary>The cue's count when the wait was made; a raise after that ends it.</summary>
     internal int Since { get; private init; }
 
     public static implicit operator Wait(float seconds) => new() { Seconds = seconds };
@@ -22,7 +22,7 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    /// <summary>Until the cue is next raised.</summary>
+    /// <summary>Until the cue is next raised after now.</summary>
     public static Wait For(Cue cue) => new() { Cue = cue, Since = cue.Count };
 
     internal bool IsOver => !Tween.IsPlaying && Routine?.IsDone != false && Condition?.Invoke() != false && (Cue == null || Cue.Count > Since);

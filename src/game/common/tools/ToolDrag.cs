@@ -69,19 +69,9 @@ public abstract class ToolDrag : Component, IPointerListener
     public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
 
     /// <summary>The wait for the held tool to come strictly within the radius of the target; the routine goes on in that drag frame.</summary>
-    public Wait Reaching(Node target, float radius)
-    {
-        var reached = new Cue();
-        OnReach(target, radius, reached.Raise);
-        return reached;
-    }
+    public Wait Reaching(Node target, float radius) => Reaching(() => Node.DistanceTo(target) < radius);
 
-    public Wait Reaching(Vector2 target, float radius)
-    {
-        var reached = new Cue();
-        OnReach(target, radius, reached.Raise);
-        return reached;
-    }
+    public Wait Reaching(Vector2 target, float radius) => Reaching(() => Node.DistanceTo(target) < radius);
 
     /// <summary>
     /// The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.
@@ -231,6 +221,13 @@ public abstract class ToolDrag : Component, IPointerListener
                 reached();
             }
         }
+    }
+
+    private Wait Reaching(Func<bool> isNear)
+    {
+        var reached = new Cue();
+        OnReach(isNear, reached.Raise);
+        return reached;
     }
 
     private void Drop()
