@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.CabinetArt;
+using Art = GoodAsNew.Kitchen.CabinetArt;
 
 namespace GoodAsNew.Kitchen;
 

@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.DiningTableArt;
-using Chair = GoodAsNew.Baked.BabyChairArt;
+using Art = GoodAsNew.Kitchen.DiningTableArt;
+using Chair = GoodAsNew.Kitchen.BabyChairArt;
 
 namespace GoodAsNew.Kitchen;
 

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.SinkArt;
+using Art = GoodAsNew.Kitchen.SinkArt;
 
 namespace GoodAsNew.Kitchen;
 

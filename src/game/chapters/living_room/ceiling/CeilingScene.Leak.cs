@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.CeilingArt;
+using Art = GoodAsNew.LivingRoom.CeilingArt;
 
 namespace GoodAsNew.LivingRoom;
 

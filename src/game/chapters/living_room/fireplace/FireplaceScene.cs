@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.FireplaceArt;
+using Art = GoodAsNew.LivingRoom.FireplaceArt;
 
 namespace GoodAsNew.LivingRoom;
 
