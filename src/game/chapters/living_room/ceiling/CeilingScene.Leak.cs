@@ -112,7 +112,7 @@ public sealed partial class CeilingScene
             CameraPos = Art.PipeView,
         });
 
-        var board = Sprite(PipePuzzleArt.Board).At(new(-10, 0)).Hidden();
+        var board = Sprite(PipePuzzleArt.Board).At(PipePuzzleArt.BoardWaiting).Hidden();
         var puzzle = Step(new PipePuzzel
         {
             PuzzelBox = board,
