@@ -18,8 +18,11 @@ internal sealed partial class SheetLibrary
     /// <summary>By <see cref="Sheet.Key"/>, so that the manifest comes out in the same order every time.</summary>
     private readonly SortedDictionary<string, Sheet> sheets = new(StringComparer.Ordinal);
 
+    private readonly string folder;
+
     public SheetLibrary(string folder)
     {
+        this.folder = folder;
         foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
             var sheet = new Sheet(path, ChapterOf(Path.GetRelativePath(folder, path)));
@@ -58,7 +61,7 @@ internal sealed partial class SheetLibrary
         {
             [var only] => only,
             [] => throw new BakeException(name, 0, "There is no such sheet."),
-            _ => throw new BakeException(name, 0, $"Several chapters have a sheet of this name; give its folder too, as in {found[0].Key}.svg."),
+            _ => throw new BakeException(name, 0, $"Several chapters have a sheet of this name; give one of {string.Join(", ", found.Select(sheet => Path.GetRelativePath(folder, sheet.FilePath)))}."),
         };
     }
 
