@@ -58,6 +58,12 @@ public sealed class BakerTests : IDisposable
         Assert.Matches(@"namespace GoodAsNew.Cellar\s*\{\s*public static class RoomArt[^}]*\}\s*public static class SinkArt\s*\{[^}]*Tap = new\(0.3f, -0.4f\)", manifest);
         Assert.Matches(@"namespace GoodAsNew.Baked\s*\{\s*public static class ToolsArt", manifest);
 
+        foreach (var (chapter, colour) in new[] { ("attic", new SKColor(255, 0, 0)), ("cellar", new SKColor(0, 0, 255)) })
+        {
+            using var basin = SKBitmap.Decode(output.PathOf($"assets/{chapter}/sink/basin.png"));
+            Assert.Equal(colour, basin.GetPixel(basin.Width / 2, basin.Height / 2));
+        }
+
         using var corner = SKBitmap.Decode(output.PathOf("assets/cellar/room/corner.png"));
         var colours = Enumerable.Range(0, corner.Width).Select(x => corner.GetPixel(x, corner.Height / 2)).Where(colour => colour.Alpha == 255).ToList();
         Assert.Contains(new SKColor(0, 0, 255), colours);

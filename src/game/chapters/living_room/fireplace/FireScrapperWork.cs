@@ -5,7 +5,11 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The scraper prises three growths of fungus off the fireplace, one at a time, and carries them away.</summary>
 public sealed class FireScrapperWork : ToolStep
 {
+    /// <summary>Where the scraper works on the first growth, on the second, and on any other.</summary>
+    private static readonly Vector2[] WorkingPoints = [new(2.424f, -0.843f), new(-2.07f, -0.93f), new(-2.2f, -1.983f)];
+
     private int CompCounter;
+    private List<Sprite> growths = [];
 
     public required Node Scrapper { get; init; }
 
@@ -23,11 +27,6 @@ public sealed class FireScrapperWork : ToolStep
         yield return 0.5f;
         Offer();
     }
-
-    /// <summary>Where the scraper works on the first growth, on the second, and on any other.</summary>
-    private static readonly Vector2[] WorkingPoints = [new(2.424f, -0.843f), new(-2.07f, -0.93f), new(-2.2f, -1.983f)];
-
-    private List<Sprite> growths = [];
 
     private Vector2 WorkingPoint(Sprite fungus) => WorkingPoints[Math.Min(growths.IndexOf(fungus), WorkingPoints.Length - 1)];
 
