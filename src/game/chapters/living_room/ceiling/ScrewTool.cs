@@ -48,7 +48,7 @@ public sealed class ScrewTool : CeilingTool
 
     private IEnumerable<Wait> SHowFixedObx()
     {
-        DamageBoxFront.MoveToWorld(DamageBoxFront.WorldPosition - new Vector2(0, 10), 0.5f).Eased(Ease.InBack);
+        DamageBoxFront.MoveToWorld(CeilingArt.OldCoverFallen, 0.5f).Eased(Ease.InBack);
         yield return DamageBoxFront.TurnTo(-15, 0.5f);
         DamageBoxFront.Hide();
         OneShot.Play(Sounds.Trash2);

@@ -5,7 +5,11 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The scraper prises three growths of fungus off the fireplace, one at a time, and carries them away.</summary>
 public sealed class FireScrapperWork : ToolStep
 {
+    /// <summary>Where the scraper works on the first growth, on the second, and on any other.</summary>
+    private static readonly Vector2[] WorkingPoints = [new(2.424f, -0.843f), new(-2.07f, -0.93f), new(-2.2f, -1.983f)];
+
     private int CompCounter;
+    private List<Sprite> growths = [];
 
     public required Node Scrapper { get; init; }
 
@@ -17,6 +21,7 @@ public sealed class FireScrapperWork : ToolStep
 
     protected override IEnumerable<Wait> Begin()
     {
+        growths = [.. Fungus];
         yield return BringIn(Scrapper);
         Fungus.ShowOutlines();
         yield return 0.5f;
@@ -58,12 +63,7 @@ public sealed class FireScrapperWork : ToolStep
         Finish("FungusScrapper");
     }
 
-    private static Vector2 WorkingPoint(Node fungus) => fungus.Name switch
-    {
-        "D1" => new(2.424f, -0.843f),
-        "D2" => new(-2.07f, -0.93f),
-        _ => new(-2.2f, -1.983f),
-    };
+    private Vector2 WorkingPoint(Sprite fungus) => WorkingPoints[Math.Min(growths.IndexOf(fungus), WorkingPoints.Length - 1)];
 
     private sealed class FireScrapperDrag : ToolDrag;
 }
