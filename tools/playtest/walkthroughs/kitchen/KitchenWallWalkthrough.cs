@@ -17,6 +17,6 @@ public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.Ki
         player.Step("Basket", () => player.Choose(player.Find<Chooser>(), 2));
         player.Leave(player.Find<KitchenWallScene>().NextBtn);
 
-        void Scrub(BubbleScrub step) => player.Rub(step.Tool, Baked.KitchenWallArt.Shelf, () => step.IsEnding);
+        void Scrub(BubbleScrub step) => player.Rub(step.Tool, KitchenWallArt.Shelf, () => step.IsEnding);
     }
 }

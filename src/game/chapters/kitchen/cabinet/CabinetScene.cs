@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.CabinetArt;
+using Art = GoodAsNew.Kitchen.CabinetArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -84,7 +84,7 @@ public sealed class CabinetScene : SinkUnitScene
         {
             Picker = Tools.Make(ToolsArt.Tongs, reach),
             PosIn = reach.ToLocal(Art.TongsRest),
-            PosOut = FarExit,
+            PosOut = SinkUnitArt.FarExit,
             Algae = algae,
             PlasticBag = Sprite(Art.Bag, algae.Bones[^1]),
             TrashSound = Sound(Sounds.SlimePull),

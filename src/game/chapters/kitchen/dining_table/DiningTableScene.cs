@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.DiningTableArt;
-using Chair = GoodAsNew.Baked.BabyChairArt;
+using Art = GoodAsNew.Kitchen.DiningTableArt;
+using Chair = GoodAsNew.Kitchen.BabyChairArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -95,7 +95,7 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
     private static Node JobButton(Picture face)
     {
         var button = Buttons.Make(Anchors.Bottom(), face, null, new(0, Chooser.OpenY)).Scaled(0).Hidden().With(new ShowOkBtn());
-        Hints.Tap(new(80, -50), button).Show();
+        Hints.Tap(DiningButtonsArt.TapHere - DiningButtonsArt.Polish.Place, button).Show();
         return button.OnClick(button.Hide);
     }
 

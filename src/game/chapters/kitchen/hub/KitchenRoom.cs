@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
 using GoodAsNew.Shell;
-using Art = GoodAsNew.Baked.KitchenSelectionArt;
+using Art = GoodAsNew.Kitchen.KitchenSelectionArt;
 
 namespace GoodAsNew.Kitchen;
 

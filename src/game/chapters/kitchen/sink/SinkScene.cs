@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.SinkArt;
+using Art = GoodAsNew.Kitchen.SinkArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -114,7 +114,7 @@ public sealed partial class SinkScene : SinkUnitScene
     {
         Picker = Tools.Make(ToolsArt.Tongs),
         PosIn = Art.TongsRest,
-        PosOut = FarExit,
+        PosOut = SinkUnitArt.FarExit,
         Algae = World.Add(new Bendable(Art.Algae, Art.AlgaeBones)),
         TrashSound = Sound(Sounds.SlimePull),
         Slime = Slime(),

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.KitchenWallArt;
+using Art = GoodAsNew.Kitchen.KitchenWallArt;
 
 namespace GoodAsNew.Kitchen;
 

@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.CeilingArt;
-using Designs = GoodAsNew.Baked.CeilingDesignsArt;
+using Art = GoodAsNew.LivingRoom.CeilingArt;
+using Designs = GoodAsNew.LivingRoom.CeilingDesignsArt;
 
 namespace GoodAsNew.LivingRoom;
 

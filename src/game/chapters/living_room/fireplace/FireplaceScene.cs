@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.FireplaceArt;
+using Art = GoodAsNew.LivingRoom.FireplaceArt;
 
 namespace GoodAsNew.LivingRoom;
 
@@ -123,8 +123,8 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
     private FireScrapperWork Fungus() => Step(new FireScrapperWork
     {
         Scrapper = Tools.Make(ToolsArt.Scraper),
-        Fungus = [.. Art.Growths.Select((at, index) =>
-            Sprite(Art.Moss).At(at).Named($"D{index + 1}").Set(moss => Array.ForEach(Art.Toadstool, cap => moss.AddPart(cap))))],
+        Fungus = [.. Art.Growths.Select(at =>
+            Sprite(Art.Moss).At(at).Set(moss => Array.ForEach(Art.Toadstool, cap => moss.AddPart(cap))))],
         ScrapperSound = Sound(Sounds.Scrape),
         Crumbs = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x86a345), Colour.Hex(0x4c672a)] }),
         DragHint = Hints.Drag(Tools.Rest, Art.Growths[0]),

@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
 using GoodAsNew.Shell;
-using static GoodAsNew.Baked.SelectionArt;
+using static GoodAsNew.LivingRoom.SelectionArt;
 
 namespace GoodAsNew.LivingRoom;
 

@@ -5,6 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The window's keys and counters, the opening of its curtains, their chooser and the final screen.</summary>
 public sealed class WindowManager : SceneController
 {
+    /// <summary>The local x to which each curtain is drawn back when the window opens.</summary>
+    private const float LeftDrawnX = 1.94f, RightDrawnX = 5.18f;
+
     public static WindowManager Instance => Run.Current.Require<WindowManager>();
 
     public required Animator CurrtinEffect { get; init; }
@@ -78,7 +81,7 @@ public sealed class WindowManager : SceneController
     {
         CurrtinEffect.Enabled = false;
         Haptics.SoftImpact();
-        DrawBack(WindowTextureLeft, 1.94f);
-        DrawBack(WindowTextureRight, 5.18f);
+        DrawBack(WindowTextureLeft, LeftDrawnX);
+        DrawBack(WindowTextureRight, RightDrawnX);
     }
 }
