@@ -17,7 +17,6 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
         var canvas = Script(new FireplaceCanvas
         {
             OvenVariationPanel = new(Art.Surround),
-            WoodWork = wood,
             DecorItems = PoppingIn(Art.Decor),
             FinalPar = Effects.Celebration(Art.Brickwork.Area),
             NextBtn = Buttons.Next(),
@@ -25,22 +24,20 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
 
         Chain(Trash(), Dust(), Web(), Bugs(), cement, Fungus(), Ice()).Then(canvas.OvenFix_Work);
 
-        canvas.OvenVariationPanel.Sparkling(Particles(Effects.Sparkles, Art.Brickwork.Area.Centre)).Calls(
-            design =>
+        canvas.OvenVariationPanel.Sparkling(Particles(Effects.Sparkles, Art.Brickwork.Area.Centre));
+        canvas.Ending
+            .Choose(canvas.OvenVariationPanel, LivingRoomKeys.Variation, from: 1, shows: design =>
             {
-                canvas.OvenVariation_Click(design + 1);
                 surround.Picture = Art.Surround[design];
                 surround.SpringIn();
                 cement.AllDryCement.HideAll();
-            },
-            canvas.ovenVariation_Next);
-
-        wood.Then(canvas.Final_Scene).Then(() =>
-        {
-            gloom.FadeAway(1);
-            painting.TurnTo(0, 0.8f).Eased(Ease.OutBounce);
-        });
-        canvas.NextBtn.OnClick(canvas.NextClick);
+            })
+            .Then(wood)
+            .Completed += () =>
+            {
+                gloom.FadeAway(1);
+                painting.TurnTo(0, 0.8f).Eased(Ease.OutBounce);
+            };
     }
 
     private TrashWork Trash()
