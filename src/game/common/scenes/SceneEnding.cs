@@ -1,7 +1,6 @@
 namespace GoodAsNew.Common;
 
-/// <summary>How a mini-game ends: its choosers, and the work between them, in turn; then the job stored, celebrated and
-/// reported once a visit; then Next, which leads on once.</summary>
+/// <summary>How a mini-game ends: its choosers in turn, the job celebrated once a visit, and Next back to the hub once.</summary>
 /// <remarks>Each stage goes on only while it is the open one, so a second click, a late callback or a chooser confirmed
 /// out of turn changes nothing. A scene may also call <see cref="Complete"/> itself, from its last step or button.</remarks>
 public sealed class SceneEnding

@@ -26,18 +26,22 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
 
         canvas.OvenVariationPanel.Sparkling(Particles(Effects.Sparkles, Art.Brickwork.Area.Centre));
         canvas.Ending
-            .Choose(canvas.OvenVariationPanel, LivingRoomKeys.Variation, from: 1, shows: design =>
-            {
-                surround.Picture = Art.Surround[design];
-                surround.SpringIn();
-                cement.AllDryCement.HideAll();
-            })
+            .Choose(canvas.OvenVariationPanel, LivingRoomKeys.Variation, ShowSurround, from: 1)
             .Then(wood)
-            .Completed += () =>
-            {
-                gloom.FadeAway(1);
-                painting.TurnTo(0, 0.8f).Eased(Ease.OutBounce);
-            };
+            .Completed += LightTheRoom;
+
+        void ShowSurround(int design)
+        {
+            surround.Picture = Art.Surround[design];
+            surround.SpringIn();
+            cement.AllDryCement.HideAll();
+        }
+
+        void LightTheRoom()
+        {
+            gloom.FadeAway(1);
+            painting.TurnTo(0, 0.8f).Eased(Ease.OutBounce);
+        }
     }
 
     private TrashWork Trash()
