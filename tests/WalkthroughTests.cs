@@ -36,6 +36,17 @@ public class WalkthroughTests
         static string Progress(Preferences store) => $"{store.GetInt("Level")} {store.GetInt("KLevel")}";
     }
 
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void A_job_is_never_dead_silent_and_nothing_in_it_clips(string scene)
+    {
+        using var recorder = new Recorder();
+        new Playthrough(scene).Play(recorder.Watch, recorder.Mixer);
+        var levels = recorder.Levels();
+
+        Assert.True(levels.LongestSilence < 1 && levels.ClippedSamples == 0, $"{scene}: {levels}");
+    }
+
     [Fact]
     public void Every_scene_has_a_walkthrough() => Assert.Empty(Game.Scenes.Keys.Except(Walkthrough.All.Select(walkthrough => walkthrough.Scene)));
 }

@@ -25,6 +25,9 @@ internal sealed class ServiceRig : IDisposable
     public AdsManager Host { get; }
     public List<string> Log { get; } = [];
     public List<string> Opened { get; } = [];
+
+    /// <summary>False for a machine on which no browser can be started.</summary>
+    public bool CanOpen { get; set; } = true;
     public string? Toast => Run.Find<Toast>()?.Message;
 
     /// <summary>Starts the services and waits until both networks have loaded.</summary>
@@ -77,7 +80,7 @@ internal sealed class ServiceRig : IDisposable
     private bool Open(string address)
     {
         Opened.Add(address);
-        return true;
+        return CanOpen;
     }
 
     private void Write(string name, string? text)

@@ -11,6 +11,11 @@ public abstract class MiniGameScene(string hub) : Scene
         Script(new CameraControl());
         AdCanvas.Build(Ui);
         HomeBtn.Build(Ui, hub);
+        if (Ambience.Of(hub) is { } room)
+        {
+            World.Add(new Sound(room) { Name = "Ambience", Volume = Ambience.Volume, PlaysWhenShown = true });
+        }
+
         Wire();
     }
 
