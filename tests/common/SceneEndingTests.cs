@@ -56,7 +56,7 @@ public class SceneEndingTests
     [Fact]
     public void Choosers_and_the_work_between_them_open_in_turn_and_only_the_open_one_goes_on()
     {
-        var (first, second) = (new Chooser(FireplaceArt.Surround), new Chooser(FireplaceArt.Surround));
+        var (first, second) = (new Chooser(LivingRoom.FireplaceArt.Surround), new Chooser(LivingRoom.FireplaceArt.Surround));
         var button = Buttons.Ok();
         var shown = new List<string>();
         Ending.Choose(first, "First", design => shown.Add($"first {design}"), from: 1)
@@ -88,7 +88,7 @@ public class SceneEndingTests
     [Fact]
     public void A_chooser_without_a_tick_goes_on_a_moment_after_the_first_pick()
     {
-        var chooser = new Chooser(FireplaceArt.Surround, hasOk: false);
+        var chooser = new Chooser(LivingRoom.FireplaceArt.Surround, hasOk: false);
         Ending.Choose(chooser, "Design", _ => { }).Begin();
         Assert.False(chooser.Ok.IsActive);
 
