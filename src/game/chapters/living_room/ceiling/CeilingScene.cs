@@ -144,9 +144,10 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
             ChandANim = chandelier.Attach(new Animator(sway) { Enabled = false }),
             Creak = works,
         });
-        control.CeilingBtns.Calls(control.SetCeiling, control.NextBtnFunc);
-        control.chandelierBtns.Calls(control.SetChandchandelier, control.NextBtnFunc);
-        control.OkBtn.OnClick(control.LoadSelection);
+        control.Ending
+            .Choose(control.CeilingBtns, LivingRoomKeys.Ceiling, control.SetCeiling)
+            .Choose(control.chandelierBtns, LivingRoomKeys.Chandchandelier, control.SetChandchandelier);
+        control.CeilingBtns.Confirmed += () => AdCanvas._instance.OpenPanel();
         return control;
     }
 
