@@ -16,6 +16,9 @@ public sealed class Chapter(string progressKey)
 
     public required Job[] Jobs { get; init; }
 
+    /// <summary>The room's quiet loop under its mini-games.</summary>
+    public SoundClip? Ambience { get; init; }
+
     /// <summary>What the hub's Play offers, by the chapter's progress.</summary>
     public string[] LevelNames => [.. Jobs.Select(job => job.Scene)];
 

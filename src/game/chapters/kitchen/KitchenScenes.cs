@@ -9,6 +9,7 @@ public static class KitchenScenes
     {
         Story = (SceneNames.KitchenStory2, () => new KitchenStoryScene()),
         Hub = (SceneNames.KitchenSelection, () => new KitchenSelectionScene()),
+        Ambience = Sounds.KitchenAir,
         Jobs =
         [
             Job.Of<SinkScene, SinkUpgrade>(SceneNames.Sink, Keys.SinkComp),

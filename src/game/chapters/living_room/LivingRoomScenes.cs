@@ -9,6 +9,7 @@ public static class LivingRoomScenes
     {
         Story = (SceneNames.LivingroomStory, () => new LivingroomStoryScene()),
         Hub = (SceneNames.Selection, () => new SelectionScene()),
+        Ambience = Sounds.Parlour,
         Jobs =
         [
             Job.Of<FireplaceScene, FirePlaceUpgradation>(SceneNames.Fireplace, Keys.FirePlace_Comp),

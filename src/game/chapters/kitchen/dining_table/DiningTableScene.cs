@@ -5,7 +5,7 @@ using Chair = GoodAsNew.Kitchen.BabyChairArt;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Clear and mend the table, do up the baby chair, then polish the table and lay it.</summary>
-public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.KitchenSelection)
+public sealed partial class DiningTableScene() : MiniGameScene(KitchenScenes.Plan)
 {
     private Node top = null!, front = null!;
 

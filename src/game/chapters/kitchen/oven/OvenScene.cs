@@ -4,7 +4,7 @@ using Art = GoodAsNew.Kitchen.OvenArt;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Empty the oven, wash it, mend its hob, choose its looks.</summary>
-public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelection)
+public sealed partial class OvenScene() : MiniGameScene(KitchenScenes.Plan)
 {
     /// <summary>A little under the scale that the final pulse ends at, so that the oven swells instead of shrinking.</summary>
     private const float OvenScale = 0.87f;

@@ -4,7 +4,7 @@ using Art = GoodAsNew.Kitchen.KitchenWallArt;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Wipe the splashes off the tiles, wash the shelf, soap the wall, hang up a basket.</summary>
-public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection)
+public sealed class TiledWallScene() : MiniGameScene(KitchenScenes.Plan)
 {
     /// <summary>Where tools rest while the camera faces the shelf.</summary>
     private static readonly Vector2 ShelfRest = Tools.Rest + DitergentSpry.View;

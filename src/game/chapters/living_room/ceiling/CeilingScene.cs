@@ -5,7 +5,7 @@ using Designs = GoodAsNew.LivingRoom.CeilingDesignsArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Stop the leak, mend the wiring, the pipe and the beam, clean up, then choose a ceiling and a chandelier.</summary>
-public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
+public sealed partial class CeilingScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     /// <summary>All that the new ceiling will cover.</summary>
     private Node works = null!;

@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.FireplaceArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Clear the hearth, choose a surround, light the fire.</summary>
-public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
+public sealed class FireplaceScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     protected override void Wire()
     {

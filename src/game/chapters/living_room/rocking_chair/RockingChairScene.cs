@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.RockingChairArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Uncover the chair, clean and polish it, mend its seat, then dress it.</summary>
-public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selection)
+public sealed partial class RockingChairScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     protected override void Wire()
     {

@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.WallArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Take the old hanging down, clean and mend the wall behind it, paper it and hang three things on it.</summary>
-public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
+public sealed class WallScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     private static readonly Colour CementGrey = Colour.Hex(0xa9aaa6), Peach = Colour.Hex(0xffc9a6), Paste = Colour.Hex(0xe4f4ff);
 

@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.WindowArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Wash the window, clear out its lodgers, glaze the fanlight and hang new curtains.</summary>
-public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
+public sealed class WindowScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     private static readonly ParticleStyle Snow = new()
     {
