@@ -113,6 +113,20 @@ public class SolidTests
         Assert.NotEqual(Pile(7), Pile(8));
     }
 
+    [Fact]
+    public void A_scene_change_takes_the_solids_and_their_joints_with_it()
+    {
+        Node? crate = null;
+        var stage = new Stage(build: scene => crate = scene.World.Add(new Node()).With(new Solid()));
+        var seat = stage.Node().With(new Solid { Kinematic = true });
+        var cover = stage.Node(0, -1).With(new Solid()).With(new Hinge { To = seat.Get<Solid>() });
+        stage.Node(0, 1).With(new Solid { Kinematic = true }).Attach(new Spring { To = cover.Get<Solid>() });
+        stage.Advance(5);
+        stage.Run.LoadScene(Stage.Other);
+        stage.Advance(30);
+        Assert.True(crate!.Y < -1, $"The new scene's crate is at {crate.Y}.");
+    }
+
     private Node Box(float x, float y, float width, float height, Solid solid) =>
         stage.Node(x, y).With(Collider.Box(width, height)).With(solid);
 
