@@ -1,0 +1,48 @@
+using GoodAsNew.Baked;
+
+namespace GoodAsNew.Tests;
+
+public class DrawingTests
+{
+    private readonly Stage stage = new();
+
+    [Fact]
+    public void A_sprite_shown_through_a_cutout_is_drawn_only_inside_it_until_it_is_let_go()
+    {
+        var (inside, outside) = (new Vector2(0.4f, 0), new Vector2(3, 0));
+        var room = stage.World.Add(new Sprite(FireplaceArt.Room));
+        var plain = Photo.Take(stage.Run);
+
+        // A dot five units across.
+        var hole = stage.World.Add(new Cutout(EffectsArt.Dot).At(default).Scaled(20));
+        room.ShownThrough = hole;
+        var cut = Photo.Take(stage.Run);
+        Assert.Equal(plain.At(inside), cut.At(inside));
+        Assert.Equal(0, cut.At(outside));
+
+        hole.SetScale(60);
+        Assert.Equal(plain.At(outside), Photo.Take(stage.Run).At(outside));
+
+        hole.Hide();
+        Assert.Equal(0, Photo.Take(stage.Run).At(inside));
+
+        room.ShownThrough = null;
+        Assert.Equal(plain.At(outside), Photo.Take(stage.Run).At(outside));
+    }
+
+    [Fact]
+    public void A_sprite_flipped_upside_down_turns_over_about_its_pivot()
+    {
+        // The hand hangs below and to the right of its pivot, at the fingertip.
+        var hand = stage.World.Add(new Sprite(EffectsArt.Hand).At(default).Scaled(2));
+        var (below, above) = (new Vector2(1.2f, -1.6f), new Vector2(1.2f, 1.6f));
+        var upright = Photo.Take(stage.Run);
+        hand.FlipY = true;
+        var flipped = Photo.Take(stage.Run);
+
+        Assert.NotEqual(0, upright.At(below));
+        Assert.Equal(0, upright.At(above));
+        Assert.NotEqual(0, flipped.At(above));
+        Assert.Equal(0, flipped.At(below));
+    }
+}
