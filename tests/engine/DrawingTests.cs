@@ -45,4 +45,32 @@ public class DrawingTests
         Assert.NotEqual(0, flipped.At(above));
         Assert.Equal(0, flipped.At(below));
     }
+
+    [Fact]
+    public void A_plate_made_as_the_sheet_has_it_grows_about_its_pivot_and_one_given_a_size_about_its_middle()
+    {
+        var (strip, panel) = (new Plate(EffectsArt.Hand), new Plate(EffectsArt.Hand, new(2, 1)));
+        stage.World.Add(strip).At(default);
+        Assert.Equal((-0.156f, 1.516f), Across(strip), Near);
+
+        // The pivot keeps its share of the width.
+        strip.Size *= new Vector2(2, 1);
+        Assert.Equal((-0.312f, 3.032f), Across(strip), Near);
+
+        strip.Hide();
+        stage.World.Add(panel).At(default);
+        Assert.Equal((-1f, 1f), Across(panel), Near);
+    }
+
+    private static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.01f);
+
+    /// <summary>The left and right of what is drawn, in world units.</summary>
+    private (float Left, float Right) Across(Node node)
+    {
+        var list = new DrawList();
+        list.Record(stage.Run);
+        var xs = list.Vertices.ToArray().Select(vertex => stage.Run.Scene.Camera.FromScreen(vertex.Position).X - node.X).ToList();
+        return (xs.Min(), xs.Max());
+    }
 }
