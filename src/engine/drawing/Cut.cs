@@ -6,6 +6,9 @@ internal sealed class Cut(Sprite sprite) : IFadedImage
     private byte[] kept = [];
     private (Matrix3x2? ToShape, Picture Picture, Picture Shape, int Strokes)? last;
 
+    /// <summary>The cells that the shape reached last time, right and bottom excluded: all others are nought.</summary>
+    private (int Left, int Top, int Right, int Bottom) reach;
+
     public Picture Picture => sprite.Picture;
     public ReadOnlySpan<byte> Kept => kept;
     public (int Left, int Top, int Right, int Bottom)? Changed { get; private set; }
@@ -34,16 +37,21 @@ internal sealed class Cut(Sprite sprite) : IFadedImage
         }
 
         last = now;
+        var here = toShape is { } forth && Matrix3x2.Invert(forth, out var back) ? Reach(grid, shape, back) : default;
+        var (left, top, right, bottom) = (Math.Min(here.Left, reach.Left), Math.Min(here.Top, reach.Top),
+            Math.Max(here.Right, reach.Right), Math.Max(here.Bottom, reach.Bottom));
         if (kept.Length != grid.Columns * grid.Rows)
         {
             kept = new byte[grid.Columns * grid.Rows];
-            Note(0, 0, grid.Columns - 1, grid.Rows - 1);
+            (left, top, right, bottom) = (0, 0, grid.Columns, grid.Rows);
+            Note(left, top, right - 1, bottom - 1);
         }
 
+        reach = here;
         var scratched = sprite.Mask is { } mask ? mask.Kept : default;
-        for (var row = 0; row < grid.Rows; row++)
+        for (var row = top; row < bottom; row++)
         {
-            for (var column = 0; column < grid.Columns; column++)
+            for (var column = left; column < right; column++)
             {
                 var cell = row * grid.Columns + column;
                 var through = toShape is { } to ? Sample(shape, Vector2.Transform(new(column + 0.5f, row + 0.5f), to)) : 0;
@@ -55,6 +63,16 @@ internal sealed class Cut(Sprite sprite) : IFadedImage
                 }
             }
         }
+    }
+
+    /// <summary>The picture's cells that the shape, and the blur at its edge, may reach.</summary>
+    private static (int Left, int Top, int Right, int Bottom) Reach(Coverage grid, Coverage shape, Matrix3x2 fromShape)
+    {
+        var area = new Rect(-1, -1, shape.Columns + 1, shape.Rows + 1).Through(fromShape).Grown(1);
+        var (low, high) = (new Vector2(area.Left, area.Bottom), new Vector2(area.Right, area.Top));
+        var size = new Vector2(grid.Columns, grid.Rows);
+        var (from, to) = (Vector2.Clamp(low, default, size), Vector2.Clamp(high, default, size));
+        return ((int)from.X, (int)from.Y, (int)MathF.Ceiling(to.X), (int)MathF.Ceiling(to.Y));
     }
 
     /// <summary>The shape's alpha between the centres of its cells, so that a cutout scaled up keeps a smooth edge.</summary>
