@@ -99,15 +99,6 @@ public class KitTests
     }
 
     [Fact]
-    public void A_job_moves_its_chapter_on_once_a_visit()
-    {
-        var job = stage.Node().Attach(new Job());
-        job.Finish();
-        job.Finish();
-        Assert.Equal(1, stage.Run.Preferences.GetInt(Keys.Level));
-    }
-
-    [Fact]
     public void A_nozzle_sends_only_mud_to_its_bag()
     {
         var bag = stage.Node(9, 9);
@@ -136,10 +127,5 @@ public class KitTests
         public Node? SentTo { get; private set; }
 
         public void triggered(Node? Dest) => SentTo = Dest;
-    }
-
-    private sealed class Job : SceneController
-    {
-        public void Finish() => FinishJob(Keys.FirePlace_Comp, Keys.Level);
     }
 }

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Chair = GoodAsNew.Baked.BabyChairArt;
+using Chair = GoodAsNew.Kitchen.BabyChairArt;
 
 namespace GoodAsNew.Kitchen;
 

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.OvenTopArt;
+using Art = GoodAsNew.Kitchen.OvenTopArt;
 
 namespace GoodAsNew.Kitchen;
 

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.RockingChairArt;
+using Art = GoodAsNew.LivingRoom.RockingChairArt;
 
 namespace GoodAsNew.LivingRoom;
 
@@ -40,7 +40,7 @@ public sealed partial class RockingChairScene
 
     private PlaierWork Springs()
     {
-        var (pliers, cutter) = (Tools.Make(Art.Pliers).Named(PlaierWork.PlaierName), Tools.Make(Art.Cutter));
+        var (pliers, cutter) = (Tools.Make(Art.Pliers), Tools.Make(Art.Cutter));
         return Step(new PlaierWork
         {
             Plaier = pliers,
