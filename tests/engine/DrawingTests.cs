@@ -10,8 +10,10 @@ public class DrawingTests
     public void A_sprite_shown_through_a_cutout_is_drawn_only_inside_it_until_it_is_let_go()
     {
         var (inside, outside) = (new Vector2(0.4f, 0), new Vector2(3, 0));
-        var room = stage.World.Add(new Sprite(FireplaceArt.Room));
+        // A splash's backdrop, drawn in canvas pixels, filling the screen.
+        var room = stage.World.Add(new Sprite(TeapotArt.Room).At(default).Scaled(Camera.UsualSize / 600));
         var plain = Photo.Take(stage.Run);
+        Assert.NotEqual(0, plain.At(outside));
 
         // A dot five units across.
         var hole = stage.World.Add(new Cutout(EffectsArt.Dot).At(default).Scaled(20));
