@@ -29,6 +29,11 @@ public abstract class Step : Component
         return this;
     }
 
+    /// <summary>Shows the step's hint now, from its beginning, for a player who asks what to do next.</summary>
+    public virtual void PlayHint()
+    {
+    }
+
     protected static void OpenPanel() => AdCanvas._instance.OpenPanel();
 
     /// <summary>The start sequence.</summary>

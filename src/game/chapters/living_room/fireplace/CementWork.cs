@@ -39,6 +39,11 @@ public sealed class CementWork : ToolStep
             AllCements.Remove(patch);
             Covered.Add(patch);
             DismissHint();
+            if (AllCements.Count > 0)
+            {
+                AimHint(AllCements[0].Position);
+            }
+
             CementSound.KeepPlaying();
         }
     }

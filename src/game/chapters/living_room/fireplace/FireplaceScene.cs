@@ -143,7 +143,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
             Steam = Particles(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.55f)], Spread = 35, Rate = 20 }, new(0, 0.6f), gun),
             Blocks = [.. Art.Ice.Select((ice, index) =>
                 new IceBlock(Sprite(ice), Sprite(Art.MeltWater[index]).Set(water => water.Scale = new(1, 0.2f)), Art.IcePoints[index]))],
-            DragHint = Hints.Drag(Tools.Rest, Art.IcePoints[0][0]),
+            DragHint = Hints.Drag(Tools.Rest, Art.IcePoints[0][0], hold: IceMeltWork.Melting),
         });
     }
 
