@@ -30,9 +30,11 @@ public abstract class Step : Component
     }
 
     /// <summary>Shows the step's hint now, from its beginning, for a player who asks what to do next.</summary>
-    public virtual void PlayHint()
-    {
-    }
+    public virtual void PlayHint() => Node.Get<Reminder>()?.PlayNow();
+
+    /// <summary>Keeps the step's own hint coming back while the step waits for the player. The step hides it as the player gets on.</summary>
+    protected Reminder Remind(Node hint, Func<bool> isWaiting, Action<Node>? aim = null) =>
+        Node.Attach(new Reminder { Hint = hint, IsWaiting = () => IsUnderWay && !IsEnding && isWaiting(), Aim = aim });
 
     protected static void OpenPanel() => AdCanvas._instance.OpenPanel();
 

@@ -79,6 +79,7 @@ public abstract class ToolStep : Step
     {
         (isFresh, idle) = (false, 0);
         DragHint?.Hide();
+        Node.Get<Reminder>()?.GetOn();
     }
 
     /// <summary>Lets the hand show at once when a tool is next armed, for a step whose second half needs explaining too.</summary>
@@ -91,6 +92,12 @@ public abstract class ToolStep : Step
 
     public override void PlayHint()
     {
+        if (!IsArmed)
+        {
+            base.PlayHint();
+            return;
+        }
+
         idle = Math.Max(idle, Hints.IdleSeconds);
         if (DragHint is { Shown: true })
         {
