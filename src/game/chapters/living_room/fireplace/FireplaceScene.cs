@@ -115,6 +115,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
             AllDryCement = [.. Art.Patches.Select(at => Sprite(Art.DryCement).At(at).Faded())],
             SpatulaParticle = Particles(Effects.Sparkles, cracks.Position),
             CementSound = Sound(Sounds.Squelch),
+            SpreadSound = Sound(Sounds.Plastering),
             StarSound = Sound(Sounds.Stars),
             DragHint = Hints.Drag(Tools.Rest, Art.Patches[0]),
         });
