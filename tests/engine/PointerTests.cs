@@ -47,6 +47,56 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_press_that_comes_onto_another_collider_tells_it_each_time_it_arrives()
+    {
+        Target("start");
+        stage.Node(4, 0).With(Collider.Box(2, 2)).Attach(new Probe(heard, "end"));
+        Settle();
+        stage.Move(new(4, 0));
+        stage.Press(default);
+        foreach (var x in new[] { 4, 4.5f, 8, 4 })
+        {
+            stage.Move(new(x, 0));
+        }
+
+        stage.Release();
+        Assert.Contains("start release", heard);
+        stage.Press(new(8, 0));
+        stage.Move(new(4, 0));
+        stage.Release();
+        stage.Press(new(4, 0));
+        stage.Move(new(4.5f, 0));
+        stage.Release();
+        Assert.Equal(["end enter", "end enter", "end enter"], heard.Where(line => line.EndsWith("enter")));
+    }
+
+    [Fact]
+    public void A_swipe_counts_once_a_press_when_it_goes_further_than_its_distance_sideways()
+    {
+        var swipe = stage.Node().Attach(new Swipe());
+        swipe.Swiped += side => heard.Add($"{side}");
+        var input = stage.Run.Input;
+        Settle();
+        input.Press(Canvas.Centre);
+        foreach (var (x, y) in new[] { (50f, 300f), (51, 0), (300, 0) })
+        {
+            input.Move(Canvas.Centre + new Vector2(x, y));
+            stage.Advance();
+        }
+
+        stage.Release();
+        input.Press(Canvas.Centre);
+        input.Move(Canvas.Centre - new Vector2(60, 0));
+        stage.Advance();
+        stage.Release();
+        swipe.Enabled = false;
+        input.Press(Canvas.Centre);
+        input.Move(Canvas.Centre + new Vector2(60, 0));
+        stage.Advance();
+        Assert.Equal(["Right", "Left"], heard);
+    }
+
+    [Fact]
     public void Two_clicks_within_one_frame_both_count()
     {
         Target();

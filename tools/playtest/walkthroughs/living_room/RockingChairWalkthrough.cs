@@ -2,7 +2,7 @@ using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class RockingChairWalkthrough() : MiniGameWalkthrough(SceneNames.RockingChair, Keys.Level, job: 1)
+public sealed class RockingChairWalkthrough() : MiniGameWalkthrough(SceneNames.RockingChair)
 {
     protected override string[] Labels =>
         ["Start", "FabircRemove", "Vaccum", "BubbleScrap", "OilWork", "WoodPolish", "Plaier", "Polyster", "Stitching", "Pattern", "Complete"];
