@@ -23,6 +23,9 @@ public sealed class ScratchMask : Component, IFadedImage
 
     public bool TakesInput { get; set; }
 
+    /// <summary>Whether a held pointer works on the mask just now, such as while it holds the right tool. Unset, it always does.</summary>
+    public Func<bool>? Brushing { get; set; }
+
     /// <summary>The pointer paints the sprite back instead of erasing it.</summary>
     public bool Restores { get; set; }
 
@@ -60,7 +63,7 @@ public sealed class ScratchMask : Component, IFadedImage
 
     protected internal override void Tick()
     {
-        if (!TakesInput || !Pointer.IsHeld || Pointer.IsOnUi || !Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+        if (!TakesInput || !Pointer.IsHeld || Pointer.IsOnUi || Brushing?.Invoke() == false || !Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
         {
             last = null;
             return;
