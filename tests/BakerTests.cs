@@ -1,5 +1,6 @@
 using GoodAsNew.Baked;
 using GoodAsNew.Baker;
+using SkiaSharp;
 
 namespace GoodAsNew.Tests;
 
@@ -44,6 +45,44 @@ public sealed class BakerTests : IDisposable
     }
 
     [Fact]
+    public void Each_chapter_has_sheets_of_its_own_and_borrows_from_its_own_first()
+    {
+        Sheet("chapters/attic/sink", """<g id="basin"><rect width="9" height="9" fill="#ff0000"/></g><circle id="tap" cx="10" cy="20"/>""");
+        Sheet("chapters/cellar/sink", """<g id="basin"><rect width="9" height="9" fill="#0000ff"/></g><circle id="tap" cx="30" cy="40"/>""");
+        Sheet("chapters/cellar/wash/room", """<g id="corner"><use href="sink.svg#basin"/><use href="tools.svg#mop"/></g>""");
+        Sheet("common/tools", """<defs><rect id="mop" x="20" width="9" height="9" fill="#00ff00"/></defs><circle id="rest" cx="0" cy="460"/>""");
+        new Bakery(source.Root, output.Root).Bake();
+
+        var manifest = File.ReadAllText(output.PathOf("Manifest.g.cs"));
+        Assert.Matches(@"namespace GoodAsNew.Attic\s*\{\s*public static class SinkArt\s*\{\s*[^}]*Tap = new\(0.1f, -0.2f\)", manifest);
+        Assert.Matches(@"namespace GoodAsNew.Cellar\s*\{\s*public static class RoomArt[^}]*\}\s*public static class SinkArt\s*\{[^}]*Tap = new\(0.3f, -0.4f\)", manifest);
+        Assert.Matches(@"namespace GoodAsNew.Baked\s*\{\s*public static class ToolsArt", manifest);
+
+        foreach (var (chapter, colour) in new[] { ("attic", new SKColor(255, 0, 0)), ("cellar", new SKColor(0, 0, 255)) })
+        {
+            using var basin = SKBitmap.Decode(output.PathOf($"assets/{chapter}/sink/basin.png"));
+            Assert.Equal(colour, basin.GetPixel(basin.Width / 2, basin.Height / 2));
+        }
+
+        using var corner = SKBitmap.Decode(output.PathOf("assets/cellar/room/corner.png"));
+        var colours = Enumerable.Range(0, corner.Width).Select(x => corner.GetPixel(x, corner.Height / 2)).Where(colour => colour.Alpha == 255).ToList();
+        Assert.Contains(new SKColor(0, 0, 255), colours);
+        Assert.Contains(new SKColor(0, 255, 0), colours);
+        Assert.DoesNotContain(new SKColor(255, 0, 0), colours);
+    }
+
+    [Theory]
+    [InlineData("chapters/attic/sink", "chapters/attic/wash/sink")]
+    [InlineData("chapters/attic/tools", "common/art/tools")]
+    [InlineData("shell/tools", "common/art/tools")]
+    public void Two_sheets_that_one_chapter_would_see_by_one_name_fail(string first, string second)
+    {
+        Sheet(first, "<circle id='a'/>");
+        Sheet(second, "<circle id='b'/>");
+        Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root).Bake());
+    }
+
+    [Fact]
     public void Every_sound_is_audible_and_neither_clips_nor_clicks_at_its_ends()
     {
         var clips = typeof(Sounds).GetFields().Select(field => field.GetValue(null)).OfType<SoundClip>();
@@ -58,6 +97,9 @@ public sealed class BakerTests : IDisposable
         });
     }
 
-    private void Sheet(string name, string body) =>
+    private void Sheet(string name, string body)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(source.PathOf($"{name}.svg"))!);
         File.WriteAllText(source.PathOf($"{name}.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-99 -99 200 200">{body}</svg>""");
+    }
 }

@@ -33,7 +33,18 @@ public class WalkthroughTests
 
         Assert.Equal(Progress(session.Run.Preferences), celebrating);
 
-        static string Progress(Preferences store) => $"{store.GetInt("Level")} {store.GetInt("KLevel")}";
+        static string Progress(Preferences store) => string.Join(' ', Game.Chapters.Select(chapter => store.GetInt(chapter.ProgressKey)));
+    }
+
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void A_job_is_never_dead_silent_and_nothing_in_it_clips(string scene)
+    {
+        using var recorder = new Recorder();
+        new Playthrough(scene).Play(recorder.Watch, recorder.Mixer);
+        var levels = recorder.Levels();
+
+        Assert.True(levels.LongestSilence < 1 && levels.ClippedSamples == 0, $"{scene}: {levels}");
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed unsafe class Window : IDisposable
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SdlException.ThrowIfNull(SDL_CreateWindow(Game.Title, tall * Canvas.Width / Canvas.Height, tall, Flags));
         renderer = SdlException.ThrowIfNull(SDL_CreateRenderer(window, (Utf8String)null));
-        SDL_SetWindowMinimumSize(window, 180, 320);
+        // Half the canvas: the smallest text, 23 canvas pixels, is still 11 pixels tall there.
+        SDL_SetWindowMinimumSize(window, Canvas.Width / 2, Canvas.Height / 2);
         var icon = Textures.Decode(UiArt.Icon);
         SDL_SetWindowIcon(window, (SDL_Surface*)icon);
         SDL_DestroySurface((SDL_Surface*)icon);

@@ -76,9 +76,12 @@ public sealed class Run
     }
 
     /// <summary>The living component of this type that woke last, or else the scene's first that has yet to wake.</summary>
-    public T? Find<T>() where T : Component => Scripts.Latest(typeof(T)) as T ?? Scene.Components<T>().FirstOrDefault();
+    public T? Find<T>() where T : Component => Scripts.Latest(typeof(T), static _ => true) as T ?? Scene.Components<T>().FirstOrDefault();
 
-    /// <summary>As <see cref="Find"/>, for a component that the scene must have.</summary>
+    /// <summary>The living component of this type that woke last of those that match.</summary>
+    public T? Find<T>(Func<T, bool> which) where T : Component => Scripts.Latest(typeof(T), component => which((T)component)) as T;
+
+    /// <summary>As <see cref="Find{T}()"/>, for a component that the scene must have.</summary>
     public T Require<T>() where T : Component => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     public bool HasScene(string name) => options.Scenes.ContainsKey(name);

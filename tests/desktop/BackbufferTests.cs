@@ -1,5 +1,6 @@
 using GoodAsNew.Baked;
 using GoodAsNew.Desktop;
+using GoodAsNew.LivingRoom;
 using SDL;
 using static SDL.SDL3;
 

@@ -107,6 +107,42 @@ public class ScriptTests
         Assert.Throws<ScriptException>(() => Failing(strict: true).Advance(5));
     }
 
+    [Fact]
+    public void A_cue_resumes_its_routine_inside_the_raise_but_never_in_the_frame_that_the_wait_began()
+    {
+        var stage = new Stage();
+        var (cue, script, hidden) = (new Cue(), stage.Node().Attach(new PointerHandler()), stage.Node().Attach(new PointerHandler()));
+        cue.Raise();
+        script.Play(Awaiting(cue, "first"));
+        hidden.Play(Awaiting(cue, "hidden"));
+        hidden.Node.Hide();
+        cue.Raise();
+        Assert.Equal(["first waits", "hidden waits"], heard);
+
+        stage.Advance();
+        Assert.Equal(["first waits", "hidden waits", "first goes on"], heard);
+
+        script.Play(Awaiting(cue, "second"));
+        stage.Advance(3);
+        cue.Raise();
+        heard.Add("raised");
+        stage.Advance(3);
+        Assert.Equal(["second waits", "second goes on", "raised"], heard[3..]);
+    }
+
+    [Fact]
+    public void The_end_of_a_clip_resumes_a_routine_after_the_events_at_its_end_and_again_at_each_loop()
+    {
+        var stage = new Stage();
+        var node = stage.Node();
+        var animator = node.Attach(new Animator(new Clip(0.5f) { Loops = true }.AtEnd(() => heard.Add("event"))));
+        node.Attach(new PointerHandler()).Play(Twice(animator.Ended));
+        stage.Advance(30);
+        Assert.Equal(["before", "event", "after"], heard);
+        stage.Advance(30);
+        Assert.Equal(["before", "event", "after", "event"], heard);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(-1, 1)]
@@ -132,10 +168,17 @@ public class ScriptTests
         Assert.All(stage.World.Tree(), node => Assert.False(float.IsNaN(node.WorldMatrix.GetDeterminant())));
     }
 
-    private IEnumerable<Wait> Twice(float seconds)
+    private IEnumerable<Wait> Twice(Wait wait)
     {
         heard.Add("before");
-        yield return seconds;
+        yield return wait;
         heard.Add("after");
+    }
+
+    private IEnumerable<Wait> Awaiting(Cue cue, string name)
+    {
+        heard.Add($"{name} waits");
+        yield return cue;
+        heard.Add($"{name} goes on");
     }
 }

@@ -70,7 +70,17 @@ public class ConsentTests
 
         Assert.Equal(opened != null, await review.Request() is { } info && await review.Launch(info));
         Assert.Equal(opened == null ? [] : [opened, opened], rig.Opened);
-        Assert.Equal(address == "" ? "PrivacyPolicy is missing!" : null, rig.Toast);
+        Assert.Equal(address == "" ? "PrivacyPolicy is missing!" : opened == null ? AdsManager.PrivacyPageUnopened : null, rig.Toast);
+    }
+
+    [Fact]
+    public void APageThatCannotBeOpenedIsToldInAToast()
+    {
+        using var rig = new ServiceRig { CanOpen = false };
+        rig.Host.VisitPrivacyPolicy();
+
+        Assert.Single(rig.Opened);
+        Assert.Equal(AdsManager.PrivacyPageUnopened, rig.Toast);
     }
 
     [Fact]

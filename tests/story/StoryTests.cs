@@ -36,6 +36,22 @@ public class StoryTests
     }
 
     [Fact]
+    public void While_Tap_is_offered_a_tap_anywhere_on_the_page_goes_on()
+    {
+        var player = StoryRig.Open("LivingroomStory", "{'Level':4}");
+        var stage = player.Find<StoryStage>();
+        Assert.False(stage.TapPage.IsActive);
+
+        player.Until(() => stage.TapBtn.IsReady, "Tap is never offered");
+        var line = stage.TapBtn.OnClick;
+        Assert.True(stage.TapPage.IsActive);
+        player.Tap(stage.TapPage);
+
+        Assert.NotEqual(line, stage.TapBtn.OnClick);
+        Assert.Equal(stage.TapBtn.Node.IsActive, stage.TapPage.IsActive);
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_opening_story_for_the_list_at_normal_speed()
     {
         var player = StoryRig.Open("Story1");

@@ -2,7 +2,8 @@ namespace GoodAsNew.Baker;
 
 /// <summary>One member of the manifest: a picture, a marker, a font or a sound.</summary>
 /// <param name="Declare">Makes the member's C# expression from what baking its file measured.</param>
-internal sealed record BakeItem(string Class, string Id, string Type, Func<string, string> Declare, BakedFile? File = null);
+/// <param name="Namespace">A chapter's own, for its sheets; the shared one for everything else.</param>
+internal sealed record BakeItem(string Class, string Id, string Type, Func<string, string> Declare, BakedFile? File = null, string Namespace = Manifest.Shared);
 
 /// <param name="Source">Everything the file depends on; it is baked again when this changes.</param>
 /// <param name="Bake">Writes the file to the given path and returns one line of measures.</param>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using GoodAsNew.Baked;
 using GoodAsNew.Desktop;
+using GoodAsNew.LivingRoom;
 using GoodAsNew.Shell;
 
 namespace GoodAsNew.Playtest;

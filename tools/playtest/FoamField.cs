@@ -1,4 +1,4 @@
-using GoodAsNew.Baked;
+using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 

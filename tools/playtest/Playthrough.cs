@@ -10,9 +10,10 @@ public sealed record Playthrough(string Scene, Style Style = Style.Careful, int 
     private const int MostScenes = 200;
 
     /// <param name="watch">Called before the first frame, to listen to the session.</param>
-    public Session Play(Action<Session>? watch = null)
+    /// <param name="mixer">A mixer that is heard, for a session whose sound is recorded.</param>
+    public Session Play(Action<Session>? watch = null, Mixer? mixer = null)
     {
-        var session = Scene == All ? new Session(Game.FirstScene, null, Seed) : new(Scene, Walkthrough.For(Scene).StartingStore(), Seed);
+        var session = Scene == All ? new Session(Game.FirstScene, null, Seed, mixer) : new(Scene, Walkthrough.For(Scene).StartingStore(), Seed, mixer);
         if (Scene is not (All or SceneNames.Splash or ServiceScenes.ServicesSplash or ServiceScenes.ServicesDemo))
         {
             session.StartServices();

@@ -6,9 +6,9 @@ namespace GoodAsNew.Playtest;
 /// <summary>A strict run of the real game with no window, and what it has reported so far.</summary>
 public sealed class Session
 {
-    public Session(string scene, Preferences? store = null, int seed = 1)
+    public Session(string scene, Preferences? store = null, int seed = 1, Mixer? mixer = null)
     {
-        Run = Game.Start(new() { Seed = seed, Preferences = store ?? new(), Strict = true }, scene);
+        Run = Game.Start(new() { Seed = seed, Preferences = store ?? new(), Strict = true, Mixer = mixer ?? new() }, scene);
         Run.SceneStarted += started => Visited.Add(started.Name);
         Run.SceneMissing += name => MissingScene = name;
         Run.State<Reports>().Sent += (name, payload) => Reports.Add((name, payload));

@@ -16,16 +16,19 @@ public sealed class Button : Component, IPointerListener
 
     public Action? OnClick { get; set; }
 
-    /// <summary>A button that isn't interactable is dimmed and swallows presses.</summary>
+    /// <summary>A button that isn't interactable swallows presses, and is dimmed unless something else on it says why.</summary>
     public bool Interactable
     {
         get;
         set
         {
             field = value;
-            Face.Opacity = value ? 1 : 0.55f;
+            Face.Opacity = value || !Dims ? 1 : 0.55f;
         }
     } = true;
+
+    /// <summary>False where a badge over the button tells why it can't be pressed, and a dimmed face would only be harder to read.</summary>
+    public bool Dims { get; set; } = true;
 
     public bool IsReady => IsRunning && Interactable && Run.RealTime - shownAt >= SettlingTime;
 

@@ -12,8 +12,12 @@ public sealed class Animator(Clip? first = null) : Component
     private readonly Dictionary<string, float> parameters = new() { [Speed] = 1 };
     private readonly List<(string Name, int Value, Clip Clip)> states = [];
     private float time = BeforeStart;
+    private Cue? ended;
 
     public Clip? Clip { get; private set; } = first;
+
+    /// <summary>Raised each time the clip reaches its end, after the events there.</summary>
+    public Cue Ended => ended ??= new();
 
     /// <summary>Whether a clip that doesn't loop has reached its end.</summary>
     public bool IsFinished => Clip is { Loops: false } && time >= Clip.Seconds;
@@ -68,12 +72,17 @@ public sealed class Animator(Clip? first = null) : Component
 
         var before = time;
         var now = Math.Max(time, 0) + DeltaTime * GetFloat(Speed);
-        var ended = now >= clip.Seconds - Routine.Tolerance;
-        time = !ended ? now : clip.Loops ? Math.Max(now - clip.Seconds, 0) : clip.Seconds;
+        var atEnd = now >= clip.Seconds - Routine.Tolerance;
+        time = !atEnd ? now : clip.Loops ? Math.Max(now - clip.Seconds, 0) : clip.Seconds;
         var wrapped = time;
         clip.Pose(time);
-        clip.Fire(before, ended ? clip.Seconds : now);
-        if (ended && clip.Loops)
+        clip.Fire(before, atEnd ? clip.Seconds : now);
+        if (atEnd)
+        {
+            ended?.Raise();
+        }
+
+        if (atEnd && clip.Loops)
         {
             clip.Fire(BeforeStart, wrapped);
         }

@@ -31,7 +31,7 @@ public sealed class Routine
         }
 
         waited += owner.Run.DeltaTime;
-        if (waited >= wait.Seconds - Tolerance && !wait.Tween.IsPlaying && wait.Routine?.IsDone != false && wait.Condition?.Invoke() != false)
+        if (waited >= wait.Seconds - Tolerance && wait.IsOver)
         {
             Step();
         }
@@ -43,6 +43,20 @@ public sealed class Routine
         var goesOn = steps.MoveNext();
         IsDone |= !goesOn || IsOrphaned;
         (wait, waited, waitingSince) = (steps.Current, 0, owner.Run.Frame);
+        if (!IsDone)
+        {
+            wait.Cue?.Listen(this);
+        }
+    }
+
+    /// <summary>Goes on at once when the cue that it waits for is raised, unless its wait began in this frame.</summary>
+    internal void Hear(Cue cue)
+    {
+        IsDone |= IsOrphaned;
+        if (!IsDone && wait.Cue == cue && waitingSince != owner.Run.Frame)
+        {
+            owner.Run.Guard(this, static routine => routine.Step());
+        }
     }
 
     internal void EndIfHidden() => IsDone |= endsWhenHidden && !owner.Node.IsActive;

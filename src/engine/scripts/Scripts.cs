@@ -11,11 +11,11 @@ internal sealed class Scripts(Run run)
 
     public void Discard(object nodeOrComponent) => discarded.Add(nodeOrComponent);
 
-    public Component? Latest(Type type)
+    public Component? Latest(Type type, Func<Component, bool> which)
     {
         for (var i = components.Count - 1; i >= 0; i--)
         {
-            if (type.IsInstanceOfType(components[i]) && !components[i].IsDestroyed && !components[i].Node.IsDestroyed)
+            if (type.IsInstanceOfType(components[i]) && !components[i].IsDestroyed && !components[i].Node.IsDestroyed && which(components[i]))
             {
                 return components[i];
             }

@@ -11,9 +11,11 @@ internal sealed partial class Sheet
     private readonly string path;
     private readonly Dictionary<string, XElement> elements = [];
 
-    public Sheet(string path)
+    /// <param name="chapter">The chapter whose folder holds the sheet, or null for the art that all share.</param>
+    public Sheet(string path, string? chapter = null)
     {
         this.path = path;
+        Chapter = chapter;
         try
         {
             Root = XElement.Load(path, LoadOptions.SetLineInfo);
@@ -34,6 +36,12 @@ internal sealed partial class Sheet
 
     public XElement Root { get; }
     public string Name => Path.GetFileNameWithoutExtension(path);
+    public string? Chapter { get; }
+
+    /// <summary>The sheet's name, prefixed with its chapter's: unique in the game.</summary>
+    public string Key => Chapter == null ? Name : $"{Chapter}/{Name}";
+
+    public string FilePath => path;
     public IEnumerable<XElement> Sprites => Root.Elements().Where(element => element.Name.LocalName == "g" && Id(element) != null);
 
     public SKRect ViewBox => Numbers(Root, "viewBox") is [var x, var y, var width, var height]

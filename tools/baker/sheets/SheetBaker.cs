@@ -10,7 +10,7 @@ internal static class SheetBaker
 
     public static IEnumerable<BakeItem> Items(Sheet sheet, SheetLibrary library)
     {
-        var owner = Manifest.Name(sheet.Name) + "Art";
+        var (owner, space) = (Manifest.Name(sheet.Name) + "Art", sheet.Chapter is { } chapter ? Manifest.Chapter(chapter) : Manifest.Shared);
         var unit = (string?)sheet.Root.Attribute("data-space") == "canvas" ? 1f : 100f;
         var (order, depth) = (0, 0);
         foreach (var element in sheet.Root.Elements())
@@ -27,15 +27,15 @@ internal static class SheetBaker
                     yield return Picture(element, id, $"{order}, {depth++}");
                     break;
                 case "circle":
-                    yield return new(owner, id, "Vector2", _ => Point(Value(element, "cx"), Value(element, "cy")));
+                    yield return new(owner, id, "Vector2", _ => Point(Value(element, "cx"), Value(element, "cy")), Namespace: space);
                     break;
                 case "polyline":
                     var points = Sheet.Numbers(element, "points").Chunk(2).Select(pair => Point(pair[0], pair[^1]));
-                    yield return new(owner, id, "Vector2[]", _ => $"[{string.Join(", ", points)}]");
+                    yield return new(owner, id, "Vector2[]", _ => $"[{string.Join(", ", points)}]", Namespace: space);
                     break;
                 case "rect":
                     var area = SKRect.Create(Value(element, "x"), Value(element, "y"), Value(element, "width"), Value(element, "height"));
-                    yield return new(owner, id, "Rect", _ => Area(area));
+                    yield return new(owner, id, "Rect", _ => Area(area), Namespace: space);
                     break;
             }
         }
@@ -48,7 +48,7 @@ internal static class SheetBaker
         {
             var density = (float?)group.Attribute("data-density") ?? (float?)sheet.Root.Attribute("data-density") ?? DefaultDensity;
             var svg = library.Compose(sheet, [group]);
-            var path = $"{sheet.Name}/{id}.png";
+            var path = $"{sheet.Key}/{id}.png";
             return new(owner, id, "Picture", measures => measures.Replace("SORTING", sorting), new(path, $"{density} {unit} {svg}", file =>
             {
                 using var bitmap = Draw(sheet, group, svg, density, out var area);
@@ -57,7 +57,7 @@ internal static class SheetBaker
                 area.Offset(-pivot.X, -pivot.Y);
                 return $"new(\"{path}\", {bitmap.Width}, {bitmap.Height}, {Area(area)}, {Point(pivot.X, pivot.Y)}, "
                     + $"SORTING, {(opaque ? "true" : "false")})";
-            }));
+            }), space);
         }
     }
 

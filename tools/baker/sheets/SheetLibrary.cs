@@ -5,30 +5,69 @@ namespace GoodAsNew.Baker;
 
 /// <summary>
 /// All sheets, and the references between them: "#id" is looked up in its own sheet and then in materials.svg,
-/// "other.svg#id" in that sheet, whichever folder it is in.
+/// "other.svg#id" in that sheet, whichever folder it is in. A chapter's sheets are named within the chapter, so that two
+/// chapters can each have a sheet of one name; a sheet reaches those of its own chapter and those that all share.
 /// </summary>
 internal sealed partial class SheetLibrary
 {
     private const string Materials = "materials";
+    private const string Chapters = "chapters";
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
 
-    private readonly SortedDictionary<string, Sheet> sheets = [];
+    /// <summary>By <see cref="Sheet.Key"/>, so that the manifest comes out in the same order every time.</summary>
+    private readonly SortedDictionary<string, Sheet> sheets = new(StringComparer.Ordinal);
+
+    private readonly string folder;
 
     public SheetLibrary(string folder)
     {
-        foreach (var sheet in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Select(path => new Sheet(path)))
+        this.folder = folder;
+        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
-            if (!sheets.TryAdd(sheet.Name, sheet))
+            var sheet = new Sheet(path, ChapterOf(Path.GetRelativePath(folder, path)));
+            if (!sheets.TryAdd(sheet.Key, sheet))
             {
-                throw sheet.Fault(sheet.Root, "Another sheet has the same file name.");
+                throw sheet.Fault(sheet.Root, sheet.Chapter == null
+                    ? "Another shared sheet has the same file name."
+                    : $"Another sheet of the chapter '{sheet.Chapter}' has the same file name.");
             }
+        }
+
+        // Otherwise "tools.svg#id" would mean one thing in this chapter and another in the rest of the game.
+        if (sheets.Values.FirstOrDefault(sheet => sheet.Chapter != null && sheets.ContainsKey(sheet.Name)) is { } hiding)
+        {
+            throw hiding.Fault(hiding.Root, "A shared sheet has the same file name.");
         }
     }
 
     public IEnumerable<Sheet> Sheets => sheets.Values;
 
-    public Sheet? Find(string fileName) => sheets.GetValueOrDefault(Path.GetFileNameWithoutExtension(fileName));
+    /// <summary>A sheet as the given one refers to it: first in its own chapter, then among the shared ones.</summary>
+    public Sheet? Find(Sheet? home, string fileName)
+    {
+        var name = Path.GetFileNameWithoutExtension(fileName);
+        return (home?.Chapter is { } chapter ? sheets.GetValueOrDefault($"{chapter}/{name}") : null) ?? sheets.GetValueOrDefault(name);
+    }
+
+    /// <summary>A sheet by its file name, or by a path that ends in it where chapters share the name.</summary>
+    public Sheet Lookup(string name)
+    {
+        var wanted = name.Replace('\\', '/');
+        Sheet[] found = [.. sheets.Values.Where(sheet => wanted.Contains('/')
+            ? Path.GetFullPath(sheet.FilePath).Replace('\\', '/').EndsWith("/" + wanted.TrimStart('.', '/'))
+            : sheet.Name == Path.GetFileNameWithoutExtension(wanted))];
+        return found switch
+        {
+            [var only] => only,
+            [] => throw new BakeException(name, 0, "There is no such sheet."),
+            _ => throw new BakeException(name, 0, $"Several chapters have a sheet of this name; give one of {string.Join(", ", found.Select(sheet => Path.GetRelativePath(folder, sheet.FilePath)))}."),
+        };
+    }
+
+    /// <summary>The folder under "chapters" that holds a sheet, as "living_room"; null outside the chapters.</summary>
+    private static string? ChapterOf(string relativePath) =>
+        relativePath.Split('/', '\\') is [Chapters, var chapter, _, ..] ? chapter : null;
 
     /// <summary>A document that stands alone: the given elements and everything they refer to, however indirectly.</summary>
     public string Compose(Sheet sheet, IEnumerable<XElement> drawn)
@@ -56,7 +95,7 @@ internal sealed partial class SheetLibrary
         string Import(Sheet home, XElement user, string reference)
         {
             var (owner, target) = Resolve(home, reference) ?? throw home.Fault(user, $"Nothing is called '{reference}'.");
-            var id = $"{owner.Name}--{Sheet.Id(target)}";
+            var id = $"{owner.Key.Replace('/', '-')}--{Sheet.Id(target)}";
             if (imported.Add(target))
             {
                 var copy = Copy(owner, target);
@@ -75,7 +114,7 @@ internal sealed partial class SheetLibrary
             return null;
         }
 
-        var owner = file != "" ? Find(file) : home.Find(id) != null ? home : Find(Materials);
+        var owner = file != "" ? Find(home, file) : home.Find(id) != null ? home : Find(null, Materials);
         return owner?.Find(id) is { } target ? (owner, target) : null;
     }
 

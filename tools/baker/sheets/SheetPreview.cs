@@ -8,7 +8,7 @@ internal static class SheetPreview
 {
     public static void Save(SheetLibrary library, string name, string? only, float zoom, string path)
     {
-        var sheet = library.Find(name) ?? throw new BakeException(name, 0, "There is no such sheet.");
+        var sheet = library.Lookup(name);
         var sprites = sheet.Sprites.Where(sprite => Regex.IsMatch(Sheet.Id(sprite)!, only ?? ""));
         using var drawing = new Drawing(library.Compose(sheet, sprites), sheet.ViewBox);
         using var bitmap = drawing.Paint(sheet.ViewBox, zoom, out _);

@@ -11,6 +11,16 @@ public abstract class Step : Component
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Whether the step has begun and not yet completed: the one that a relay or a drag means.</summary>
+    public bool IsUnderWay => HasStarted && !IsDone;
+
+    /// <summary>
+    /// The step of this class that is under way, for a class's static <c>Instance</c>. A scene may hold several steps
+    /// of one class, such as passes over one surface; the one that is playing is the one that a clip or a drag means.
+    /// </summary>
+    public static T Running<T>() where T : Step =>
+        Run.Current.Find<T>(static step => step.IsUnderWay) ?? throw new InvalidOperationException($"No {typeof(T).Name} is under way.");
+
     public void Activate() => Node.Show();
 
     public Step Then(Action next)
@@ -18,6 +28,13 @@ public abstract class Step : Component
         OnComp += next;
         return this;
     }
+
+    /// <summary>Shows the step's hint now, from its beginning, for a player who asks what to do next.</summary>
+    public virtual void PlayHint() => Node.Get<Reminder>()?.PlayNow();
+
+    /// <summary>Keeps the step's own hint coming back while the step waits for the player. The step hides it as the player gets on.</summary>
+    protected Reminder Remind(Node hint, Func<bool> isWaiting, Action<Node>? aim = null) =>
+        Node.Attach(new Reminder { Hint = hint, IsWaiting = () => IsUnderWay && !IsEnding && isWaiting(), Aim = aim });
 
     protected static void OpenPanel() => AdCanvas._instance.OpenPanel();
 

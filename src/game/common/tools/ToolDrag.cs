@@ -68,6 +68,26 @@ public abstract class ToolDrag : Component, IPointerListener
 
     public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
 
+    /// <summary>The wait for the held tool to come strictly within the radius of the target; the routine goes on in that drag frame.</summary>
+    public Wait Reaching(Node target, float radius) => Reaching(() => Node.DistanceTo(target) < radius);
+
+    public Wait Reaching(Vector2 target, float radius) => Reaching(() => Node.DistanceTo(target) < radius);
+
+    /// <summary>
+    /// The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.
+    /// It suits a step that takes the tool out of the hand at each reach, so that no two targets are reached in one frame.
+    /// </summary>
+    public Cue<T> Reaching<T>(IEnumerable<T> targets, Func<T, Node> place, Func<T, float> radius)
+    {
+        var reached = new Cue<T>();
+        foreach (var target in targets)
+        {
+            OnReach(place(target), radius(target), () => reached.Raise(target));
+        }
+
+        return reached;
+    }
+
     /// <summary>Takes the tool out of the player's hand for good, wherever it is.</summary>
     public void OnEnableFalse()
     {
@@ -201,6 +221,13 @@ public abstract class ToolDrag : Component, IPointerListener
                 reached();
             }
         }
+    }
+
+    private Wait Reaching(Func<bool> isNear)
+    {
+        var reached = new Cue();
+        OnReach(isNear, reached.Raise);
+        return reached;
     }
 
     private void Drop()

@@ -2,15 +2,18 @@ namespace GoodAsNew.Services;
 
 public sealed partial class AdsManager
 {
+    public const string PrivacyPageUnopened = "The privacy policy can't be opened on this computer.";
+
     public void VisitPrivacyPolicy()
     {
         if (Settings.PrivacyPolicy == "")
         {
             MobileToast.Show("PrivacyPolicy is missing!", isLong: false);
         }
-        else
+        else if (!Outside.Device.Open(Settings.PrivacyPolicy))
         {
-            Outside.Device.Open(Settings.PrivacyPolicy);
+            // Without this the link would seem to do nothing; the log says why.
+            MobileToast.Show(PrivacyPageUnopened, isLong: true);
         }
     }
 

@@ -6,7 +6,7 @@ namespace GoodAsNew.Shell;
 /// <summary>A card for each room of the house, under a padlock until the room is open.</summary>
 public sealed class ChaptersDialog : Dialog
 {
-    private const string NotYet = "Finish the room before it first.";
+    private const string NotYet = "Finish the room before this one first.";
 
     public ChaptersDialog(Node parent) : base(parent, "Rooms", new(630, 700))
     {
@@ -17,6 +17,8 @@ public sealed class ChaptersDialog : Dialog
             Card(MenusArt.Washroom, "Washroom", -1, -1),
             Card(MenusArt.Backyard, "Backyard", 1, -1),
         ];
+        // The room in progress says so on its card, and its name stays as readable as the others'.
+        Cards[0].Get<Button>()!.Dims = false;
         var menu = Attach(new SelectionMenu
         {
             LivingRoom = Buttons.Make(Cards[0], MenusArt.InProgress, Hide),

@@ -2,7 +2,7 @@ using GoodAsNew.Kitchen;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.KitchenWall, Keys.KLevel, job: 3)
+public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.KitchenWall)
 {
     protected override string[] Labels => ["Start", "Viper", "ShelfBubbles", "BubbleRemover", "WallClean", "Complete"];
 
@@ -17,6 +17,6 @@ public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.Ki
         player.Step("Basket", () => player.Choose(player.Find<Chooser>(), 2));
         player.Leave(player.Find<KitchenWallScene>().NextBtn);
 
-        void Scrub(BubbleScrub step) => player.Rub(step.Tool, Baked.KitchenWallArt.Shelf, () => step.IsEnding);
+        void Scrub(BubbleScrub step) => player.Rub(step.Tool, KitchenWallArt.Shelf, () => step.IsEnding);
     }
 }

@@ -7,7 +7,8 @@ public abstract class ChapterStoryWalkthrough(string scene) : Walkthrough(scene)
 {
     protected override void Play(Player player)
     {
-        var (story, tap) = (player.Scene, player.Find<StoryStage>().TapBtn);
+        var (story, stage) = (player.Scene, player.Find<StoryStage>());
+        var tap = stage.TapBtn;
         for (var line = 1; ; line++)
         {
             player.Until(() => tap.IsReady || HasLeft(), "the story neither asks for a tap nor ends");
@@ -18,7 +19,8 @@ public abstract class ChapterStoryWalkthrough(string scene) : Walkthrough(scene)
 
             player.Step($"line-{line}", () =>
             {
-                player.Tap(tap.Node);
+                // A careful player taps the button; a sloppy one anywhere on the page.
+                player.Tap(player.IsSloppy ? stage.TapPage : tap.Node);
                 player.Wait(2.5f);
             });
         }

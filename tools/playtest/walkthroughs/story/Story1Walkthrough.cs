@@ -18,7 +18,7 @@ public sealed class Story1Walkthrough() : Walkthrough(SceneNames.Story1)
         foreach (var line in new[] { "goodbye", "answer" })
         {
             Hurry();
-            player.Step(line, () => player.Tap(story.TapBtn.Node));
+            player.Step(line, () => player.Tap(player.IsSloppy ? player.Find<StoryStage>().TapPage : story.TapBtn.Node));
         }
 
         Hurry();

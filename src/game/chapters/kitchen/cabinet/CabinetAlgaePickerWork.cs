@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The tongs drag the algae out of the cabinet, with the bag that it has grown from.</summary>
 public sealed class CabinetAlgaePickerWork : PickerStep
 {
+    /// <summary>Where the picker takes the algae, and where it lifts them to, over the bag.</summary>
+    private static readonly Vector2 AtTheAlgae = new(2.6f, 0.35f), OverTheBag = new(3.2f, 0.74f);
+
     /// <summary>It hangs on the algae's last bone.</summary>
     public required Sprite PlasticBag { get; init; }
 
@@ -20,13 +23,13 @@ public sealed class CabinetAlgaePickerWork : PickerStep
 
     private IEnumerable<Wait> PickerWork()
     {
-        Reach(new(2.6f, 0.35f), 73.44f);
+        Reach(AtTheAlgae, 73.44f);
         yield return 0.4f;
         Picker.Order = -3;
         yield return 0.2f;
 
         Pull(0);
-        Picker.MoveTo(new(3.2f, 0.74f), 1.4f);
+        Picker.MoveTo(OverTheBag, 1.4f);
         Picker.TurnTo(108.16f, 1);
         TrashSound.Play();
         yield return 0.5f;

@@ -3,11 +3,8 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The wiring that the sink and its cabinet share.</summary>
-public abstract class SinkUnitScene() : MiniGameScene(SceneNames.KitchenSelection)
+public abstract class SinkUnitScene() : MiniGameScene(KitchenScenes.Plan)
 {
-    /// <summary>Far enough for the tongs and all that trails from them.</summary>
-    protected static readonly Vector2 FarExit = new(13, -4.6f);
-
     protected static Node TongsHint(Vector2 rest, Vector2 target) => Hints.Drag(rest + ToolsArt.Tongs.Bounds.Centre, target);
 
     protected static void Present(Node design, Particles sparkles)

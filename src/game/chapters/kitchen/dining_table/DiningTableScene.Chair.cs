@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Chair = GoodAsNew.Baked.BabyChairArt;
+using Chair = GoodAsNew.Kitchen.BabyChairArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -61,7 +61,7 @@ public sealed partial class DiningTableScene
             SlotHint = Sprite(Chair.RestMark, front).Hidden(),
             winsound = Sound(Sounds.WallItemPlaced),
             winParticel = Particles(Effects.StarBurst, slot.Position),
-            DragHint = Hints.Drag(Chair.ToolRest, slot.Position, straight: true),
+            DragHint = Hints.Drag(Chair.ToolRest, slot.Position),
         });
     }
 

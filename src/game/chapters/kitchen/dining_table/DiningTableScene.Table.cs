@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.DiningTableArt;
+using Art = GoodAsNew.Kitchen.DiningTableArt;
 
 namespace GoodAsNew.Kitchen;
 

@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>One blow of the hammer knocks the broken footrest off the baby chair.</summary>
 public sealed class Hithummer : ReachStep
 {
+    /// <summary>Where the knocked-out piece falls to.</summary>
+    private static readonly Vector2 Fallen = new(0.47f, -5.01f);
+
     public required Node TargetObj { get; init; }
     public required Node AnimatedHummer { get; init; }
     public required Sprite BrokenPice { get; init; }
@@ -36,7 +39,7 @@ public sealed class Hithummer : ReachStep
         HummerHitSound.Play();
         yield return 0.3f;
         AnimatedHummer.TurnTo(0, 1.5f).Eased(Ease.OutBack);
-        BrokenPice.MoveTo(new(0.47f, -5.01f), 1);
+        BrokenPice.MoveTo(Fallen, 1);
         BrokenPice.TurnTo(-60, 0.5f).Then(() => OneShot.Play(Sounds.WoodKnock));
         yield return 1;
         AnimatedHummer.MoveTo(PosOut, 1).Then(AnimatedHummer.Hide);

@@ -5,9 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The scissors cut the baby chair's two old cushions open, one after the other.</summary>
 public sealed class Scissor : ReachStep
 {
-    private int count;
+    private readonly Cue cut = new();
 
-    public static Scissor Instace => Run.Current.Require<Scissor>();
+    public static Scissor Instace => Running<Scissor>();
 
     public required OldCushion[] Cushions { get; init; }
 
@@ -16,15 +16,28 @@ public sealed class Scissor : ReachStep
 
     public required Particles Cleared { get; init; }
 
-    /// <summary>At the end of each cut.</summary>
-    public void ShowNextTimeScissor()
+    /// <summary>The end of a cushion's clip.</summary>
+    public void ShowNextTimeScissor() => cut.Raise();
+
+    protected override IEnumerable<Wait> Begin()
     {
-        if (count < Cushions.Length)
+        foreach (var _ in Cushions)
         {
+            yield return BringIn(Tool, power: 1);
+            var drag = Arm(Tool, new DragObjOven());
+            drag.OnPress += () => Cushions.Select(cushion => cushion.TargetObj).Blink(0.5f, 0.3f, 4);
+            var uncut = Cushions.Where(cushion => cushion.IsUncut).ToList();
+            var reached = drag.Reaching(uncut, cushion => cushion.TargetObj, _ => 1);
+            uncut.ForEach(cushion => cushion.TargetObj.ShowOutline());
+            AimHint(uncut[^1].TargetObj.WorldPosition);
+            OpenPanel();
+            yield return reached;
+
+            Cut(reached.Last!);
+            yield return cut;
+
             // From where they were parked, the scissors would cross the screen within one frame.
             Tool.Position = PosOut;
-            Play(IngameTool());
-            return;
         }
 
         Cushions.Select(cushion => cushion.TargetObj).Append(Cusion3).HideAll();
@@ -33,26 +46,9 @@ public sealed class Scissor : ReachStep
         Tool.Hide();
     }
 
-    protected override IEnumerable<Wait> Begin() => IngameTool();
-
-    private IEnumerable<Wait> IngameTool()
-    {
-        yield return BringIn(Tool, power: 1);
-        var drag = Arm(Tool, new DragObjOven());
-        drag.OnPress += () => Cushions.Select(cushion => cushion.TargetObj).Blink(0.5f, 0.3f, 4);
-        foreach (var cushion in Cushions.Where(cushion => cushion.IsUncut))
-        {
-            drag.OnReach(cushion.TargetObj, 1, () => Cut(cushion));
-            cushion.TargetObj.ShowOutline();
-        }
-
-        OpenPanel();
-    }
-
     private void Cut(OldCushion cushion)
     {
         cushion.IsUncut = false;
-        count++;
         Disarm();
         Park();
         cushion.TargetObj.HideOutline();

@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The tube is brought to either mark, and lays a drop of glue for the knob and one for the glass.</summary>
 public sealed class GlueTube : ToolStep
 {
+    /// <summary>The tube's way: to the first spot and onto it, then to the second and onto it.</summary>
+    private static readonly Vector2 AboveSpot1 = new(1.5f, 0.17f), OnSpot1 = new(1.72f, 0.39f), AboveSpot2 = new(0.3f, 1.2f), OnSpot2 = new(0.4f, 1.3f);
+
     public required Node Tube { get; init; }
     public required Node Hint1 { get; init; }
     public required Node Hint2 { get; init; }
@@ -30,15 +33,15 @@ public sealed class GlueTube : ToolStep
     {
         Tube.Shown = Hint1.Shown = Hint2.Shown = false;
         (GluewObj.WorldPosition, GluewObj.Rotation, GluewObj.Shown) = (Tube.WorldPosition, Tube.Rotation, true);
-        GluewObj.MoveTo(new(1.5f, 0.17f), 0.5f);
+        GluewObj.MoveTo(AboveSpot1, 0.5f);
         yield return 0.5f;
         GluewObj.TurnTo(90, 0.5f);
         yield return 0.5f;
-        Squeeze(Drop1, new(1.72f, 0.39f));
+        Squeeze(Drop1, OnSpot1);
         yield return 0.5f;
-        GluewObj.MoveTo(new(0.3f, 1.2f), 0.5f);
+        GluewObj.MoveTo(AboveSpot2, 0.5f);
         yield return 0.7f;
-        Squeeze(Drop2, new(0.4f, 1.3f));
+        Squeeze(Drop2, OnSpot2);
         yield return 0.5f;
         GluewObj.JumpToWorld(PosOut, 1, 1).Then(GluewObj.Hide);
         yield return 0.8f;

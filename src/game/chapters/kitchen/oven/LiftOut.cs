@@ -11,8 +11,22 @@ public abstract class LiftOut(string label) : TapStep
     public required Vector2 SecondJumpPos { get; init; }
     public required Sound ClickSound { get; init; }
 
-    protected void AwaitTap(params Sprite[] outlined) =>
-        AwaitTap(Part.Attach(Collider.Box(Part.Picture.Bounds.Grown(0.3f))), TapHint, () => End(FlyOut()), outlined);
+    /// <summary>What is outlined while the step waits for the tap.</summary>
+    protected virtual Sprite[] Outlined => [];
+
+    protected sealed override IEnumerable<Wait> Begin()
+    {
+        foreach (var wait in Arrive())
+        {
+            yield return wait;
+        }
+
+        yield return Tap(Part.Attach(Collider.Box(Part.Picture.Bounds.Grown(0.3f))), TapHint, Outlined);
+        End(FlyOut());
+    }
+
+    /// <summary>What comes before the part can be tapped.</summary>
+    protected abstract IEnumerable<Wait> Arrive();
 
     /// <summary>How the part turns and shrinks on its way out.</summary>
     protected abstract void Swing();

@@ -30,13 +30,12 @@ public sealed class OvenLidRemove() : LiftOut("LidOut")
         }
     }
 
-    protected override IEnumerable<Wait> Begin()
+    protected override IEnumerable<Wait> Arrive()
     {
         OpenPanel();
         FadeOutEffect.Faded().Show();
         FadeOutEffect.FadeTo(0.5f, 0.3f).Looped(4).Then(FadeOutEffect.Hide);
         yield return 0.01f;
-        AwaitTap();
     }
 
     protected override void Swing()

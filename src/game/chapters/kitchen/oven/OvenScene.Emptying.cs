@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.OvenArt;
+using Art = GoodAsNew.Kitchen.OvenArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -47,7 +47,7 @@ public sealed partial class OvenScene
         {
             Vacuum = vacuum,
             Trash = Sprites(Art.Crumb, front),
-            TrashPos = new(0, -0.9f),
+            TrashPos = ToolsArt.VacuumChamber - ToolsArt.Vacuum.Place,
             AirParticle = Particles(air, new(0, 0.6f), vacuum),
             MotorSound = vacuum.Add(new Sound(Sounds.VaccumCleaner) { PlaysWhenShown = true, Shown = false }),
             DragHint = Hints.Drag(Tools.Rest, Art.Crumb[0].Place),
@@ -104,13 +104,13 @@ public sealed partial class OvenScene
         BurntGreaseCollector Crust(Vector2 at)
         {
             var crust = Sprite(Art.Crust, front).At(at);
-            var scraper = Tools.Make(ToolsArt.Scraper, crust).At(new(0.1f, -0.9f));
+            var scraper = Tools.Make(ToolsArt.Scraper, crust).At(Art.CrustScraper - Art.Crust.Place);
             Tools.Jiggle(scraper, 4).Enabled = true;
             return crust.Attach(new BurntGreaseCollector
             {
                 Bones = [.. Art.Blister.Select(blister => crust.AddPart(blister))],
                 scrapper = scraper,
-                movePos = new(0, -0.1f),
+                movePos = Art.CrustStrokeEnd - Art.Crust.Place,
                 Posout = Tools.Exit,
                 ModuleSound = scraping,
                 Flakes = flakes,

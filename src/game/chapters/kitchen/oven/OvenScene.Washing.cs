@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.OvenArt;
+using Art = GoodAsNew.Kitchen.OvenArt;
 
 namespace GoodAsNew.Kitchen;
 

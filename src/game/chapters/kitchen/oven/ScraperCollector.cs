@@ -18,30 +18,28 @@ public sealed class ScraperCollector : ToolStep
         Molds.ForEach(patch => patch.Mold.ShowOutline());
         var drag = Arm(Scraper, new DragObjOven());
         drag.OnPress += Blink;
-        Molds.ForEach(patch => drag.OnReach(patch.Mold, patch.Radius, () => Shave(patch)));
+
+        // Each patch counts once, the first time that the scraper reaches it.
+        var reached = drag.Reaching(Molds, patch => patch.Mold, patch => patch.Radius);
+        while (Molds.Count > 0)
+        {
+            yield return reached;
+            var patch = reached.Last!;
+            Molds.Remove(patch);
+            patch.Mold.HideOutline();
+            HandOver(Scraper, patch.Scraper);
+            yield return 2.5f;
+            if (Molds.Count > 0)
+            {
+                AimHint(Molds[0].Mold.WorldPosition);
+                BringIn(Scraper, power: 1);
+            }
+        }
+
+        Finish("FungusScrapper", panel: false);
     }
 
     private void Blink() => Molds.Select(patch => patch.Mold).Blink(0.7f, 0.3f, 4);
-
-    private void Shave(Patch patch)
-    {
-        Molds.Remove(patch);
-        patch.Mold.HideOutline();
-        HandOver(Scraper, patch.Scraper);
-        After(2.5f, AfterTaskShow);
-    }
-
-    private void AfterTaskShow()
-    {
-        if (Molds.Count > 0)
-        {
-            BringIn(Scraper, power: 1);
-        }
-        else
-        {
-            Finish("FungusScrapper", panel: false);
-        }
-    }
 
     /// <param name="Scraper">Hidden; it plays the shaving when it is shown.</param>
     public sealed record Patch(Sprite Mold, float Radius, Node Scraper);

@@ -10,12 +10,13 @@ public sealed class StandWork() : LiftOut("StandDirt")
 
     public required float Rotation { get; init; }
 
+    protected override Sprite[] Outlined => [Part];
+
     private bool isWorkDon => IsEnding;
 
-    protected override IEnumerable<Wait> Begin()
+    protected override IEnumerable<Wait> Arrive()
     {
         yield return HopIn();
-        AwaitTap(Part);
     }
 
     protected override void Shown()

@@ -5,6 +5,8 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The brush is brought to the burnt leftovers, and sweeps them into a dustpan.</summary>
 public sealed class WastRemoveWork : ToolStep
 {
+    private readonly Cue swept = new();
+
     public required Node Tool { get; init; }
     public required Vector2 targetObj { get; init; }
     public required Node animatedBrush { get; init; }
@@ -20,22 +22,24 @@ public sealed class WastRemoveWork : ToolStep
 
     public void AllitemsEffect() => AllITemsToRemove.Blink(0.6f, 0.3f, 4);
 
-    public void EndFunctionality() => End(Completion());
+    public void EndFunctionality() => swept.Raise();
 
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Tool, power: 1);
         OpenPanel();
         AllITemsToRemove.ShowOutlines();
-        Arm(Tool, new Duster()).OnReach(targetObj, 2, Sweep).OnPress += AllitemsEffect;
-    }
+        var drag = Arm(Tool, new Duster());
+        drag.OnPress += AllitemsEffect;
+        yield return drag.Reaching(targetObj, 2);
 
-    private void Sweep()
-    {
         HandOver(Tool, animatedBrush);
         Array.ForEach(AllITemsToRemove, Hints.HideOutline);
         TrigerSound.Play();
         WorkingAnim.Enabled = true;
+        yield return swept;
+
+        End(Completion());
     }
 
     private IEnumerable<Wait> Completion()

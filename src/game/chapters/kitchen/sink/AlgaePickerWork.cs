@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The tongs pull the algae out of the sink.</summary>
 public sealed class AlgaePickerWork : PickerStep
 {
+    /// <summary>Where the picker takes the algae, and how far each pull draws it.</summary>
+    private static readonly Vector2 AtTheAlgae = new(2.727f, -2.871f), Draw = new(0.5f, -0.7f);
+
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Picker);
@@ -14,13 +17,13 @@ public sealed class AlgaePickerWork : PickerStep
 
     private IEnumerable<Wait> PickerWork()
     {
-        Reach(new(2.727f, -2.871f), 0);
+        Reach(AtTheAlgae, 0);
         yield return 0.4f;
         Algae.Order = 51;
         yield return 0.2f;
 
         Pull(0);
-        Picker.MoveTo(Picker.Position + new Vector2(0.5f, -0.7f), 1);
+        Picker.MoveTo(Picker.Position + Draw, 1);
         Picker.TurnTo(-15, 0.5f);
         yield return 0.2f;
         TrashSound.Play();

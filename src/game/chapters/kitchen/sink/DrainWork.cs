@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>Drain cleaner is poured into the dirty water, which fizzes and swirls away.</summary>
 public sealed class DrainWork : ToolStep
 {
+    /// <summary>Where the bottle tips over the water.</summary>
+    private static readonly Vector2 OverTheWater = new(0.1f, 1.3f);
+
     public required Node DrainBottle { get; init; }
     public required Sprite DirtyWater { get; init; }
     public required Sprite WaterRoundDrain { get; init; }
@@ -22,7 +25,7 @@ public sealed class DrainWork : ToolStep
 
     private IEnumerable<Wait> DrainBottleWork()
     {
-        DrainBottle.JumpTo(new(0.1f, 1.3f), 1, 0.5f);
+        DrainBottle.JumpTo(OverTheWater, 1, 0.5f);
         DrainBottle.TurnTo(129, 0.5f).Eased(Ease.OutBack);
         yield return 0.5f;
         DrainParticle.Play();

@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The glue tube is squeezed along the crack in the back panel, and the crack closes.</summary>
 public sealed class SinkGlueWork : UnderSinkStep
 {
+    /// <summary>Where the tube glues the crack; where its two last bones of glue flow to; where the tube then lifts to, in the world.</summary>
+    private static readonly Vector2 AtTheCrack = new(0.783f, -0.005f), Bone3Flow = new(0.117f, -0.669f), Bone4Flow = new(-0.022f, -0.645f), Lifted = new(0.815f, 1.759f);
+
     public const float FlowSeconds = 2.15f;
 
     public required Node GlueTube { get; init; }
@@ -23,14 +26,14 @@ public sealed class SinkGlueWork : UnderSinkStep
 
     private IEnumerable<Wait> SinkGlue_Working()
     {
-        GlueTube.JumpTo(new(0.783f, -0.005f), 2, 0.5f);
+        GlueTube.JumpTo(AtTheCrack, 2, 0.5f);
         GlueTube.TurnTo(176.6f, 0.5f);
         yield return 0.5f;
 
         GlueSound.Play();
-        Bone3.MoveTo(new(0.117f, -0.669f), 2);
-        Bone4.MoveTo(new(-0.022f, -0.645f), 2);
-        GlueTube.MoveToWorld(new(0.815f, 1.759f), FlowSeconds);
+        Bone3.MoveTo(Bone3Flow, 2);
+        Bone4.MoveTo(Bone4Flow, 2);
+        GlueTube.MoveToWorld(Lifted, FlowSeconds);
         GlueAnim.Enabled = true;
         yield return 2.3f;
 

@@ -13,8 +13,8 @@ public sealed class SinkHandle : TapStep
 
     protected override IEnumerable<Wait> Begin()
     {
-        AwaitTap(Node.Attach(_Collider), Indication, () => End(AfterWork()), _handle);
-        yield break;
+        yield return Tap(Node.Attach(_Collider), Indication, _handle);
+        End(AfterWork());
     }
 
     private IEnumerable<Wait> AfterWork()

@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The wrench loosens the nut, the leaking trap is swapped for a new one, and the nut is tightened again.</summary>
 public sealed class SinkRepairWork : UnderSinkStep
 {
+    /// <summary>Where the wrench takes the nut, where its hand grips, and where the new trap goes.</summary>
+    private static readonly Vector2 OnTheNut = new(0.159f, -1.403f), Grip = new(-0.105f, -0.318f), TrapFitted = new(-0.034f, -3.59f);
+
     private const float TightY = -0.791f;
     private const float LooseY = -0.524f;
 
@@ -26,10 +29,10 @@ public sealed class SinkRepairWork : UnderSinkStep
 
     private IEnumerable<Wait> WrenchWork()
     {
-        Wrench.JumpTo(new(0.159f, -1.403f), 1, 0.5f);
+        Wrench.JumpTo(OnTheNut, 1, 0.5f);
         Wrench.TurnTo(76, 0.5f);
         yield return 0.5f;
-        WrenchHand.MoveTo(new(-0.105f, -0.318f), 0.4f);
+        WrenchHand.MoveTo(Grip, 0.4f);
         yield return 0.4f;
         Wrench.MoveYTo(TightY, 0.4f);
         yield return 0.4f;
@@ -43,7 +46,7 @@ public sealed class SinkRepairWork : UnderSinkStep
         TrashSound.Stop();
         BrokenPipe.JumpTo(PosOut, 2, 0.5f).Then(BrokenPipe.Hide);
         Repaired_Pipe.Show();
-        Repaired_Pipe.JumpTo(new(-0.034f, -3.59f), 2, 0.56f);
+        Repaired_Pipe.JumpTo(TrapFitted, 2, 0.56f);
         OneShot.Play(Sounds.Whoosh);
         yield return 0.56f;
         OneShot.Play(Sounds.MetalClink);

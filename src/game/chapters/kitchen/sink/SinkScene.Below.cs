@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.UnderSinkArt;
+using Art = GoodAsNew.Kitchen.UnderSinkArt;
 
 namespace GoodAsNew.Kitchen;
 

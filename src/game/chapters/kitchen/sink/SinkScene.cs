@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.SinkArt;
+using Art = GoodAsNew.Kitchen.SinkArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -38,18 +38,9 @@ public sealed partial class SinkScene : SinkUnitScene
             canvas.TapFix_Work();
             Fit(0);
         }));
-        canvas.Sink_Panel.Calls(
-            design =>
-            {
-                canvas.SinkClick(design + 1);
-                Fit(design);
-            },
-            () =>
-            {
-                Brighten(gloom, Art.Ornament);
-                canvas.SinkNext();
-            });
-        canvas.NextBtn.OnClick(canvas.NextClick);
+
+        // The first design is stored from the start, so it can be confirmed without a pick.
+        canvas.Ending.Choose(canvas.Sink_Panel, KitchenKeys.Sink, Fit, from: 1, marked: true).Completed += () => Brighten(gloom, Art.Ornament);
 
         void Turn() => (above.Shown, below.Shown) = (below.Shown, above.Shown);
 
@@ -114,7 +105,7 @@ public sealed partial class SinkScene : SinkUnitScene
     {
         Picker = Tools.Make(ToolsArt.Tongs),
         PosIn = Art.TongsRest,
-        PosOut = FarExit,
+        PosOut = SinkUnitArt.FarExit,
         Algae = World.Add(new Bendable(Art.Algae, Art.AlgaeBones)),
         TrashSound = Sound(Sounds.SlimePull),
         Slime = Slime(),

@@ -1,6 +1,6 @@
 using GoodAsNew.Common;
 using GoodAsNew.Shell;
-using Art = GoodAsNew.Baked.KitchenSelectionArt;
+using Art = GoodAsNew.Kitchen.KitchenSelectionArt;
 
 namespace GoodAsNew.Kitchen;
 
@@ -9,12 +9,10 @@ public sealed class KitchenStoryScene : Scene
 {
     private const float CloseUp = 1.7f;
 
-    private static readonly Vector2 BabyBoxPlace = new(-90, -556), MomBoxPlace = new(-160, 120);
-
     protected override void Build()
     {
         var stage = Ui.Add(new StoryStage());
-        var (babyBox, momBox) = (stage.Speech(BabyBoxPlace), stage.Speech(MomBoxPlace));
+        var (babyBox, momBox) = (stage.Speech(KitchenStoryArt.BabySays), stage.Speech(KitchenStoryArt.MotherSays));
 
         var before = new KitchenRoom().Hidden();
         before.Attach(new KtchnBeforeCleaning

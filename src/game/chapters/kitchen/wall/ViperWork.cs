@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>Brought to the wall, the wiper washes off the mud, the dirt and the ketchup by itself, and the flies clear off.</summary>
 public sealed class ViperWork : ReachStep
 {
+    /// <summary>How far each stroke over the mud reaches.</summary>
+    private static readonly Vector2 MudStroke = new(0.5f);
+
     private static readonly Rect StrokeEnds = new(-1.8f, -1, 3.1f, 1.16f);
 
     public required Sprite Dirt { get; init; }
@@ -42,7 +45,7 @@ public sealed class ViperWork : ReachStep
         WaterEffectSound.Show();
         fly1.MoveFly();
         WaterLayer.ScaleTo(1, 0.5f);
-        ToolAnim.MoveTo(mud.Position + new Vector2(0.5f), 0.5f).Looped(4);
+        ToolAnim.MoveTo(mud.Position + MudStroke, 0.5f).Looped(4);
         mud.FadeTo(0, 2);
         mud.ScaleTo(0.4f, 2);
         yield return 2.5f;

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.CeilingArt;
+using Art = GoodAsNew.LivingRoom.CeilingArt;
 
 namespace GoodAsNew.LivingRoom;
 
@@ -112,7 +112,7 @@ public sealed partial class CeilingScene
             CameraPos = Art.PipeView,
         });
 
-        var board = Sprite(PipePuzzleArt.Board).At(new(-10, 0)).Hidden();
+        var board = Sprite(PipePuzzleArt.Board).At(PipePuzzleArt.BoardWaiting).Hidden();
         var puzzle = Step(new PipePuzzel
         {
             PuzzelBox = board,

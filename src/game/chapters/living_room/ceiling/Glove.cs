@@ -5,6 +5,11 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>A rubber glove wipes the junction box dry, and a new cover and its screws fly into place.</summary>
 public sealed class Glove : CeilingTool
 {
+    /// <summary>Where the new cover closes the box.</summary>
+    private static readonly Vector2 CoverOn = new(0.016f, -0.199f);
+
+    private static readonly Vector2 View = new(0.4f, 0);
+
     private static readonly (Vector2 Hole, float Seconds)[] Fixings =
         [(new(-0.031f, 0.42f), 0.3f), (new(1.217f, -0.059f), 0.4f), (new(0.109f, -0.496f), 0.5f)];
 
@@ -19,7 +24,7 @@ public sealed class Glove : CeilingTool
 
     protected override IEnumerable<Wait> Begin()
     {
-        var drag = Enter(new(0.4f, 0), WipeSound);
+        var drag = Enter(View, WipeSound);
         Array.ForEach(Spots, spot => drag.OnReach(spot.Patch, 1, () => Wipe(spot)));
         Spots.Select(spot => spot.Patch).ShowOutlines();
         yield break;
@@ -30,6 +35,11 @@ public sealed class Glove : CeilingTool
         DismissHint();
         spot.Dry();
         spot.Patch.HideOutline();
+        if (Array.Find(Spots, other => !other.IsDry) is { } next)
+        {
+            AimHint(next.Patch.WorldPosition);
+        }
+
         Splash.PlayAt(spot.Patch.WorldPosition);
         OneShot.Play(Sounds.Drip);
         After(0.1f, Check);
@@ -51,7 +61,7 @@ public sealed class Glove : CeilingTool
 
         FixedBosFront.Show();
         OneShot.Play(Sounds.Whoosh);
-        yield return FixedBosFront.MoveTo(new(0.016f, -0.199f), 0.5f);
+        yield return FixedBosFront.MoveTo(CoverOn, 0.5f);
 
         Electricity_Partile.Hide();
         foreach (var (screw, (hole, seconds)) in FixedScrews.Zip(Fixings))

@@ -72,7 +72,7 @@ public sealed class NullWheelController : Step
         yield return WheelObj.ScaleTo(0, 0.5f);
 
         WheelObj.Hide();
-        CameraControl.Instance.MoveCamera(new(1.67f, 0), 0.2f);
+        CameraControl.Instance.MoveCamera(PipePuzzel.PipeView, 0.2f);
         Array.ForEach(waterEffects, ripple => ripple.Destroy());
         yield return 0.4f;
 

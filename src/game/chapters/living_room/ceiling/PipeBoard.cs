@@ -1,4 +1,4 @@
-using Art = GoodAsNew.Baked.PipePuzzleArt;
+using Art = GoodAsNew.LivingRoom.PipePuzzleArt;
 
 namespace GoodAsNew.LivingRoom;
 

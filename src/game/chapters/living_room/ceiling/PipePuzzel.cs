@@ -5,6 +5,12 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The player turns tiles until a pipe runs across the board. Then new pipe and nuts fit themselves into the ceiling.</summary>
 public sealed class PipePuzzel : Step
 {
+    /// <summary>The view of the pipes, once the puzzle is solved and when the valve is shut.</summary>
+    public static readonly Vector2 PipeView = new(1.67f, 0);
+
+    /// <summary>Where the long piece of pipe fits its joint.</summary>
+    private static readonly Vector2 LongPipeFitted = new(0.811f, 0.614f);
+
     private static readonly Vector2[] NutPlaces = [new(1.654f, 1.01f), new(-0.01f, 0.35f), new(-0.08f, 0.207f), new(-1.34f, -0.26f)];
 
     public static PipePuzzel Instance => Run.Current.Require<PipePuzzel>();
@@ -30,7 +36,7 @@ public sealed class PipePuzzel : Step
 
     public void TileTapped()
     {
-        TapHint.Hide();
+        Node.Get<Reminder>()?.GetOn();
         BoxClickSound.Play();
     }
 
@@ -49,26 +55,33 @@ public sealed class PipePuzzel : Step
         BlackLayer.FadeTo(0.6f, 0.5f);
         PuzzelBox.Show();
         OneShot.Play(Sounds.Whoosh);
-        yield return PuzzelBox.MoveXTo(0, 0.6f).Eased(Ease.OutBack);
+        yield return PuzzelBox.MoveXTo(PipePuzzleArt.Board.Place.X, 0.6f).Eased(Ease.OutBack);
 
         // Not sooner, or the second half of a double tap on the pipe would turn a tile.
         Array.ForEach(Tiles, tile => tile.Node.Attach(Collider.Box(1.9f, 1.9f)));
         TapHint.Show();
+        Remind(TapHint, () => BoxCount < TotalBox, hint =>
+        {
+            if (Array.Find(Tiles, tile => !tile.IsLocked) is { } tile)
+            {
+                hint.WorldPosition = tile.Node.WorldPosition;
+            }
+        });
     }
 
     private IEnumerable<Wait> ChangeBrokenPipe()
     {
         BlackLayer.FadeTo(0, 1);
-        yield return PuzzelBox.MoveXTo(16, 1).Eased(Ease.InBack);
+        yield return PuzzelBox.MoveXTo(PipePuzzleArt.BoardGone.X, 1).Eased(Ease.InBack);
 
         PuzzelBox.Hide();
         (PipeBrokenPart1.Picture, PipeBrokenPart2.Picture) = (LongPipleFixedPart, ShortPipleFixedPart);
-        CameraControl.Instance.MoveCamera(new(1.67f, 0), 0.5f);
+        CameraControl.Instance.MoveCamera(PipeView, 0.5f);
         yield return 0.5f;
 
         Straighten(PipeBrokenPart1);
         Straighten(PipeBrokenPart2);
-        PipeBrokenPart1.MoveTo(new(0.811f, 0.614f), 0.5f);
+        PipeBrokenPart1.MoveTo(LongPipeFitted, 0.5f);
         yield return 0.5f;
 
         foreach (var (nut, place) in Nuts.Zip(NutPlaces))

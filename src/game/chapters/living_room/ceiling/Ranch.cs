@@ -5,7 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The wrench tightens the new pipe's nuts, one joint at a touch.</summary>
 public sealed class Ranch : CeilingTool
 {
-    public static Ranch Instance => Run.Current.Require<Ranch>();
+    private readonly Cue tightened = new();
+
+    public static Ranch Instance => Running<Ranch>();
 
     public required Vector2 CamPos { get; init; }
 
@@ -19,35 +21,31 @@ public sealed class Ranch : CeilingTool
     /// <summary>The joint that is next.</summary>
     public Node Pipes => AnimCount <= 0 ? hint1 : hint2;
 
-    public void ActiveRanchObject()
-    {
-        RanchAnim[AnimCount].Hide();
-        if (AnimCount < RanchAnim.Length - 1)
-        {
-            AnimCount++;
-            AwaitTouch();
-            Tool.Show();
-        }
-        else
-        {
-            End(ShowOnCompleteEvent());
-        }
-    }
+    /// <summary>The end of a joint's clip.</summary>
+    public void ActiveRanchObject() => tightened.Raise();
 
     protected override IEnumerable<Wait> Begin()
     {
         var drag = Enter(CamPos);
-        AwaitTouch();
         drag.OnPress += () => Pipes.Show();
         drag.OnRelease += () => Pipes.Hide();
-        yield break;
-    }
+        for (; AnimCount < RanchAnim.Length; AnimCount++)
+        {
+            AimHint(Pipes.WorldPosition);
+            yield return drag.Reaching(Pipes, 2);
+            Pipes.Hide();
+            HandOver(RanchAnim[AnimCount]);
+            yield return tightened;
 
-    private void AwaitTouch() => Tool.Get<Drag>()!.OnReach(Pipes, 2, () =>
-    {
-        Pipes.Hide();
-        HandOver(RanchAnim[AnimCount]);
-    });
+            RanchAnim[AnimCount].Hide();
+            if (AnimCount < RanchAnim.Length - 1)
+            {
+                Tool.Show();
+            }
+        }
+
+        End(ShowOnCompleteEvent());
+    }
 
     private IEnumerable<Wait> ShowOnCompleteEvent()
     {

@@ -26,7 +26,7 @@ public sealed class RepaiCeiling : Step
         yield return 0.5f + 0.2f;
 
         Tool.MoveTo(UnderTheWeb, 0.4f);
-        Spider.MoveYTo(9, 0.6f).Eased(Ease.InBack).Then(Spider.Hide);
+        Spider.MoveYTo(CeilingArt.SpiderFled.Y, 0.6f).Eased(Ease.InBack).Then(Spider.Hide);
         yield return 0.4f;
 
         WebSound.Play();

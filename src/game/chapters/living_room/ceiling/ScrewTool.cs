@@ -5,7 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>Each touch of the screwdriver takes a screw out of the junction box, until its burnt cover falls off.</summary>
 public sealed class ScrewTool : CeilingTool
 {
-    public static ScrewTool Instance => Run.Current.Require<ScrewTool>();
+    private readonly Cue unscrewed = new();
+
+    public static ScrewTool Instance => Running<ScrewTool>();
 
     public required Node ElectricBox { get; init; }
     public required Node ElectricBoxHint { get; init; }
@@ -16,42 +18,37 @@ public sealed class ScrewTool : CeilingTool
 
     public required Vector2 CameraPos { get; init; }
     public required Sound TriggerSound { get; init; }
-    public int AnimCount { get; private set; }
 
-    public void ActiveThisObject()
-    {
-        ScrewAnim[AnimCount].Hide();
-        if (AnimCount >= ScrewAnim.Length - 1)
-        {
-            End(SHowFixedObx());
-            return;
-        }
-
-        DamageBoxFront.TurnTo(float.SinPi(DamageBoxFront.Rotation / 360) - 1.5f, 0.5f);
-        AnimCount++;
-        AwaitTouch();
-        Tool.Show();
-        ElectricBoxHint.Show();
-    }
+    /// <summary>The end of a screw's clip.</summary>
+    public void ActiveThisObject() => unscrewed.Raise();
 
     protected override IEnumerable<Wait> Begin()
     {
-        Enter(CameraPos);
-        AwaitTouch();
+        var drag = Enter(CameraPos);
         yield return 0.3f;
-        ElectricBoxHint.Show();
-    }
+        foreach (var screw in ScrewAnim)
+        {
+            ElectricBoxHint.Show();
+            yield return drag.Reaching(ElectricBox, 1.5f);
+            ElectricBoxHint.Hide();
+            TriggerSound.Play();
+            HandOver(screw);
+            yield return unscrewed;
 
-    private void AwaitTouch() => Tool.Get<Drag>()!.OnReach(ElectricBox, 1.5f, () =>
-    {
-        ElectricBoxHint.Hide();
-        TriggerSound.Play();
-        HandOver(ScrewAnim[AnimCount]);
-    });
+            screw.Hide();
+            if (screw != ScrewAnim[^1])
+            {
+                DamageBoxFront.TurnTo(float.SinPi(DamageBoxFront.Rotation / 360) - 1.5f, 0.5f);
+                Tool.Show();
+            }
+        }
+
+        End(SHowFixedObx());
+    }
 
     private IEnumerable<Wait> SHowFixedObx()
     {
-        DamageBoxFront.MoveToWorld(DamageBoxFront.WorldPosition - new Vector2(0, 10), 0.5f).Eased(Ease.InBack);
+        DamageBoxFront.MoveToWorld(CeilingArt.OldCoverFallen, 0.5f).Eased(Ease.InBack);
         yield return DamageBoxFront.TurnTo(-15, 0.5f);
         DamageBoxFront.Hide();
         OneShot.Play(Sounds.Trash2);

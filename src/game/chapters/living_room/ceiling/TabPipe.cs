@@ -16,7 +16,7 @@ public sealed class TabPipe : TapStep
     {
         CameraControl.Instance.MoveCamera(CameraPos, 0.5f);
         Pipe.Show();
-        AwaitTap(Pipe.Get<Collider>()!, HandIndicator, () => Finish("OpenPuzzle", panel: false), Pieces);
-        yield break;
+        yield return Tap(Pipe.Get<Collider>()!, HandIndicator, Pieces);
+        Finish("OpenPuzzle", panel: false);
     }
 }

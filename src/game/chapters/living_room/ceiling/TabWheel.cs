@@ -20,12 +20,7 @@ public sealed class TabWheel : TapStep
 
         Report.Start();
         CameraControl.Instance.MoveCamera(Camerapos, 0.5f);
-        AwaitTap(Wheel.Attach(Collider.Box()), Indicator, Tap, Wheel);
-        yield break;
-    }
-
-    private void Tap()
-    {
+        yield return Tap(Wheel.Attach(Collider.Box()), Indicator, Wheel);
         Haptics.SoftImpact();
         NullTabSound.Play();
         Finish("WheelTap", panel: false);

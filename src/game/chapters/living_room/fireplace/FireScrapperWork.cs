@@ -5,7 +5,11 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The scraper prises three growths of fungus off the fireplace, one at a time, and carries them away.</summary>
 public sealed class FireScrapperWork : ToolStep
 {
+    /// <summary>Where the scraper works on the first growth, on the second, and on any other.</summary>
+    private static readonly Vector2[] WorkingPoints = [new(2.424f, -0.843f), new(-2.07f, -0.93f), new(-2.2f, -1.983f)];
+
     private int CompCounter;
+    private List<Sprite> growths = [];
 
     public required Node Scrapper { get; init; }
 
@@ -17,58 +21,50 @@ public sealed class FireScrapperWork : ToolStep
 
     protected override IEnumerable<Wait> Begin()
     {
+        growths = [.. Fungus];
         yield return BringIn(Scrapper);
         Fungus.ShowOutlines();
         yield return 0.5f;
-        Offer();
-    }
-
-    private static Vector2 WorkingPoint(Node fungus) => fungus.Name switch
-    {
-        "D1" => new(2.424f, -0.843f),
-        "D2" => new(-2.07f, -0.93f),
-        _ => new(-2.2f, -1.983f),
-    };
-
-    private void Offer()
-    {
-        var drag = Arm(Scrapper, new FireScrapperDrag());
-        Fungus.ForEach(fungus => drag.OnReach(fungus, 1, () => Play(DWork(fungus))));
-    }
-
-    private IEnumerable<Wait> DWork(Sprite obj)
-    {
-        Disarm();
-        Scrapper.TurnTo(0, 0.5f);
-        yield return Scrapper.JumpTo(WorkingPoint(obj), 2, 0.5f);
-
-        obj.Order = 51;
-        obj.HideOutline();
-        Scrapper.MoveYTo(Scrapper.Y + 0.35f, 0.55f).Eased(Ease.OutBounce);
-        ScrapperSound.Play();
-        Crumbs.PlayAt(obj.WorldPosition);
-        Haptics.SoftImpact();
-        foreach (var cap in obj.Children)
+        while (true)
         {
-            cap.MoveXTo(cap.X - 0.3f, 0.2f);
-            yield return 0.1f;
-        }
+            AimHint(Fungus[0].Position);
+            var reached = Arm(Scrapper, new FireScrapperDrag()).Reaching(Fungus, fungus => fungus, _ => 1);
+            yield return reached;
 
-        yield return 0.7f;
-        Scrapper.Place(obj);
-        Fungus.Remove(obj);
-        if (++CompCounter >= 3)
-        {
-            SendAway(Scrapper);
-            yield return 1;
-            Finish("FungusScrapper");
-        }
-        else
-        {
+            var obj = reached.Last!;
+            Disarm();
+            Scrapper.TurnTo(0, 0.5f);
+            yield return Scrapper.JumpTo(WorkingPoint(obj), 2, 0.5f);
+
+            obj.Order = 51;
+            obj.HideOutline();
+            Scrapper.MoveYTo(Scrapper.Y + 0.35f, 0.55f).Eased(Ease.OutBounce);
+            ScrapperSound.Play();
+            Crumbs.PlayAt(obj.WorldPosition);
+            Haptics.SoftImpact();
+            foreach (var cap in obj.Children)
+            {
+                cap.MoveXTo(cap.X - 0.3f, 0.2f);
+                yield return 0.1f;
+            }
+
+            yield return 0.7f;
+            Scrapper.Place(obj);
+            Fungus.Remove(obj);
+            if (++CompCounter >= 3)
+            {
+                break;
+            }
+
             yield return BringIn(Scrapper);
-            Offer();
         }
+
+        SendAway(Scrapper);
+        yield return 1;
+        Finish("FungusScrapper");
     }
+
+    private Vector2 WorkingPoint(Sprite fungus) => WorkingPoints[Math.Min(growths.IndexOf(fungus), WorkingPoints.Length - 1)];
 
     private sealed class FireScrapperDrag : ToolDrag;
 }

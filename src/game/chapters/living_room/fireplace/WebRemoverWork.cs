@@ -5,6 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The duster winds the cobweb round itself and carries it off.</summary>
 public sealed class WebRemoverWork : ToolStep
 {
+    /// <summary>Where the duster catches the web, and where it winds it up.</summary>
+    private static readonly Vector2 AtTheWeb = new(1.534f, 0.157f), Winding = new(0.563f, 0.643f);
+
     private static readonly Rect Tangle = Rect.Around(default, new(0.8f));
 
     public required Node Duster { get; init; }
@@ -20,11 +23,11 @@ public sealed class WebRemoverWork : ToolStep
 
     private IEnumerable<Wait> DirtWork()
     {
-        yield return Duster.JumpTo(new(1.534f, 0.157f), 1, 0.5f);
+        yield return Duster.JumpTo(AtTheWeb, 1, 0.5f);
         DusterAnim.Enabled = true;
         yield return 0.2f;
         Dirt.Order = 51;
-        yield return Duster.MoveTo(new(0.563f, 0.643f), 0.4f);
+        yield return Duster.MoveTo(Winding, 0.4f);
 
         WebSound.Play();
         foreach (var bone in Dirt.Bones)

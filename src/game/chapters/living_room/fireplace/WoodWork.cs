@@ -5,6 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The logs are laid in the hearth, sparks fly and the fire catches.</summary>
 public sealed class WoodWork : ToolStep
 {
+    /// <summary>Where the logs lie in the hearth.</summary>
+    private static readonly Vector2 InTheHearth = new(0, -1.119f);
+
     public required Sprite Wood { get; init; }
 
     /// <summary>The mark that shows where the logs go.</summary>
@@ -26,7 +29,7 @@ public sealed class WoodWork : ToolStep
     private IEnumerable<Wait> FireWork()
     {
         Wood.TurnTo(0, 0.5f);
-        yield return Wood.JumpTo(new(0, -1.119f), 1, 0.5f);
+        yield return Wood.JumpTo(InTheHearth, 1, 0.5f);
 
         WoodSound.Play();
         Wood.Order = -1;

@@ -5,9 +5,6 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The pliers pull the two old springs out of the seat, then the cutter snips them off.</summary>
 public sealed class PlaierWork : ToolStep
 {
-    /// <summary>The name that tells the pliers from the cutter.</summary>
-    public const string PlaierName = "Plaier";
-
     private const int BehindSpring = 24;
     private const int InFront = 49;
 
@@ -36,8 +33,62 @@ public sealed class PlaierWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Plaier, wait: 0.6f);
-        Offer(Plaier, 0);
-        Springs.ShowOutlines();
+        foreach (var (index, pull) in Pulls.Index())
+        {
+            yield return Offer(Plaier, index);
+            Disarm();
+            yield return Reach(Plaier, pull.At, pull.Turn);
+            Grip(PlaierHandle);
+            Plaier.Place(Spring);
+            yield return 0.2f;
+
+            Plaier.TurnTo(pull.Wiggle, 0.2f).Looped(4, Loop.Yoyo);
+            SpringOut.Play();
+            yield return 0.65f;
+
+            Spring.Picture = LongSpring_Sprite;
+            Spring.HideOutline();
+            Rust.PlayAt(Spring.WorldPosition);
+            yield return 0.15f;
+            Scene.World.Place(Spring);
+            yield return 0.2f;
+
+            GoBack(Plaier, PlaierHandle);
+            yield return index == 0 ? 0.4f : 0.5f;
+        }
+
+        yield return SendAway(Plaier);
+        yield return BringIn(Cutter);
+        RenewHint();
+        foreach (var (index, cut) in Cuts.Index())
+        {
+            yield return Offer(Cutter, index);
+            Disarm();
+            yield return Reach(Cutter, cut.At, cut.Turn);
+            Grip(CutterHandle);
+            yield return 0.4f;
+
+            SpringCut.Play();
+            CutterHandle.TurnTo(-20, 0.5f).Eased(Ease.OutBounce);
+            yield return 0.3f;
+
+            Haptics.SoftImpact();
+            Rust.PlayAt(Spring.WorldPosition);
+            Spring.HideOutline();
+            Spring.JumpTo(cut.Landing, 2, 0.5f);
+            Spring.TurnTo(cut.Tumble, 0.5f);
+            Spring.FadeAway(0.6f);
+            if (index == 0)
+            {
+                yield return 0.2f;
+                GoBack(Cutter, CutterHandle);
+                yield return 0.4f;
+            }
+        }
+
+        yield return 0.5f;
+        yield return SendAway(Cutter);
+        Finish("Plaier", panel: false);
     }
 
     private static Wait Reach(Node tool, Vector2 at, float turn)
@@ -53,17 +104,15 @@ public sealed class PlaierWork : ToolStep
         handle.Order = BehindSpring;
     }
 
-    private void Offer(Node tool, int spring)
+    /// <summary>Hands the tool over for one spring, until it reaches it.</summary>
+    private Wait Offer(Node tool, int spring)
     {
         springCounter = spring;
         Spring.ShowOutline();
+        AimHint(Spring.WorldPosition);
 
         // The tool may still be hopping home, so its own place won't do as its rest.
-        Arm(tool, new PlaierDrag { Lean = 25, Pos = PosIn }).OnReach(Spring, 1, () =>
-        {
-            Disarm();
-            Play(tool.Name == PlaierName ? SpringWork() : CutterWork());
-        });
+        return Arm(tool, new PlaierDrag { Lean = 25, Pos = PosIn }).Reaching(Spring, 1);
     }
 
     private void GoBack(Node tool, Node handle)
@@ -72,73 +121,6 @@ public sealed class PlaierWork : ToolStep
         handle.Order = InFront;
         tool.TurnTo(0, 0.4f);
         tool.JumpTo(PosIn, 2, 0.5f);
-    }
-
-    private IEnumerable<Wait> SpringWork()
-    {
-        var pull = Pulls[springCounter];
-        yield return Reach(Plaier, pull.At, pull.Turn);
-        Grip(PlaierHandle);
-        Plaier.Place(Spring);
-        yield return 0.2f;
-
-        Plaier.TurnTo(pull.Wiggle, 0.2f).Looped(4, Loop.Yoyo);
-        SpringOut.Play();
-        yield return 0.65f;
-
-        Spring.Picture = LongSpring_Sprite;
-        Spring.HideOutline();
-        Rust.PlayAt(Spring.WorldPosition);
-        yield return 0.15f;
-        Scene.World.Place(Spring);
-        yield return 0.2f;
-
-        GoBack(Plaier, PlaierHandle);
-        if (springCounter == 0)
-        {
-            yield return 0.4f;
-            Offer(Plaier, 1);
-        }
-        else
-        {
-            yield return 0.5f;
-            yield return SendAway(Plaier);
-            yield return BringIn(Cutter);
-            RenewHint();
-            Offer(Cutter, 0);
-        }
-    }
-
-    private IEnumerable<Wait> CutterWork()
-    {
-        var cut = Cuts[springCounter];
-        yield return Reach(Cutter, cut.At, cut.Turn);
-        Grip(CutterHandle);
-        yield return 0.4f;
-
-        SpringCut.Play();
-        CutterHandle.TurnTo(-20, 0.5f).Eased(Ease.OutBounce);
-        yield return 0.3f;
-
-        Haptics.SoftImpact();
-        Rust.PlayAt(Spring.WorldPosition);
-        Spring.HideOutline();
-        Spring.JumpTo(cut.Landing, 2, 0.5f);
-        Spring.TurnTo(cut.Tumble, 0.5f);
-        Spring.FadeAway(0.6f);
-        if (springCounter == 0)
-        {
-            yield return 0.2f;
-            GoBack(Cutter, CutterHandle);
-            yield return 0.4f;
-            Offer(Cutter, 1);
-        }
-        else
-        {
-            yield return 0.5f;
-            yield return SendAway(Cutter);
-            Finish("Plaier", panel: false);
-        }
     }
 
     private sealed class PlaierDrag : ToolDrag;

@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.RockingChairArt;
+using Art = GoodAsNew.LivingRoom.RockingChairArt;
 
 namespace GoodAsNew.LivingRoom;
 
@@ -31,16 +31,15 @@ public sealed partial class RockingChairScene
     private ScrapperWork Gum() => Step(new ScrapperWork
     {
         Scrapper = Tools.Make(ToolsArt.Scraper),
-        Chair = Art.ScrapingPoint,
         BubbleGums = Sprites(Art.Gum),
         ScrapperSound = Sound(Sounds.Scrape),
         Crumbs = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0xf78fc0), Colour.Hex(0xf0579f)] }),
-        DragHint = Hints.Drag(Tools.Rest, Art.ScrapingPoint),
+        DragHint = Hints.Drag(Tools.Rest, Art.Gum[0].Place),
     });
 
     private PlaierWork Springs()
     {
-        var (pliers, cutter) = (Tools.Make(Art.Pliers).Named(PlaierWork.PlaierName), Tools.Make(Art.Cutter));
+        var (pliers, cutter) = (Tools.Make(Art.Pliers), Tools.Make(Art.Cutter));
         return Step(new PlaierWork
         {
             Plaier = pliers,

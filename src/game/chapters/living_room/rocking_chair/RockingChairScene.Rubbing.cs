@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.RockingChairArt;
+using Art = GoodAsNew.LivingRoom.RockingChairArt;
 
 namespace GoodAsNew.LivingRoom;
 

@@ -2,7 +2,7 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.LivingRoom;
 
-/// <summary>Brought to the chair twice, the scraper lifts a wad of gum off each arm and carries both away.</summary>
+/// <summary>Brought to each wad of gum in turn, the scraper lifts it off the chair's arm, and then carries both away.</summary>
 public sealed class ScrapperWork : ToolStep
 {
     private static readonly (Vector2 Start, float Power, Vector2 End)[] Strokes =
@@ -11,13 +11,12 @@ public sealed class ScrapperWork : ToolStep
         (new(-1.7f, 0.88f), 0.5f, new(-1.83f, 1.3f)),
     ];
 
-    private int bubbleCount;
+    /// <summary>How near a wad the scraper must come.</summary>
+    public const float Reach = 1.5f;
 
     public required Node Scrapper { get; init; }
 
-    /// <summary>The point that the scraper must reach, whichever wad is next.</summary>
-    public required Vector2 Chair { get; init; }
-
+    /// <summary>The wads, taken in this order; only the next one is outlined.</summary>
     public required Sprite[] BubbleGums { get; init; }
     public required Sound ScrapperSound { get; init; }
     public required Particles Crumbs { get; init; }
@@ -25,39 +24,33 @@ public sealed class ScrapperWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Scrapper, wait: 0.6f);
-        Offer();
-        BubbleGums.ShowOutlines();
-    }
-
-    private void Offer() => Arm(Scrapper, new ScrapperDrag { Lean = 25 }).OnReach(Chair, 1.5f, () => Play(Scrapper_Work()));
-
-    private IEnumerable<Wait> Scrapper_Work()
-    {
-        var (gum, stroke) = (BubbleGums[bubbleCount], Strokes[bubbleCount]);
-        Disarm();
-        Scrapper.TurnTo(0, 0.5f);
-        yield return Scrapper.JumpTo(stroke.Start, stroke.Power, 0.5f);
-
-        Array.ForEach(BubbleGums, spot => spot.Order = 51);
-        gum.HideOutline();
-        Scrapper.MoveTo(stroke.End, 0.5f).Eased(Ease.InOutBounce);
-        ScrapperSound.Play();
-        Crumbs.PlayAt(gum.WorldPosition);
-        yield return 0.4f;
-        Scrapper.Place(gum);
-        yield return 0.2f;
-
-        if (++bubbleCount < Strokes.Length)
+        foreach (var (gum, stroke) in BubbleGums.Zip(Strokes))
         {
-            yield return BringIn(Scrapper, wait: 0.6f);
-            RenewHint();
-            Offer();
+            gum.ShowOutline();
+            AimHint(gum.Position);
+            yield return Arm(Scrapper, new ScrapperDrag { Lean = 25 }).Reaching(gum, Reach);
+            Disarm();
+            Scrapper.TurnTo(0, 0.5f);
+            yield return Scrapper.JumpTo(stroke.Start, stroke.Power, 0.5f);
+
+            Array.ForEach(BubbleGums, spot => spot.Order = 51);
+            gum.HideOutline();
+            Scrapper.MoveTo(stroke.End, 0.5f).Eased(Ease.InOutBounce);
+            ScrapperSound.Play();
+            Crumbs.PlayAt(gum.WorldPosition);
+            yield return 0.4f;
+            Scrapper.Place(gum);
+            yield return 0.2f;
+
+            if (gum != BubbleGums[^1])
+            {
+                yield return BringIn(Scrapper, wait: 0.6f);
+                RenewHint();
+            }
         }
-        else
-        {
-            yield return SendAway(Scrapper);
-            Finish("BubbleScrap");
-        }
+
+        yield return SendAway(Scrapper);
+        Finish("BubbleScrap");
     }
 
     private sealed class ScrapperDrag : ToolDrag;

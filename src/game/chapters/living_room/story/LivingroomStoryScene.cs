@@ -6,13 +6,11 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The family's first night in the cold living room, and their evening by the fire once it is finished.</summary>
 public sealed class LivingroomStoryScene : Scene
 {
-    private static readonly Vector2 BabyBoxPlace = new(-76, -548), MomBoxPlace = new(-160, -84);
-
     protected override void Build()
     {
         var room = new Room();
         var stage = Ui.Add(new StoryStage());
-        var (babyBox, momBox) = (stage.Speech(BabyBoxPlace), stage.Speech(MomBoxPlace));
+        var (babyBox, momBox) = (stage.Speech(LivingRoomStoryArt.BabySays), stage.Speech(LivingRoomStoryArt.MotherSays));
 
         var before = Group().Hidden();
         Array.ForEach(room.GarbageItems, piece => before.Place(piece));

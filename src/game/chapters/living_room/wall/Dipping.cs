@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.WallArt;
+using Art = GoodAsNew.LivingRoom.WallArt;
 
 namespace GoodAsNew.LivingRoom;
 

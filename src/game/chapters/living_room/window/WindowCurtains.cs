@@ -1,5 +1,5 @@
 using GoodAsNew.Common;
-using Art = GoodAsNew.Baked.WindowArt;
+using Art = GoodAsNew.LivingRoom.WindowArt;
 
 namespace GoodAsNew.LivingRoom;
 

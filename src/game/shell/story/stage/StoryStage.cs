@@ -12,6 +12,7 @@ public sealed class StoryStage : Node
         BlackImg = Covers.Black().Faded(1);
         Note_txt = Add(new Note());
         TapBtn = AddButton(StoryArt.Tap, TapPlace);
+        TapPage = TapAnywhere.Spread(this, TapBtn);
         SkipBtn = AddButton(StoryArt.Skip, SkipPlace);
         TapBtn.Node.Attach(new scaleEffect());
         TapBtn.Withdraw();
@@ -22,6 +23,9 @@ public sealed class StoryStage : Node
     public Block BlackImg { get; }
     public Note Note_txt { get; }
     public Button TapBtn { get; }
+
+    /// <summary>The whole page, which answers as Tap does while Tap is offered.</summary>
+    public Node TapPage { get; }
     public Button SkipBtn { get; }
 
     public Button AddButton(Picture face, Vector2 at) => Buttons.Make(this, face, null, at).Get<Button>()!;
