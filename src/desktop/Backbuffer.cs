@@ -56,11 +56,19 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
         Plan();
         (painted, wanted) = (wanted, painted);
 
-        var scale = new Vector2(width, height) / Canvas.Size;
-        SDL_SetRenderTarget(renderer, ground);
-        foreach (var patch in groundPatches)
+        if (patches.Count == 0)
         {
-            painter.Paint(patch.Area, scale, null, patch.First, patch.End);
+            return false;
+        }
+
+        var scale = new Vector2(width, height) / Canvas.Size;
+        if (groundPatches.Count > 0)
+        {
+            SDL_SetRenderTarget(renderer, ground);
+            foreach (var patch in groundPatches)
+            {
+                painter.Paint(patch.Area, scale, null, patch.First, patch.End);
+            }
         }
 
         SDL_SetRenderTarget(renderer, frame);
@@ -70,7 +78,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
         }
 
         SDL_SetRenderTarget(renderer, null);
-        return patches.Count > 0;
+        return true;
     }
 
     private SDL_Texture* Target(int width, int height)
