@@ -21,6 +21,12 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
     /// <summary>Frames that a batch must stay the same before it goes into a ground: a tool held still for a moment should stay out of it.</summary>
     private const int SettlingFrames = 12;
 
+    /// <summary>
+    /// Drawing a ground costs more than drawing the tile plainly, and pays off only in the frames after. So that a scene that settles all at
+    /// once doesn't stall for it, only so many tiles a frame get a new one; the others are drawn as before and wait their turn.
+    /// </summary>
+    private const int MostGroundsAFrame = Tiles / 8;
+
     private readonly List<Patch> patches = new(Tiles), groundPatches = new(Tiles);
     private readonly Step[] steps = new Step[Tiles], groundSteps = new Step[Tiles];
     private readonly Count[] counts = new Count[Tiles];
@@ -165,6 +171,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
     /// </summary>
     private void Plan()
     {
+        var groundsLeft = MostGroundsAFrame;
         for (var tile = 0; tile < Tiles; tile++)
         {
             (steps[tile], groundSteps[tile]) = (default, default);
@@ -175,17 +182,19 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
 
             var (count, kept) = (counts[tile], grounds[tile]);
             var fits = count.Seen >= kept.Depth && count.GroundHash == kept.Hash;
-            if (fits && count.Settled > kept.Depth)
+            var grows = count.Settled > (fits ? kept.Depth : 0) && groundsLeft > 0;
+            if (grows)
             {
-                groundSteps[tile] = new(true, kept.Depth == 0 ? 0 : count.GroundEnd, count.SettledEnd);
-            }
-            else if (!fits && count.Settled > 0)
-            {
-                groundSteps[tile] = new(true, 0, count.SettledEnd);
+                groundsLeft--;
+                groundSteps[tile] = new(true, fits && kept.Depth > 0 ? count.GroundEnd : 0, count.SettledEnd);
             }
 
-            grounds[tile] = fits && count.Settled <= kept.Depth ? kept with { End = count.GroundEnd }
-                : new(count.Settled, count.SettledHash, count.SettledEnd);
+            grounds[tile] = (fits, grows) switch
+            {
+                (_, true) => new(count.Settled, count.SettledHash, count.SettledEnd),
+                (true, false) => kept with { End = count.GroundEnd },
+                (false, false) => new(0, Empty, 0),
+            };
             steps[tile] = new(true, grounds[tile].Depth == 0 ? 0 : grounds[tile].End, painter.List.Batches.Length);
         }
 
