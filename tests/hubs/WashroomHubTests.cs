@@ -16,7 +16,7 @@ public class WashroomHubTests
     [InlineData("WashroomBathTub:1", "tub ducks", "dirty-tub towel-1")]
     [InlineData("WashroomBathTub:1 TowalFix:1 TubTowlFix:2", "tub towel-3", "towel-1")]
     [InlineData("TowalFix:1 TubTowlFix:2", "dirty-tub", "towel-3 tub")]
-    [InlineData("BathFloor:1 TileVariation:2", "floor-3 tile-3 laundry", "dirty-floor bucket broken-tile mat-1 wall-1")]
+    [InlineData("BathFloor:1 TileVariation:2", "floor-3 tile-3 laundry stool", "dirty-floor bucket broken-tile mat-1 wall-1")]
     [InlineData("BathFloor:1 TileVariation:1 Mate:2", "floor-2 tile-2", "mat-3 mat-1 wall-1")]
     [InlineData("BathFloor:1 isBathFloorCompleted:1 Mate:2 BathBg:1", "floor-1 mat-3 wall-2", "mat-1 wall-1")]
     [InlineData("isBathFloorCompleted:1 Mate:1 BathBg:1", "dirty-floor", "mat-2 wall-2")]

@@ -21,7 +21,7 @@ public sealed class BathRoomSelectionScene : HubScene
 
         TowelSelection = new Chooser(Art.Towel).With(new Arrival());
         MatSelection = new Chooser(Art.Mat).With(new Arrival());
-        WallSelection = new Chooser(Art.Wall).With(new Arrival());
+        WallSelection = new Chooser(Art.Swatch).With(new Arrival());
         var celebration = Effects.Celebration(Art.WholeRoom);
         var hub = new BathRoomSelection
         {

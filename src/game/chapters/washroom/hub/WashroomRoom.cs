@@ -25,7 +25,7 @@ public sealed class WashroomRoom : HubRoom
         Tub = BuildTub();
         Reward(WashroomKeys.WashroomBlinds, Art.SillPlant);
         Reward(WashroomKeys.WashroomBathTub, Art.Ducks);
-        Reward(WashroomKeys.BathFloor, Art.Laundry);
+        Reward(WashroomKeys.BathFloor, Art.Laundry, Art.Stool);
         Draw(Art.Bucket).Shown = !IsDone(WashroomKeys.BathFloor);
     }
 
