@@ -79,7 +79,7 @@ public sealed class WashroomRoom : HubRoom
 
     private void BuildExhaust()
     {
-        var clean = Group(Art.FanHousing).Hidden();
+        var clean = Group(Art.Exhaust).Hidden();
         Attach(new ExhaustUpgrade
         {
             DirtyExhaust = Draw(Art.DirtyExhaust),
@@ -134,11 +134,11 @@ public sealed class WashroomRoom : HubRoom
 
     private TubUpgrade BuildTub() => Attach(new TubUpgrade
     {
-        DirtyTub = Draw(Art.PeelingTub),
-        withoutPaint = Art.DirtyTub,
-        CleanTub = Group(Art.Tub).Hidden(),
+        DirtyTub = Draw(Art.PeelingBathtub),
+        withoutPaint = Art.DirtyBathtub,
+        CleanTub = Group(Art.Bathtub).Hidden(),
         Towl = Draw(Art.Towel[0]).Hidden(),
         TowlOptions = Art.Towel,
-        FinalPar = FinalPar<TubUpgrade>(Art.TubArea),
+        FinalPar = FinalPar<TubUpgrade>(Art.BathtubArea),
     });
 }
