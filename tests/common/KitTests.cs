@@ -84,6 +84,21 @@ public class KitTests
     }
 
     [Fact]
+    public void A_rumble_lasts_until_it_is_stilled_and_needs_vibration_on()
+    {
+        var (haptics, felt) = (stage.Run.State<Haptics>(), new List<string>());
+        haptics.Rumbled += (intensity, sharpness, seconds) => felt.Add($"rumble {intensity} {sharpness} {seconds}");
+        haptics.Stilled += () => felt.Add("still");
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 1);
+        Haptics.Rumble(0.7f, 0.5f, 20);
+        Haptics.StopRumble();
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 0);
+        Haptics.Rumble(0.7f, 0.5f, 20);
+        Haptics.SoftImpact();
+        Assert.Equal(["rumble 0.7 0.5 20", "still"], felt);
+    }
+
+    [Fact]
     public void A_nozzle_sends_only_mud_to_its_bag()
     {
         var bag = stage.Node(9, 9);

@@ -116,6 +116,7 @@ public sealed class FireplaceScene() : MiniGameScene(LivingRoomScenes.Plan)
             AllDryCement = [.. Art.Patches.Select(at => Sprite(Art.DryCement).At(at).Faded())],
             SpatulaParticle = Particles(Effects.Sparkles, cracks.Position),
             CementSound = Sound(Sounds.Squelch),
+            SpreadSound = Sound(Sounds.Plastering),
             StarSound = Sound(Sounds.Stars),
             DragHint = Hints.Drag(Tools.Rest, Art.Patches[0]),
         });
@@ -144,7 +145,7 @@ public sealed class FireplaceScene() : MiniGameScene(LivingRoomScenes.Plan)
             Steam = Particles(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.55f)], Spread = 35, Rate = 20 }, new(0, 0.6f), gun),
             Blocks = [.. Art.Ice.Select((ice, index) =>
                 new IceBlock(Sprite(ice), Sprite(Art.MeltWater[index]).Set(water => water.Scale = new(1, 0.2f)), Art.IcePoints[index]))],
-            DragHint = Hints.Drag(Tools.Rest, Art.IcePoints[0][0]),
+            DragHint = Hints.Drag(Tools.Rest, Art.IcePoints[0][0], hold: IceMeltWork.Melting),
         });
     }
 

@@ -160,7 +160,7 @@ public sealed class WallScene() : MiniGameScene(LivingRoomScenes.Plan)
         {
             moveSpeed = 0.72f,
             Texture = rolls,
-            TextureHand = Hints.Drag(Art.Rolls.Place, Art.RollsEnd, straight: true),
+            TextureHand = Hints.Drag(Art.Rolls.Place, Art.RollsEnd),
             TextureApplySound = Sound(Sounds.PaperUnroll),
         });
         step.Then(() => rolls.ScaleYTo(0, 0.2f).Then(rolls.Hide));

@@ -194,7 +194,7 @@ public sealed class WindowScene() : MiniGameScene(LivingRoomScenes.Plan)
         var step = grip.Attach(new RodSet
         {
             RodAnimation = World.Attach(new Animator(hanging) { Enabled = false }),
-            Indicator = Hints.Drag(Art.RodRest, Art.Rod.Place / 2, straight: true),
+            Indicator = Hints.Drag(Art.RodRest, Art.Rod.Place / 2),
             CurtainObj = rags,
             RodMainObj = curtains,
         });
