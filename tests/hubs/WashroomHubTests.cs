@@ -6,14 +6,14 @@ namespace GoodAsNew.Tests;
 public class WashroomHubTests
 {
     [Theory]
-    [InlineData("", "dirty-commode dirty-floor dirty-bathtub dirty-blinds dirty-exhaust dirty-basin bucket", "cracked-commode commode-crack cracked-floor broken-tile peeling-bathtub commode bathtub basin")]
+    [InlineData("", "dirty-commode dirty-floor dirty-bathtub dirty-blinds dirty-exhaust dirty-basin bucket spider", "cracked-commode commode-crack cracked-floor broken-tile peeling-bathtub commode bathtub basin")]
     [InlineData("WashroomCommode:1 HandleVariant:2 SeatVariant:3", "commode handle-3 seat-4", "dirty-commode handle-1 seat-1")]
     [InlineData("WashroomCommode:1 SeatVariant:9", "commode handle-1 seat-1", "dirty-commode")]
     [InlineData("ExahsutComp:1 Lid:1", "exhaust grill-2", "dirty-exhaust grill-1")]
     [InlineData("WashroomBlinds:1 BlindsVariation:2 BlindsWindowPaint:1", "clean-window blinds-3 glass-2 sill-plant", "dirty-blinds blinds-1 glass-1")]
     [InlineData("WashroomSink:1 MirorVariant:2 TapVariant:1", "basin mirror-3 tap-2 broken-pipe toiletries", "dirty-basin old-bottles mirror-1 tap-1")]
     [InlineData("WashroomSink:1 SinkPipeFixed:1", "basin mirror-1 tap-1", "broken-pipe")]
-    [InlineData("WashroomBathTub:1", "bathtub ducks", "dirty-bathtub towel-1")]
+    [InlineData("WashroomBathTub:1", "bathtub ducks", "dirty-bathtub towel-1 spider")]
     [InlineData("WashroomBathTub:1 TowalFix:1 TubTowlFix:2", "bathtub towel-3", "towel-1")]
     [InlineData("TowalFix:1 TubTowlFix:2", "dirty-bathtub", "towel-3 bathtub")]
     [InlineData("BathFloor:1 TileVariation:2", "floor-3 tile-3 laundry stool", "dirty-floor bucket broken-tile mat-1 wall-1")]

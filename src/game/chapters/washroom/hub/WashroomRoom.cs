@@ -27,6 +27,10 @@ public sealed class WashroomRoom : HubRoom
         Reward(WashroomKeys.WashroomBathTub, Art.Ducks);
         Reward(WashroomKeys.BathFloor, Art.Laundry, Art.Stool);
         Draw(Art.Bucket).Shown = !IsDone(WashroomKeys.BathFloor);
+        if (!IsDone(WashroomKeys.WashroomBathTub))
+        {
+            BuildSpider();
+        }
     }
 
     public FloorUpgrade Floor { get; }
@@ -130,6 +134,20 @@ public sealed class WashroomRoom : HubRoom
             marbelOptions = Art.Seat,
             FinalPar = FinalPar<CommodUpgrade>(Art.CommodeArea),
         });
+    }
+
+    /// <summary>Whoever lives in the old tub, letting itself down from the towel rail and climbing back.</summary>
+    private void BuildSpider()
+    {
+        const float Round = 4.6f, Down = 1.6f, Up = 2.6f;
+        var (thread, spider) = (Draw(Art.Thread), Draw(Art.Spider));
+        var (high, low) = (Art.Spider.Place, Art.SpiderLow);
+
+        // The thread is drawn down to the spider's head at its highest, and stretches with it.
+        var stretch = 1 + (high.Y - low.Y) / Art.Thread.Area.Height;
+        spider.Attach(new Animator(new Clip(Round) { Loops = true, Ease = Ease.InOutSine }
+            .Move(spider, (0, high), (Down, low), (Up, low), (Round, high))
+            .Scale(thread, (0, 1), (Down, stretch), (Up, stretch), (Round, 1))));
     }
 
     private TubUpgrade BuildTub() => Attach(new TubUpgrade
