@@ -1,3 +1,4 @@
+using System.Text;
 using GoodAsNew.Baked;
 
 namespace GoodAsNew.Desktop;
@@ -39,9 +40,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, height == null ? "1" : "0");
 
-        // Software OpenGL starts a drawing thread for each core. Four draw a frame in time and leave the rest of the machine alone;
-        // more cost more CPU than they save, and wait longer on a busy machine. A setting of the player's own wins.
-        fixed (byte* name = "LP_NUM_THREADS\0"u8, count = "4\0"u8)
+        // Software OpenGL starts a drawing thread for each core. Half the cores, and no more than eight, draw a frame in time and leave
+        // the rest of the machine alone; more cost more CPU than they save. A setting of the player's own wins.
+        fixed (byte* name = "LP_NUM_THREADS\0"u8, count = Encoding.ASCII.GetBytes($"{Math.Clamp((Environment.ProcessorCount + 1) / 2, 1, 8)}\0"))
         {
             SDL_setenv_unsafe(name, count, 0);
         }
