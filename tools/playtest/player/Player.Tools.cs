@@ -136,7 +136,10 @@ public sealed partial class Player
         fumbled = tool;
         var partWay = Vector2.Lerp(held.End, target(), 0.4f);
         Carry(() => partWay, () => !IsHolding);
-        return !IsHolding || Grab(tool, target, unless);
+
+        // What is let go lands where it was put, and may be taken there.
+        LetGo();
+        return held is not { IsRunning: true } || !tool.IsActive || Grab(tool, target, unless);
     }
 
     private void Carry(Func<Vector2> target, Func<bool> unless)

@@ -132,28 +132,20 @@ public abstract class ToolDrag : Component, IPointerListener
     void IPointerListener.Dragged()
     {
         // A drag that was added under a pointer already down waits for a press of its own.
-        if (!IsHeld)
+        if (IsHeld)
         {
-            return;
+            Follow(Math.Min(Smoothing * DeltaTime, 1));
         }
-
-        var before = End;
-        var after = Vector2.Lerp(before, Pointer.World + offset, Math.Min(Smoothing * DeltaTime, 1));
-        moving = MathF.Abs(after.X - before.X) > 1e-5f;
-        if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
-        {
-            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, -MathF.Sign(side) * Lean, 3 * DeltaTime);
-        }
-
-        // The tool leans about its working end, which stays on its way to the pointer.
-        Node.WorldPosition += after - End;
-
-        TestTask();
-        OnDrag?.Invoke();
     }
 
     void IPointerListener.Released()
     {
+        // What is let go lands where the finger put it, though it trails the finger on the way, so that a quick drop counts.
+        if (IsHeld)
+        {
+            Follow(1);
+        }
+
         if (IsHeld)
         {
             Hold(false);
@@ -217,6 +209,24 @@ public abstract class ToolDrag : Component, IPointerListener
             Node.ResumeTweens();
             OnRest?.Invoke();
         }
+    }
+
+    /// <summary>Moves the working end this share of the way to where the finger holds it, and tests the task there.</summary>
+    private void Follow(float share)
+    {
+        var before = End;
+        var after = Vector2.Lerp(before, Pointer.World + offset, share);
+        moving = MathF.Abs(after.X - before.X) > 1e-5f;
+        if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
+        {
+            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, -MathF.Sign(side) * Lean, 3 * DeltaTime);
+        }
+
+        // The tool leans about its working end, which stays on its way to the pointer.
+        Node.WorldPosition += after - End;
+
+        TestTask();
+        OnDrag?.Invoke();
     }
 
     private ToolDrag OnReach(Func<bool> isNear, Action reached)
