@@ -33,7 +33,7 @@ public class WalkthroughTests
 
         Assert.Equal(Progress(session.Run.Preferences), celebrating);
 
-        static string Progress(Preferences store) => $"{store.GetInt("Level")} {store.GetInt("KLevel")}";
+        static string Progress(Preferences store) => string.Join(' ', Game.Chapters.Select(chapter => store.GetInt(chapter.ProgressKey)));
     }
 
     [Theory]

@@ -61,7 +61,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
             Mix(wanted, bounds, hasher.ToHashCode());
 
             // A stroke spoils only the tiles under it, not all that its mask covers.
-            if (batch.Image is ScratchMask { Changed: not null } mask)
+            if (batch.Image is IFadedImage { Changed: not null } mask)
             {
                 Mix(painted, Scratched(mask, painter.List.Vertices.Slice(batch.First, batch.Count)) ?? bounds, 1);
             }
@@ -69,7 +69,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
     }
 
     /// <summary>Where a mask's changed cells are on the canvas, if it is drawn as one quad.</summary>
-    private static Rect? Scratched(ScratchMask mask, ReadOnlySpan<DrawList.Vertex> quad)
+    private static Rect? Scratched(IFadedImage mask, ReadOnlySpan<DrawList.Vertex> quad)
     {
         if (mask.Changed is not var (left, top, right, bottom) || quad is not [var a, var b, _, var c]
             || !Matrix3x2.Invert(Frame(a.Source, b.Source, c.Source), out var fromTexture))
@@ -77,7 +77,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
             return null;
         }
 
-        var toTexture = Matrix3x2.CreateScale(new Vector2(Coverage.Cell) / new Vector2(mask.Sprite.Picture.Width, mask.Sprite.Picture.Height));
+        var toTexture = Matrix3x2.CreateScale(new Vector2(Coverage.Cell) / new Vector2(mask.Picture.Width, mask.Picture.Height));
         return new Rect(left, top, right + 1, bottom + 1).Grown(2).Through(toTexture * fromTexture * Frame(a.Position, b.Position, c.Position));
 
         static Matrix3x2 Frame(Vector2 origin, Vector2 x, Vector2 y) =>

@@ -17,13 +17,15 @@ public sealed class Host : IDisposable
     private readonly Run run;
     private volatile bool signalled;
 
-    public Host(Window window)
+    /// <param name="folder">The player's data folder, which the caller holds.</param>
+    public Host(Window window, string folder)
     {
         this.window = window;
-        var folder = DataFolder();
         log = new(Path.Combine(folder, "game.log"));
         events = new(Path.Combine(folder, "events.jsonl"));
-        progress = new(Path.Combine(folder, "progress.json"), Log);
+
+        // The log is kept in the same folder, and so fails with it.
+        progress = new(Path.Combine(folder, "progress.json"), Log, Console.Error.WriteLine);
         var mixer = new Mixer();
         speaker = new(mixer, Log);
         var machine = new Machine
@@ -83,7 +85,7 @@ public sealed class Host : IDisposable
         log.Dispose();
     }
 
-    private static string DataFolder() => Environment.GetEnvironmentVariable("GOOD_AS_NEW_DATA") is { Length: > 0 } chosen
+    public static string DataFolder() => Environment.GetEnvironmentVariable("GOOD_AS_NEW_DATA") is { Length: > 0 } chosen
         ? chosen
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "GoodAsNew");

@@ -2,20 +2,20 @@ using System.Buffers;
 
 namespace GoodAsNew.Desktop;
 
-/// <summary>A picture's texture with a scratch mask applied, redone on the CPU where the mask has changed.</summary>
-internal sealed unsafe class ScratchedTexture(Textures textures, ScratchMask mask, SDL_Surface* source, SDL_Texture* texture) : IDisposable
+/// <summary>A picture's texture faded by a scratch mask or a cutout, redone on the CPU where that has changed.</summary>
+internal sealed unsafe class ScratchedTexture(Textures textures, IFadedImage mask, SDL_Surface* source, SDL_Texture* texture) : IDisposable
 {
     private const int Cell = Coverage.Cell;
     private const int BandHeight = 32;
 
     private bool isFilled;
 
-    public Picture Picture { get; } = mask.Sprite.Picture;
+    public Picture Picture { get; } = mask.Picture;
 
     public SDL_Texture* Update()
     {
         var changes = mask.TakeChanges();
-        if ((isFilled ? changes : (0, 0, mask.Grid.Columns, mask.Grid.Rows)) is var (left, top, right, bottom))
+        if ((isFilled ? changes : (0, 0, mask.Picture.Coverage.Columns, mask.Picture.Coverage.Rows)) is var (left, top, right, bottom))
         {
             // One cell more all round, since pixels blend between neighbouring cells.
             var (x, y) = (Math.Max(left - 1, 0) * Cell, Math.Max(top - 1, 0) * Cell);
@@ -41,7 +41,7 @@ internal sealed unsafe class ScratchedTexture(Textures textures, ScratchMask mas
     private void Redo(SDL_Rect band)
     {
         var kept = mask.Kept;
-        var (columns, rows) = (mask.Grid.Columns, mask.Grid.Rows);
+        var (columns, rows) = (mask.Picture.Coverage.Columns, mask.Picture.Coverage.Rows);
         var buffer = ArrayPool<uint>.Shared.Rent(band.w * BandHeight);
         for (var y = 0; y < band.h; y++)
         {

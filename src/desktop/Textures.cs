@@ -7,7 +7,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
 
     private readonly Dictionary<IImage, nint> textures = new(512);
     private readonly Dictionary<Picture, Task<nint>> decoding = [];
-    private readonly Dictionary<ScratchMask, ScratchedTexture> scratched = [];
+    private readonly Dictionary<IFadedImage, ScratchedTexture> scratched = [];
     private SDL_Texture* white;
 
     public bool IsSoftware { get; } = SDL_GetRendererName(renderer) == "software";
@@ -59,9 +59,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
             return white = white != null ? white : Upload([0xff], 1);
         }
 
-        if (image is ScratchMask mask)
+        if (image is IFadedImage faded)
         {
-            return Scratched(mask);
+            return Scratched(faded);
         }
 
         if (!textures.TryGetValue(image, out var texture))
@@ -85,9 +85,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
 
     public void Dispose() => Prepare([]);
 
-    private SDL_Texture* Scratched(ScratchMask mask)
+    private SDL_Texture* Scratched(IFadedImage mask)
     {
-        var picture = mask.Sprite.Picture;
+        var picture = mask.Picture;
         if (!scratched.TryGetValue(mask, out var known) || known.Picture != picture)
         {
             known?.Dispose();

@@ -12,14 +12,11 @@ public static class Game
     public const string Title = "Good as New";
     public const string FirstScene = SceneNames.Splash;
 
-    public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[]
-    {
-        StoryScenes.All,
-        MapScenes.All,
-        LivingRoomScenes.All,
-        ServiceScenes.All,
-        KitchenScenes.All,
-    }.SelectMany(list => list).ToDictionary();
+    /// <summary>The chapters that are in the game, in the order of the default sequence.</summary>
+    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan];
+
+    public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[] { StoryScenes.All, MapScenes.All, ServiceScenes.All }
+        .SelectMany(list => list).Concat(Chapters.SelectMany(chapter => chapter.Scenes)).ToDictionary();
 
     /// <summary>Starts a run, with its service host, whose first frame opens the given scene.</summary>
     public static Run Start(RunOptions options, string scene = FirstScene, Machine? machine = null)

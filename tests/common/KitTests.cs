@@ -87,12 +87,18 @@ public class KitTests
     }
 
     [Fact]
-    public void A_job_moves_its_chapter_on_once_a_visit()
+    public void A_rumble_lasts_until_it_is_stilled_and_needs_vibration_on()
     {
-        var job = stage.Node().Attach(new Job());
-        job.Finish();
-        job.Finish();
-        Assert.Equal(1, stage.Run.Preferences.GetInt(Keys.Level));
+        var (haptics, felt) = (stage.Run.State<Haptics>(), new List<string>());
+        haptics.Rumbled += (intensity, sharpness, seconds) => felt.Add($"rumble {intensity} {sharpness} {seconds}");
+        haptics.Stilled += () => felt.Add("still");
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 1);
+        Haptics.Rumble(0.7f, 0.5f, 20);
+        Haptics.StopRumble();
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 0);
+        Haptics.Rumble(0.7f, 0.5f, 20);
+        Haptics.SoftImpact();
+        Assert.Equal(["rumble 0.7 0.5 20", "still"], felt);
     }
 
     [Fact]
@@ -124,10 +130,5 @@ public class KitTests
         public Node? SentTo { get; private set; }
 
         public void triggered(Node? Dest) => SentTo = Dest;
-    }
-
-    private sealed class Job : SceneController
-    {
-        public void Finish() => FinishJob(Keys.FirePlace_Comp, Keys.Level);
     }
 }

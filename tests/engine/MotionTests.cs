@@ -33,6 +33,40 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_shake_of_scale_or_rotation_wanders_within_its_strength_and_dies_away_where_it_began()
+    {
+        var (swelling, rocking) = (stage.Node().Scaled(2), stage.Node().Turned(10));
+        swelling.ShakeScale(1, 0.3f);
+        rocking.ShakeTurn(40, 1);
+        var (widest, furthest) = (0f, 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            stage.Advance();
+            widest = Math.Max(widest, Math.Abs(swelling.Scale.X - 2));
+            furthest = Math.Max(furthest, Math.Abs(rocking.Rotation - 10));
+        }
+
+        Assert.InRange(widest, 0.5f, 1);
+        Assert.InRange(furthest, 20, 40);
+        Assert.Equal((new(2), 10), (swelling.Scale, rocking.Rotation));
+    }
+
+    [Fact]
+    public void Bouncing_in_mirrors_bouncing_out_and_a_restarted_shake_begins_each_pass_from_the_start()
+    {
+        Assert.All([0.1f, 0.3f, 0.5f, 0.8f], t => Assert.Equal(1 - Ease.OutBounce.Apply(1 - t), Ease.InBounce.Apply(t), 0.0001f));
+
+        var stem = stage.Node();
+        stem.TurnTo(-1.1f, 0.3f).Looped(6).Eased(Ease.InBounce);
+        stage.Advance(17);
+        Assert.Equal(-1.1f, stem.Rotation, 0.05f);
+        stage.Advance(2);
+        Assert.InRange(stem.Rotation, -0.1f, 0);
+        stage.Advance(90);
+        Assert.Equal(-1.1f, stem.Rotation);
+    }
+
+    [Fact]
     public void A_delayed_tween_starts_from_where_the_node_is_then_and_the_newer_of_two_wins()
     {
         var node = stage.Node();

@@ -47,6 +47,56 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_press_that_comes_onto_another_collider_tells_it_each_time_it_arrives()
+    {
+        Target("start");
+        stage.Node(4, 0).With(Collider.Box(2, 2)).Attach(new Probe(heard, "end"));
+        Settle();
+        stage.Move(new(4, 0));
+        stage.Press(default);
+        foreach (var x in new[] { 4, 4.5f, 8, 4 })
+        {
+            stage.Move(new(x, 0));
+        }
+
+        stage.Release();
+        Assert.Contains("start release", heard);
+        stage.Press(new(8, 0));
+        stage.Move(new(4, 0));
+        stage.Release();
+        stage.Press(new(4, 0));
+        stage.Move(new(4.5f, 0));
+        stage.Release();
+        Assert.Equal(["end enter", "end enter", "end enter"], heard.Where(line => line.EndsWith("enter")));
+    }
+
+    [Fact]
+    public void A_swipe_counts_once_a_press_when_it_goes_further_than_its_distance_sideways()
+    {
+        var swipe = stage.Node().Attach(new Swipe());
+        swipe.Swiped += side => heard.Add($"{side}");
+        var input = stage.Run.Input;
+        Settle();
+        input.Press(Canvas.Centre);
+        foreach (var (x, y) in new[] { (50f, 300f), (51, 0), (300, 0) })
+        {
+            input.Move(Canvas.Centre + new Vector2(x, y));
+            stage.Advance();
+        }
+
+        stage.Release();
+        input.Press(Canvas.Centre);
+        input.Move(Canvas.Centre - new Vector2(60, 0));
+        stage.Advance();
+        stage.Release();
+        swipe.Enabled = false;
+        input.Press(Canvas.Centre);
+        input.Move(Canvas.Centre + new Vector2(60, 0));
+        stage.Advance();
+        Assert.Equal(["Right", "Left"], heard);
+    }
+
+    [Fact]
     public void Two_clicks_within_one_frame_both_count()
     {
         Target();
@@ -84,7 +134,25 @@ public class PointerTests
         stage.Advance(5);
         hand.X = 6.1f;
         stage.Advance(5);
-        Assert.Equal(["touch crumb", "touch wall"], heard);
+        Assert.Equal(["touch crumb", "part crumb", "touch wall"], heard);
+    }
+
+    [Fact]
+    public void Contacts_end_when_colliders_part_pass_right_through_or_one_of_them_stops()
+    {
+        var hand = stage.Node(-6, 0).With(Collider.Box(0.2f, 0.2f)).With(new Probe(heard));
+        stage.Node().Named("crumb").Attach(Collider.Circle(0.5f));
+        var dust = stage.Node(6, 0).Named("dust").With(Collider.Box(0.4f, 0.4f));
+        Settle();
+        foreach (var x in new[] { 0, 0.1f, 2, 10, 6 })
+        {
+            hand.X = x;
+            stage.Advance(5);
+        }
+
+        dust.Get<Collider>()!.Destroy();
+        stage.Advance(5);
+        Assert.Equal(["touch crumb", "part crumb", "touch dust", "part dust", "touch dust", "part dust"], heard);
     }
 
     [Fact]

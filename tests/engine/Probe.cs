@@ -9,7 +9,11 @@ public sealed class Probe(List<string> heard, string name = "") : Component, IPo
 
     void IPointerListener.Released() => Hear("release");
 
+    void IPointerListener.Entered() => Hear("enter");
+
     void IContactListener.Touched(Collider other) => Hear($"touch {other.Node}");
+
+    void IContactListener.Parted(Collider other) => Hear($"part {other.Node}");
 
     protected override void Wake() => Hear("wake");
 

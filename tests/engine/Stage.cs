@@ -6,8 +6,9 @@ public sealed class Stage
     public const string Other = "Other";
 
     /// <param name="build">Wires the scene called <see cref="Other"/>.</param>
-    public Stage(bool strict = true, Action<Scene>? build = null) => Run = new(new()
+    public Stage(bool strict = true, Action<Scene>? build = null, int seed = 0) => Run = new(new()
     {
+        Seed = seed,
         Strict = strict,
         Log = Log.Add,
         Scenes = new Dictionary<string, Func<Scene>> { [Other] = () => new Wired(build) },

@@ -21,6 +21,15 @@ public class AnalyticsTests
         Assert.Equal(payload == null ? 0 : 1, rig.Sent("analytics", "event").Length);
     }
 
+    [Fact]
+    public void TheSessionCountStopsAtItsLargestValue()
+    {
+        using var rig = new ServiceRig(store: """{"SessionStart":2147483647}""");
+        AnalyticsManager.ReportAdditional_SessionStartData();
+
+        Assert.Equal(int.MaxValue, rig.Run.Preferences.GetInt(AnalyticsManager.SessionStartKey));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

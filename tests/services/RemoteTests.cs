@@ -1,4 +1,5 @@
 using GoodAsNew.Services;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew.Tests;
 
@@ -30,6 +31,22 @@ public class RemoteTests
         Assert.Equal((test, 1), (handed, completed));
         Assert.Equal(adsReported != NoDirect, rig.Sent("direct", "load").Any());
         Assert.Single(rig.Sent("attribution", "start"));
+    }
+
+    [Theory]
+    [InlineData("""{"AdsSettings":5}""", "AdsSettings", "too short to be a record (\"5\")")]
+    [InlineData("""{"LevelSequences":{}}""", "LevelSequences", "too short to be a record (\"{}\")")]
+    [InlineData("""{"LevelSequences":{"Levels_Sequence":["../x"]}}""", "LevelSequences", "\"../x\" is not the story of a chapter")]
+    [InlineData("""{"LevelSequences":{"Levels_Sequence":[]}}""", "LevelSequences", "its list of chapters is empty")]
+    public void ARemoteValueThatIsNotUsedGetsOneLineSayingWhy(string remote, string key, string why)
+    {
+        using var rig = new ServiceRig(remote: remote);
+        NewLevels_Data._instance.Wake();
+        rig.Started();
+
+        Assert.Contains($"'{key}'", Assert.Single(rig.Log, line => line.Contains("The remote value of")));
+        Assert.Single(rig.Log, line => line.Contains(why));
+        Assert.False(rig.Run.Preferences.Has("Level_RemoteValues"));
     }
 
     [Fact]
@@ -74,6 +91,26 @@ public class RemoteTests
         Assert.Single(rig.Log, line => line.StartsWith("remote-config.json"));
         Assert.Equal(new(), rig.Host.Settings);
         Assert.True(rig.Host.HasRewarded);
+    }
+
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.Device)]
+    [InlineData(SpecialFiles.Folder)]
+    public async Task APipeADeviceOrAFolderInPlaceOfAFileIsNamedAndNotRead(string kind)
+    {
+        void Prepare(string folder)
+        {
+            SpecialFiles.Make(kind, Path.Combine(folder, "settings.json"));
+            SpecialFiles.Make(kind, Path.Combine(folder, "remote-config.json"));
+        }
+
+        // A wait that times out fails the test, rather than stalling the run.
+        using var rig = await Task.Run(() => new ServiceRig(prepare: Prepare).Started()).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Single(rig.Log, $"settings.json is ignored: It is a {kind}, not a file.");
+        Assert.Single(rig.Log, $"remote-config.json is ignored: It is a {kind}, not a file.");
+        Assert.Equal(new(), rig.Host.Settings);
     }
 
     [Theory]

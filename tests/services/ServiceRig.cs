@@ -10,12 +10,20 @@ internal sealed class ServiceRig : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly ConcurrentQueue<(float Time, JsonNode Line)> records = [];
 
+    /// <param name="prepare">Is handed the data folder, before the services look into it.</param>
     public ServiceRig(
-        ServiceSettings? settings = null, Machine? machine = null, string store = "{}", string? remote = null, string? settingsFile = null)
+        ServiceSettings? settings = null,
+        Machine? machine = null,
+        string store = "{}",
+        string? remote = null,
+        string? settingsFile = null,
+        Preferences? preferences = null,
+        Action<string>? prepare = null)
     {
         Write("remote-config.json", remote);
         Write("settings.json", settingsFile);
-        Run = new(new() { Strict = true, Log = Log.Add, Preferences = Preferences.Parse(store), Scenes = ServiceScenes.All });
+        prepare?.Invoke(folder.FullName);
+        Run = new(new() { Strict = true, Log = Log.Add, Preferences = preferences ?? Preferences.Parse(store), Scenes = ServiceScenes.All });
         machine = (machine ?? new()) with { DataFolder = folder.FullName, Record = Record, Open = Open };
         Host = StandIns.Install(machine, settings);
         Run.Advance();

@@ -89,4 +89,23 @@ public class StartUpTests
             Assert.Equal(wait < 10 ? (true, true, "Logs Enabled") : (false, false, null), (AdConstants.UseLogs, rig.Run.Verbose, rig.Toast));
         }
     }
+
+    [Fact]
+    public void ProgressThatCantBeSavedIsToldToThePlayerOnce()
+    {
+        // The data path is a file, so that no folder can be made there.
+        using var data = new TemporaryFolder();
+        File.WriteAllText(data.PathOf("data"), "");
+        using var file = new PreferenceFile(Path.Combine(data.PathOf("data"), "progress.json"), _ => { });
+        using var rig = new ServiceRig(preferences: file.Preferences);
+        file.Preferences.SetInt("Level", 1);
+        file.Snapshot();
+        Assert.True(SpinWait.SpinUntil(() => file.Preferences.SaveFault != null, TimeSpan.FromSeconds(30)));
+
+        rig.Pass(0.1f);
+        Assert.Equal(AdsManager.UnsavedToast, rig.Toast);
+        rig.Pass(6);
+        Assert.NotNull(file.Preferences.SaveFault);
+        Assert.Null(rig.Toast);
+    }
 }

@@ -1,11 +1,9 @@
 namespace GoodAsNew.Playtest;
 
 /// <summary>A mini-game's walkthrough, with what the scene must have reported and stored when it has been played.</summary>
-/// <param name="job">The scene's place in its hub's list, from 0.</param>
-public abstract class MiniGameWalkthrough(string scene, string progressKey, int job) : Walkthrough(scene)
+/// <remarks>Its chapter, and its place there, are those of the scene in the game's plans.</remarks>
+public abstract class MiniGameWalkthrough(string scene) : Walkthrough(scene)
 {
-    private static readonly string[] Chapters = [Keys.Level, Keys.KLevel, Keys.WLevel, Keys.OutDoorLevel, Keys.BedroomLevel, Keys.LawnLevel];
-
     public static IEnumerable<MiniGameWalkthrough> InOrder => All.OfType<MiniGameWalkthrough>().OrderBy(walkthrough => walkthrough.Place);
 
     /// <summary>The step labels, in the order they are reported.</summary>
@@ -14,9 +12,14 @@ public abstract class MiniGameWalkthrough(string scene, string progressKey, int 
     /// <summary>The keys that the scene leaves, given the walkthrough's choices. Later scenes start with them.</summary>
     protected abstract Dictionary<string, int> Results { get; }
 
-    private (int Chapter, int Job) Place => (Array.IndexOf(Chapters, progressKey), job);
+    private Chapter Chapter => Game.Chapters.FirstOrDefault(chapter => chapter.PlaceOf(Scene) >= 0) ?? throw new PlayException($"{Scene} is in no chapter's plan.");
 
-    private IEnumerable<KeyValuePair<string, int>> Outcome => Results.Append(new(progressKey, job + 1));
+    /// <summary>The scene's place among its chapter's jobs, from 0.</summary>
+    private int Job => Chapter.PlaceOf(Scene);
+
+    private (int Chapter, int Job) Place => (Array.IndexOf(Game.Chapters, Chapter), Job);
+
+    private IEnumerable<KeyValuePair<string, int>> Outcome => Results.Append(new(Chapter.Jobs[Job].DoneKey, 1)).Append(new(Chapter.ProgressKey, Job + 1));
 
     /// <summary>Writes what this scene leaves behind, as though it had been played.</summary>
     public void LeaveResults(Preferences store)
@@ -35,7 +38,7 @@ public abstract class MiniGameWalkthrough(string scene, string progressKey, int 
             earlier.LeaveResults(store);
         }
 
-        store.SetInt(progressKey, job);
+        store.SetInt(Chapter.ProgressKey, Job);
         return store;
     }
 

@@ -45,7 +45,28 @@ var bench = new Command("bench", "Plays the mini-games in a real window, uncappe
 bench.SetAction(line => Reporting(() =>
     Bench.Measure(line.GetValue(someScene) is { } name ? [Walkthrough.For(name)] : MiniGameWalkthrough.InOrder, Console.Out)));
 
-return new RootCommand("Plays Good as New through the pointer.") { play, monkey, bench }.Parse(args).Invoke();
+var times = new Option<int>("--times") { DefaultValueFactory = _ => 3000 };
+var kills = new Command("kills", "Kills processes that save the store without a pause, and checks every file that each kill leaves.") { times, seed };
+kills.SetAction(line => Reporting(() =>
+{
+    var root = Directory.CreateTempSubdirectory("good-as-new-kills-");
+    try
+    {
+        var reached = StoreKiller.Kill(root.FullName, line.GetValue(times), folders: 8, line.GetValue(seed));
+        Console.WriteLine($"{line.GetValue(times)} kills left every file whole and no older than before; the counts reached {string.Join(", ", reached)}.");
+    }
+    finally
+    {
+        root.Delete(recursive: true);
+    }
+}));
+
+var folder = new Argument<string>("folder");
+var saveForever = new Command(StoreKiller.SaveCommand, "Saves a rising count until it is killed.") { folder };
+saveForever.Hidden = true;
+saveForever.SetAction(line => Reporting(() => StoreKiller.SaveForever(line.GetRequiredValue(folder))));
+
+return new RootCommand("Plays Good as New through the pointer.") { play, monkey, bench, kills, saveForever }.Parse(args).Invoke();
 
 static int Reporting(Action work)
 {

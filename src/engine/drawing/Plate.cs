@@ -1,7 +1,7 @@
 namespace GoodAsNew.Engine;
 
-/// <summary>A sprite stretched to any size about its node, keeping its corners: panels, bars and wide buttons.</summary>
-public sealed class Plate(Picture picture, Vector2 size) : Sprite(picture)
+/// <summary>A sprite stretched to any size about its node, keeping its corners: panels, bars, wide buttons and strips that grow.</summary>
+public sealed class Plate : Sprite
 {
     /// <summary>The share of the picture, from each edge, that keeps its shape.</summary>
     private const float Corner = 0.45f;
@@ -9,12 +9,23 @@ public sealed class Plate(Picture picture, Vector2 size) : Sprite(picture)
     /// <summary>The share of a corner that the stretched pieces overlap: a renderer that rounds each piece to whole pixels would leave seams.</summary>
     private const float Lap = 0.04f;
 
-    public Vector2 Size { get; set; } = size;
+    /// <summary>Where the node is in the plate, in fractions of its size from the bottom left.</summary>
+    private readonly Vector2 pivot;
+
+    /// <summary>Centred on its node.</summary>
+    public Plate(Picture picture, Vector2 size) : base(picture) => (Size, pivot) = (size, new(0.5f));
+
+    /// <summary>As the sheet has it, and resized about its pivot: a strip pinned at one end grows from that end.</summary>
+    public Plate(Picture picture) : base(picture) =>
+        (Size, pivot) = (picture.Bounds.Size, -new Vector2(picture.Bounds.Left, picture.Bounds.Bottom) / picture.Bounds.Size);
+
+    public Vector2 Size { get; set; }
 
     private protected override void DrawShape(DrawList list)
     {
-        var (half, corner) = (Size / 2, Vector2.Min(Picture.Bounds.Size * Corner, Size / 2));
-        ReadOnlySpan<Vector2> cuts = [-half, corner - half, half - corner, half];
+        var (low, corner) = (-Size * pivot, Vector2.Min(Picture.Bounds.Size * Corner, Size / 2));
+        var high = low + Size;
+        ReadOnlySpan<Vector2> cuts = [low, low + corner, high - corner, high];
         ReadOnlySpan<float> source = [0, Corner, 1 - Corner, 1];
         for (var row = 0; row < 3; row++)
         {

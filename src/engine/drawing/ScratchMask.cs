@@ -1,7 +1,7 @@
 namespace GoodAsNew.Engine;
 
 /// <summary>Lets the pointer rub its sprite away, or paint it back, and reports how much of it is gone.</summary>
-public sealed class ScratchMask : Component, IImage
+public sealed class ScratchMask : Component, IFadedImage
 {
     /// <summary>Cells of the picture fainter than this are not part of the work.</summary>
     private const byte Faintest = 24;
@@ -15,12 +15,16 @@ public sealed class ScratchMask : Component, IImage
     public event Action<float>? Progress;
 
     public Sprite Sprite => (Sprite)Node;
+    public Picture Picture => Sprite.Picture;
     public Coverage Grid => Sprite.Picture.Coverage;
 
     /// <summary>In world units.</summary>
     public float BrushRadius { get; set; } = 0.8f;
 
     public bool TakesInput { get; set; }
+
+    /// <summary>Whether a held pointer works on the mask just now, such as while it holds the right tool. Unset, it always does.</summary>
+    public Func<bool>? Brushing { get; set; }
 
     /// <summary>The pointer paints the sprite back instead of erasing it.</summary>
     public bool Restores { get; set; }
@@ -33,6 +37,9 @@ public sealed class ScratchMask : Component, IImage
 
     /// <summary>The cells that the host has yet to take, right and bottom included.</summary>
     public (int Left, int Top, int Right, int Bottom)? Changed { get; private set; }
+
+    /// <summary>Counts the changes, for a cutout that the sprite is also shown through.</summary>
+    internal int Strokes { get; private set; }
 
     public void EraseAll() => SetAll(0);
 
@@ -56,7 +63,7 @@ public sealed class ScratchMask : Component, IImage
 
     protected internal override void Tick()
     {
-        if (!TakesInput || !Pointer.IsHeld || Pointer.IsOnUi || !Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+        if (!TakesInput || !Pointer.IsHeld || Pointer.IsOnUi || Brushing?.Invoke() == false || !Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
         {
             last = null;
             return;
@@ -101,6 +108,7 @@ public sealed class ScratchMask : Component, IImage
 
     private void Note(int left, int top, int right, int bottom)
     {
+        Strokes++;
         Changed = Changed is var (l, t, r, b)
             ? (Math.Min(l, left), Math.Min(t, top), Math.Max(r, right), Math.Max(b, bottom))
             : (left, top, right, bottom);

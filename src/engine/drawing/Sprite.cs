@@ -11,6 +11,9 @@ public class Sprite : Visual
 
     public bool FlipX { get; set; }
 
+    /// <summary>Turns the picture upside down about its pivot.</summary>
+    public bool FlipY { get; set; }
+
     /// <summary>How much of the picture is shown, counted from the side <see cref="FillFrom"/>.</summary>
     public float Fill { get; set; } = 1;
 
@@ -22,11 +25,16 @@ public class Sprite : Visual
     /// <summary>Swells the picture about its centre without touching the node's scale, children or collider.</summary>
     public float Swell { get; set; } = 1;
 
+    /// <summary>Shows only what lies inside the cutout, on the same layer; null shows the whole picture.</summary>
+    public Cutout? ShownThrough { get; set; }
+
     public Rect WorldBounds => Picture.Bounds.Through(WorldMatrix);
 
     public override IEnumerable<Picture> Pictures => [Picture];
 
     internal ScratchMask? Mask { get; set; }
+
+    private Cut? Cut { get; set; }
 
     /// <summary>Adds a piece drawn in place in the same sheet, such as a tool's jaw. It moves and is ordered with this sprite.</summary>
     public Sprite AddPart(Picture part) => AddPart(new Sprite(part));
@@ -40,9 +48,11 @@ public class Sprite : Visual
 
     internal override void Draw(DrawList list, Matrix3x2 toScreen, float opacity)
     {
-        if (FlipX || Swell != 1)
+        var drawn = Matrix3x2.Identity;
+        if (FlipX || FlipY || Swell != 1)
         {
-            toScreen = Matrix3x2.CreateScale(Swell, Picture.Bounds.Centre) * Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * toScreen;
+            drawn = Matrix3x2.CreateScale(Swell, Picture.Bounds.Centre) * Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+            toScreen = drawn * toScreen;
         }
 
         if (Outline is { } outline)
@@ -51,9 +61,16 @@ public class Sprite : Visual
             list.Quad(Picture.Halo.Bounds, DrawList.WholeImage);
         }
 
+        IImage image = Mask != null ? Mask : Picture;
+        if (ShownThrough is { } cutout)
+        {
+            (Cut ??= new(this)).Follow(cutout, drawn * WorldMatrix);
+            image = Cut;
+        }
+
         var colour = Colour.Premultiplied(opacity);
-        var blend = Glows ? Blend.Add : Picture.IsOpaque && Mask == null && colour.W == 1 ? Blend.Replace : Blend.Over;
-        list.Begin(Mask ?? (IImage)Picture, blend, colour, toScreen);
+        var blend = Glows ? Blend.Add : image is Picture { IsOpaque: true } && colour.W == 1 ? Blend.Replace : Blend.Over;
+        list.Begin(image, blend, colour, toScreen);
         DrawShape(list);
     }
 

@@ -15,4 +15,9 @@ public interface IPointerListener
     void Released()
     {
     }
+
+    /// <summary>When a press that began elsewhere comes onto the node: it is then the topmost that listens under the pointer.</summary>
+    void Entered()
+    {
+    }
 }

@@ -5,7 +5,7 @@ public sealed class Input
 {
     private readonly Run run;
     private readonly Queue<(Signal Signal, Vector2 Screen)> pending = new(64);
-    private Collider? captured;
+    private Collider? captured, under;
 
     internal Input(Run run) => this.run = run;
 
@@ -24,6 +24,9 @@ public sealed class Input
     public Vector2 Screen { get; private set; }
 
     public Vector2 World => run.Scene.Camera.FromScreen(Screen);
+
+    /// <summary>Where the latest press began, in canvas pixels from the bottom left.</summary>
+    public Vector2 PressedAt { get; private set; }
 
     /// <summary>How far the held pointer moved in this frame, in canvas pixels.</summary>
     public Vector2 Delta { get; private set; }
@@ -85,8 +88,8 @@ public sealed class Input
                     break;
                 case Signal.Press when !IsDown:
                     (IsDown, WasPressed) = (true, true);
-                    before = Screen = next.Screen;
-                    captured = Pick(Screen);
+                    PressedAt = before = Screen = next.Screen;
+                    under = captured = Pick(Screen);
                     IsOnUi = captured != null && captured.Node.Layer != Layer.World;
                     Tell(static listener => listener.Pressed());
                     break;
@@ -104,10 +107,19 @@ public sealed class Input
 
         Delta = IsHeld ? Screen - before : default;
         Tell(static listener => listener.Dragged());
+        if (Delta != default && Pick(Screen) is var now && now != under)
+        {
+            under = now;
+            if (now != null && now.Node != captured?.Node)
+            {
+                Tell(now.Node, static listener => listener.Entered());
+            }
+        }
+
         if (WasReleased)
         {
             Tell(static listener => listener.Released());
-            captured = null;
+            (captured, under) = (null, null);
         }
     }
 
@@ -138,7 +150,12 @@ public sealed class Input
     private void Tell(Action<IPointerListener> call)
     {
         Check();
-        var components = captured?.Node.Components ?? [];
+        Tell(captured?.Node, call);
+    }
+
+    private void Tell(Node? node, Action<IPointerListener> call)
+    {
+        var components = node?.Components ?? [];
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true, HasStarted: true } and IPointerListener listener)

@@ -9,6 +9,7 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    InBounce,
     OutBounce,
     InOutBounce,
 }
@@ -25,6 +26,7 @@ public static class Easing
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
+        Ease.InBounce => 1 - Bounce(1 - t),
         Ease.OutBounce => Bounce(t),
         Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         _ => t,

@@ -21,7 +21,14 @@ public static class Tweening
     public static Tween JumpToWorld(this Node node, Vector2 point, float power, float seconds) =>
         Start(node, WorldPosition, Pack(point), seconds, Route.Jump, power);
 
+    /// <summary>Shakes about where the node is, ten times a second, dying away to nothing.</summary>
     public static Tween Shake(this Node node, float strength, float seconds) => Start(node, Position, default, seconds, Route.Shake, strength);
+
+    /// <summary>Shakes the node's width and height apart about their size, dying away to nothing.</summary>
+    public static Tween ShakeScale(this Node node, float strength, float seconds) => Start(node, Scale, default, seconds, Route.Shake, strength);
+
+    /// <summary>Rocks the node about its rotation by up to <paramref name="degrees"/>, dying away to nothing.</summary>
+    public static Tween ShakeTurn(this Node node, float degrees, float seconds) => Start(node, Rotation, default, seconds, Route.Shake, degrees);
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 

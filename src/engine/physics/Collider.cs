@@ -37,6 +37,7 @@ public sealed class Collider : Component
         foreach (var other in Touching)
         {
             other.Touching.Remove(this);
+            Run.Physics.Part(this, other);
         }
 
         Touching.Clear();

@@ -1,6 +1,6 @@
 namespace GoodAsNew.Engine;
 
-/// <summary>Finds the contacts that begin between the world's colliders.</summary>
+/// <summary>Finds the contacts that begin and end between the world's colliders, and moves the solids.</summary>
 public sealed class Physics
 {
     /// <summary>A collider that goes further than this in one step was put there by a script, and touches nothing on the way.</summary>
@@ -8,11 +8,19 @@ public sealed class Physics
 
     private readonly Run run;
     private readonly List<Collider> live = new(256);
-    private readonly List<(Collider, Collider)> begun = new(64);
+    private readonly List<(Collider, Collider, bool Through)> begun = new(64);
+    private readonly List<(Collider, Collider)> ended = new(64);
+
+    // Held loosely, so that a run without solids never loads the physics package.
+    private object? mechanics;
+    private Action? moveSolids;
 
     internal Physics(Run run) => this.run = run;
 
     internal List<Collider> Colliders { get; } = new(256);
+
+    /// <summary>Made with the first solid.</summary>
+    internal Mechanics Mechanics => (Mechanics)(mechanics ??= MakeMechanics());
 
     /// <summary>The nearest collider with this tag that a ray meets.</summary>
     public Collider? Ray(Vector2 from, Vector2 direction, string tag)
@@ -43,6 +51,7 @@ public sealed class Physics
 
     internal void Step()
     {
+        moveSolids?.Invoke();
         live.Clear();
         foreach (var collider in Colliders)
         {
@@ -65,17 +74,43 @@ public sealed class Physics
             collider.Before = collider.Now;
         }
 
-        foreach (var (first, second) in begun)
+        foreach (var (first, second, through) in begun)
         {
             // An earlier handler may have switched either off.
             if (first.IsRunning && second.IsRunning)
             {
-                Tell(first, second);
-                Tell(second, first);
+                Tell(first, second, touched: true);
+                Tell(second, first, touched: true);
+                if (through)
+                {
+                    // It passed right through within the step, so the contact ends as soon as it begins.
+                    Tell(first, second, touched: false);
+                    Tell(second, first, touched: false);
+                }
             }
         }
 
         begun.Clear();
+
+        // Walked by index: a handler that switches a collider off ends its contacts too, and they are told now.
+        for (var i = 0; i < ended.Count; i++)
+        {
+            var (first, second) = ended[i];
+            Tell(first, second, touched: false);
+            Tell(second, first, touched: false);
+        }
+
+        ended.Clear();
+    }
+
+    /// <summary>Ends a contact because one of its colliders stopped. Whichever side still runs hears of it with the step's other news.</summary>
+    internal void Part(Collider first, Collider second) => ended.Add((first, second));
+
+    private Mechanics MakeMechanics()
+    {
+        var made = new Mechanics();
+        moveSolids = made.Step;
+        return made;
     }
 
     private static Vector2 Motion(Collider collider) =>
@@ -124,7 +159,7 @@ public sealed class Physics
         var (was, now) = (first.Touching.Contains(second), near && first.Now.Overlaps(second.Now));
         if (!was && (now || near && Crossed(first.Now, second.Now, motion)))
         {
-            begun.Add((first, second));
+            begun.Add((first, second, !now));
         }
 
         if (now && !was)
@@ -136,17 +171,18 @@ public sealed class Physics
         {
             first.Touching.Remove(second);
             second.Touching.Remove(first);
+            ended.Add((first, second));
         }
     }
 
-    private void Tell(Collider collider, Collider other)
+    private void Tell(Collider collider, Collider other, bool touched)
     {
         var components = collider.Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true } and IContactListener listener)
             {
-                run.Guard((listener, other), static contact => contact.listener.Touched(contact.other));
+                run.Guard((listener, other), touched ? static contact => contact.listener.Touched(contact.other) : static contact => contact.listener.Parted(contact.other));
             }
         }
     }

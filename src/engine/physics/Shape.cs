@@ -23,9 +23,13 @@ internal readonly record struct Shape
     /// <summary>Half the shape's width where it is narrowest.</summary>
     public float Girth => Math.Min(Half.X, Half.Y) + Radius;
 
+    /// <summary>Half the width and height of a box; nothing for a circle.</summary>
+    public Vector2 Half { get; }
+
+    /// <summary>A circle's; nothing for a box.</summary>
+    public float Radius { get; }
+
     private Vector2 Axis { get; }
-    private Vector2 Half { get; }
-    private float Radius { get; }
     private Vector2 Up => new(-Axis.Y, Axis.X);
 
     /// <summary>Zero or less for a point inside.</summary>

@@ -4,6 +4,7 @@ namespace GoodAsNew.Services;
 public sealed partial class AdsManager : Component
 {
     public const string Version = "4.3.0 Production";
+    public const string UnsavedToast = "Progress can't be saved!";
 
     private const float BackendPatience = 10;
     private const float AttributionDelay = 2;
@@ -15,6 +16,8 @@ public sealed partial class AdsManager : Component
 
     /// <summary>The mediation start has run.</summary>
     private bool flag;
+
+    private bool toldUnsaved;
 
     /// <summary>A run that was given no host gets one on stand-ins that touch nothing.</summary>
     public static AdsManager Instance => Shared.Host ?? StandIns.Install(new());
@@ -126,10 +129,21 @@ public sealed partial class AdsManager : Component
             invoker.ExecuteDelayedActions();
             Dispatcher.ExecuteEvents();
             InternetChecker.CheckInternet();
+            TellOfUnsavedProgress();
         }
     }
 
     protected override void Removed() => Shared.m_Remote = null;
+
+    /// <summary>Once a run, for the log that would say why is kept in the same folder, and may fail with it.</summary>
+    private void TellOfUnsavedProgress()
+    {
+        if (!toldUnsaved && Run.Preferences.SaveFault != null)
+        {
+            toldUnsaved = true;
+            MobileToast.Show(UnsavedToast, isLong: true);
+        }
+    }
 
     private void InitializeMax()
     {

@@ -2,17 +2,21 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.Kitchen;
 
-/// <summary>The kitchen's scenes by name.</summary>
+/// <summary>The kitchen's story, hub and mini-games, in the order of play.</summary>
 public static class KitchenScenes
 {
-    public static readonly Dictionary<string, Func<Scene>> All = new()
+    public static readonly Chapter Plan = new(Keys.KLevel)
     {
-        [SceneNames.KitchenStory2] = () => new KitchenStoryScene(),
-        [SceneNames.KitchenSelection] = () => new KitchenSelectionScene(),
-        [SceneNames.Sink] = () => new SinkScene(),
-        [SceneNames.Cabinet] = () => new CabinetScene(),
-        [SceneNames.DiningTable] = () => new DiningTableScene(),
-        [SceneNames.KitchenWall] = () => new TiledWallScene(),
-        [SceneNames.Oven] = () => new OvenScene(),
+        Story = (SceneNames.KitchenStory2, () => new KitchenStoryScene()),
+        Hub = (SceneNames.KitchenSelection, () => new KitchenSelectionScene()),
+        Ambience = Sounds.KitchenAir,
+        Jobs =
+        [
+            Job.Of<SinkScene, SinkUpgrade>(SceneNames.Sink, Keys.SinkComp),
+            Job.Of<CabinetScene, CabinUpgrade>(SceneNames.Cabinet, KitchenKeys.CabinComp),
+            Job.Of<DiningTableScene, TableSettingIsomatric>(SceneNames.DiningTable, KitchenKeys.DiningTable),
+            Job.Of<TiledWallScene, KitchenDataSetOnSelection>(SceneNames.KitchenWall, KitchenKeys.KitchenWall),
+            Job.Of<OvenScene, OvenPrespective>(SceneNames.Oven, KitchenKeys.OvenScene),
+        ],
     };
 }

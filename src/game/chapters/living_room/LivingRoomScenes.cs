@@ -2,17 +2,21 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.LivingRoom;
 
-/// <summary>The living room's scenes by name.</summary>
+/// <summary>The living room's story, hub and mini-games, in the order of play.</summary>
 public static class LivingRoomScenes
 {
-    public static readonly Dictionary<string, Func<Scene>> All = new()
+    public static readonly Chapter Plan = new(Keys.Level)
     {
-        [SceneNames.LivingroomStory] = () => new LivingroomStoryScene(),
-        [SceneNames.Selection] = () => new SelectionScene(),
-        [SceneNames.Fireplace] = () => new FireplaceScene(),
-        [SceneNames.RockingChair] = () => new RockingChairScene(),
-        [SceneNames.Wall] = () => new WallScene(),
-        [SceneNames.Window] = () => new WindowScene(),
-        [SceneNames.Ceiling] = () => new CeilingScene(),
+        Story = (SceneNames.LivingroomStory, () => new LivingroomStoryScene()),
+        Hub = (SceneNames.Selection, () => new SelectionScene()),
+        Ambience = Sounds.Parlour,
+        Jobs =
+        [
+            Job.Of<FireplaceScene, FirePlaceUpgradation>(SceneNames.Fireplace, Keys.FirePlace_Comp),
+            Job.Of<RockingChairScene, ChairUpgradation>(SceneNames.RockingChair, LivingRoomKeys.RockingChairComp),
+            Job.Of<WallScene, WallSelectionScene>(SceneNames.Wall, LivingRoomKeys.WallScene),
+            Job.Of<WindowScene, WindowSelection>(SceneNames.Window, LivingRoomKeys.WindowScene),
+            Job.Of<CeilingScene, CeilingOnSelection>(SceneNames.Ceiling, LivingRoomKeys.CeilingScene),
+        ],
     };
 }

@@ -1,17 +1,22 @@
 namespace GoodAsNew.Common;
 
-/// <summary>A hand that shows a drag again and again while it is enabled.</summary>
+/// <summary>A hand that presses on a thing, carries it straight to where it must go and holds it there, again and again while it is shown.</summary>
 public sealed class HandMovement : Component
 {
+    private const float Press = 0.15f;
+    private const float Lift = 0.2f;
+
     private Routine? loop;
 
     public required Sprite Hand { get; init; }
     public required Vector2 FromPos { get; set; }
     public required Vector2 ToPos { get; set; }
-    public float _time { get; init; } = 1.1f;
 
-    /// <summary>The hand goes straight instead of in a hop.</summary>
-    public bool SimpleMov { get; init; }
+    /// <summary>Seconds on the way.</summary>
+    public float _time { get; init; } = 0.8f;
+
+    /// <summary>Seconds spent at the target, as long as the work there takes.</summary>
+    public float Hold { get; init; } = 0.5f;
 
     protected override void Shown()
     {
@@ -25,11 +30,18 @@ public sealed class HandMovement : Component
     {
         while (true)
         {
-            (Hand.Position, Hand.Colour) = (FromPos, Colour.White);
-            Hand.JumpTo(ToPos, SimpleMov ? 0 : 1.5f, _time).Eased(Ease.Linear);
-            yield return _time;
-            Hand.FadeTo(0, 0.2f);
-            yield return 0.2f;
+            // The hand comes down on the thing, so that it is plain where to take hold.
+            (Hand.Position, Hand.Colour, Hand.Scale) = (FromPos, Colour.White with { A = 0 }, Vector2.One);
+            Hand.FadeTo(1, Press);
+            yield return Hand.ScaleTo(0.86f, Press);
+
+            // No hop: a hop would land on the target from above, and the way there is the gesture to copy.
+            yield return Hand.MoveTo(ToPos, _time).Eased(Ease.InOutSine);
+            yield return Hold;
+
+            Hand.ScaleTo(1, Lift);
+            yield return Hand.FadeTo(0, Lift);
+            yield return 0.3f;
         }
     }
 }

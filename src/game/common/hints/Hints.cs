@@ -3,16 +3,37 @@ namespace GoodAsNew.Common;
 /// <summary>Shows the player what to do without words. Each hand is made hidden, and plays while it is shown.</summary>
 public static class Hints
 {
+    /// <summary>Seconds that a step waits for the player without anything useful happening before its hint plays again.</summary>
+    public const float IdleSeconds = 4;
+
     private const int Order = 90;
 
     /// <summary>Canvas pixels to a world unit at the usual zoom.</summary>
     private const float OnCanvas = Canvas.Height / 2f / Camera.UsualSize;
 
-    /// <summary>Carry something from here to there.</summary>
-    public static Node Drag(Vector2 from, Vector2 to, bool straight = false)
+    /// <summary>Carry something from here to there, and hold it there for as long as the work there takes.</summary>
+    public static Node Drag(Vector2 from, Vector2 to, float hold = 0.5f)
     {
         var (hint, hand) = Hand(default, null);
-        return hint.With(new HandMovement { Hand = hand, FromPos = from, ToPos = to, SimpleMov = straight });
+        return hint.With(new HandMovement { Hand = hand, FromPos = from, ToPos = to, Hold = hold });
+    }
+
+    /// <summary>Points a hand from <see cref="Drag"/> at another target, from its next stroke on.</summary>
+    public static void Aim(this Node hint, Vector2 to) => hint.Aim(hint.Get<HandMovement>()?.FromPos ?? default, to);
+
+    public static void Aim(this Node hint, Vector2 from, Vector2 to)
+    {
+        if (hint.Get<HandMovement>() is { } hand)
+        {
+            (hand.FromPos, hand.ToPos) = (from, to);
+        }
+    }
+
+    /// <summary>Shows a hint from its beginning, whether or not it was showing.</summary>
+    public static void Replay(this Node hint)
+    {
+        hint.Hide();
+        hint.Show();
     }
 
     /// <summary>Take the tool from its rest and rub it to and fro over an area.</summary>

@@ -1,8 +1,8 @@
 namespace GoodAsNew.Common;
 
 /// <summary>What every mini-game has: the audio service, the cup, the home button, the camera mover and a chain of steps.</summary>
-/// <param name="hub">Where the home button leads.</param>
-public abstract class MiniGameScene(string hub) : Scene
+/// <param name="chapter">Whose hub the home button leads to, and whose room sounds under the work.</param>
+public abstract class MiniGameScene(Chapter chapter) : Scene
 {
     protected sealed override void Build()
     {
@@ -10,10 +10,11 @@ public abstract class MiniGameScene(string hub) : Scene
         Script(new GameManager());
         Script(new CameraControl());
         AdCanvas.Build(Ui);
-        HomeBtn.Build(Ui, hub);
-        if (Ambience.Of(hub) is { } room)
+        HomeBtn.Build(Ui, chapter.Hub.Name);
+        if (chapter.Ambience is { } room)
         {
-            World.Add(new Sound(room) { Name = "Ambience", Volume = Ambience.Volume, PlaysWhenShown = true });
+            // Quiet under the work, so that no second of a job is dead silent.
+            World.Add(new Sound(room) { Name = "Ambience", PlaysWhenShown = true });
         }
 
         Wire();

@@ -1,35 +1,24 @@
 namespace GoodAsNew.Common;
 
-/// <summary>The script that owns a mini-game's keys, choosers and final screen.</summary>
-public abstract class SceneController : Component
+/// <summary>The script that owns a mini-game's keys, its choosers and its ending.</summary>
+/// <param name="completionKey">Set to 1 when the job is done.</param>
+/// <param name="progressKey">The chapter's count of finished jobs.</param>
+/// <param name="hub">Where Next leads.</param>
+public abstract class SceneController(string completionKey, string progressKey, string hub) : Component
 {
-    public bool IsFinished { get; private set; }
+    /// <summary>The scene's choosers and the work between them, in turn, then the completion, then Next.</summary>
+    public SceneEnding Ending => field ??= new(this, completionKey, progressKey, hub);
+
+    /// <summary>The hidden button that leads on once the job is done.</summary>
+    protected internal abstract Node NextButton { get; }
+
+    /// <summary>What is shown with Next.</summary>
+    protected internal virtual Node? Celebration => null;
 
     public void MouseDownSet(int mousevalue) => GameManager.Instance.isMouseDown = mousevalue != 0;
 
-    /// <summary>Marks the job as done, moves its chapter on and reports it, once a visit.</summary>
-    /// <returns>False if that had happened already.</returns>
-    protected bool FinishJob(string completionKey, string progressKey, bool report = true)
+    /// <summary>What else the controller does when the job is done, once a visit.</summary>
+    protected internal virtual void Celebrating()
     {
-        if (IsFinished)
-        {
-            return false;
-        }
-
-        IsFinished = true;
-        Preferences.SetInt(completionKey, 1);
-        Preferences.SetInt(progressKey, Math.Clamp(Preferences.GetInt(progressKey), 0, int.MaxValue - 1) + 1);
-        if (report)
-        {
-            Report.Complete();
-        }
-
-        return true;
-    }
-
-    protected static void PopInNext(Node button)
-    {
-        button.Scaled(0).Show();
-        button.ScaleTo(Buttons.NextScale, 0.3f).Eased(Ease.OutBack);
     }
 }

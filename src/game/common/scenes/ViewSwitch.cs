@@ -14,4 +14,16 @@ public sealed class ViewSwitch
         swap();
         cover.FadeTo(0, Seconds).Then(() => cleared?.Invoke());
     });
+
+    /// <summary>Celebrates what was just done, changes views, and offers what comes next a moment after the screen has cleared.</summary>
+    /// <remarks>A routine, for the controller to play.</remarks>
+    public IEnumerable<Wait> AfterCelebrating(Node celebration, Action swap, Action offer)
+    {
+        celebration.Show();
+        yield return 2;
+        celebration.Hide();
+        Switch(swap);
+        yield return 2.5f;
+        offer();
+    }
 }

@@ -3,6 +3,9 @@ namespace GoodAsNew.Common;
 /// <summary>The player drags a new part from a tray at the bottom of the screen into its slot, where it snaps in.</summary>
 public abstract class PartPlacing(PartPlacing.Rules rules) : ToolStep
 {
+    /// <summary>Where the tray brings its part, unless the step says otherwise.</summary>
+    public static readonly Vector2 TrayAt = new(0, -4.2f);
+
     /// <summary>The tray; see <see cref="Tools.Tray"/>.</summary>
     public required Node Bar { get; init; }
 
@@ -64,6 +67,6 @@ public abstract class PartPlacing(PartPlacing.Rules rules) : ToolStep
     /// <param name="Radius">How near the slot the part must come.</param>
     public sealed record Rules(float Radius, float HeldScale, float RestScale)
     {
-        public Vector2 BarAt { get; init; } = new(0, -4.2f);
+        public Vector2 BarAt { get; init; } = TrayAt;
     }
 }

@@ -29,6 +29,9 @@ public abstract class ScratchStep : ToolStep
     {
         masks.Add(mask);
         mask.TakesInput = true;
+
+        // Only the step's own tool works on the mask, so that a pointer still down from an earlier tool changes nothing.
+        mask.Brushing ??= IsBrushing;
         mask.Progress += progress => MaskProgress(mask.Restores ? progress < threshold : progress > threshold);
     }
 
@@ -61,6 +64,9 @@ public abstract class ScratchStep : ToolStep
 
         Effects.SparklesOver(Mask.Sprite.WorldBounds, 0.8f).Chime();
     }
+
+    /// <summary>A step that arms no tool of its own is worked by whichever tool is in the hand.</summary>
+    private bool IsBrushing() => IsArmed ? IsToolHeld : Pointer.Holding?.Get<ToolDrag>() is { IsHeld: true };
 
     private void MaskProgress(bool isEnough)
     {

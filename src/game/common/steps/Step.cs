@@ -29,6 +29,13 @@ public abstract class Step : Component
         return this;
     }
 
+    /// <summary>Shows the step's hint now, from its beginning, for a player who asks what to do next.</summary>
+    public virtual void PlayHint() => Node.Get<Reminder>()?.PlayNow();
+
+    /// <summary>Keeps the step's own hint coming back while the step waits for the player. The step hides it as the player gets on.</summary>
+    protected Reminder Remind(Node hint, Func<bool> isWaiting, Action<Node>? aim = null) =>
+        Node.Attach(new Reminder { Hint = hint, IsWaiting = () => IsUnderWay && !IsEnding && isWaiting(), Aim = aim });
+
     protected static void OpenPanel() => AdCanvas._instance.OpenPanel();
 
     /// <summary>The start sequence.</summary>

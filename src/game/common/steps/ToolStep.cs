@@ -4,13 +4,27 @@ namespace GoodAsNew.Common;
 public abstract class ToolStep : Step
 {
     private readonly List<ToolDrag> drags = [];
-    private bool hintIsSpent;
+
+    /// <summary>Until the player first gets on, the hint shows whenever the tool rests.</summary>
+    private bool isFresh = true;
+
+    /// <summary>Seconds that the tool has been in the player's hands, at rest or not, since anything useful happened.</summary>
+    private float idle;
 
     public Vector2 PosIn { get; init; } = Tools.Rest;
     public Vector2 PosOut { get; init; } = Tools.Exit;
 
-    /// <summary>A hand from <see cref="Hints"/>, shown while the tool rests until the player has got the idea.</summary>
+    /// <summary>
+    /// A hand from <see cref="Hints"/>, shown while the tool rests until the player gets on, and again whenever
+    /// <see cref="Hints.IdleSeconds"/> pass without progress.
+    /// </summary>
     public Node? DragHint { get; init; }
+
+    /// <summary>Whether the step has handed the player a tool that it has not taken back.</summary>
+    protected bool IsArmed => drags.Count > 0;
+
+    /// <summary>Whether one of the step's tools is in the player's hand.</summary>
+    protected bool IsToolHeld => drags.Exists(static drag => drag.IsHeld);
 
     /// <summary>The entry jump.</summary>
     /// <returns>The wait for it.</returns>
@@ -60,16 +74,52 @@ public abstract class ToolStep : Step
         tool.Hide();
     }
 
+    /// <summary>Something useful has happened: the hand goes, and comes back once the player has been idle for a while.</summary>
     protected void DismissHint()
     {
-        hintIsSpent = true;
+        (isFresh, idle) = (false, 0);
         DragHint?.Hide();
+        Node.Get<Reminder>()?.GetOn();
     }
 
-    /// <summary>Lets the hand show again when a tool is next armed, for a step whose second half needs explaining too.</summary>
-    protected void RenewHint() => hintIsSpent = false;
+    /// <summary>Lets the hand show at once when a tool is next armed, for a step whose second half needs explaining too.</summary>
+    protected void RenewHint() => isFresh = true;
+
+    /// <summary>Points the hand at the next target.</summary>
+    protected void AimHint(Vector2 target) => DragHint?.Aim(target);
+
+    protected void AimHint(Vector2 from, Vector2 target) => DragHint?.Aim(from, target);
+
+    public override void PlayHint()
+    {
+        if (!IsArmed)
+        {
+            base.PlayHint();
+            return;
+        }
+
+        idle = Math.Max(idle, Hints.IdleSeconds);
+        if (DragHint is { Shown: true })
+        {
+            DragHint.Replay();
+        }
+        else
+        {
+            ShowHint();
+        }
+    }
 
     protected override void Ending() => Disarm();
 
-    private void ShowHint() => DragHint?.Shown = !hintIsSpent && drags.TrueForAll(drag => drag.IsWaiting);
+    protected override void Tick()
+    {
+        if (!IsEnding && drags.Count > 0 && DragHint is { Shown: false })
+        {
+            idle += DeltaTime;
+            ShowHint();
+        }
+    }
+
+    private void ShowHint() =>
+        DragHint?.Shown = !IsEnding && drags.Count > 0 && drags.TrueForAll(static drag => drag.IsWaiting) && (isFresh || idle >= Hints.IdleSeconds);
 }

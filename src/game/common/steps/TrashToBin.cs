@@ -79,6 +79,11 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
         yield return 0.5f;
 
         StopDrag = false;
+        if (Array.Find(DraggableTrash, other => other.Get<ToolDrag>() != null) is { } next)
+        {
+            AimHint(next.WorldPosition, DustBin.WorldPosition);
+        }
+
         if (++TrashCount == DraggableTrash.Length)
         {
             yield return SendAway(DustBin, rules.ExitPower);

@@ -1,6 +1,7 @@
 namespace GoodAsNew.Common;
 
 /// <summary>A bar of designs at the bottom of the screen. It marks the chosen one, and offers its tick once there is one.</summary>
+/// <remarks>A bar without a tick leaves it to its scene to go on after a pick.</remarks>
 public sealed class Chooser : Node
 {
     public const float OpenY = 145.05f;
@@ -12,8 +13,9 @@ public sealed class Chooser : Node
     private readonly Node hint;
 
     /// <param name="designs">What the buttons show, from any sheet; each is fitted to its button.</param>
-    public Chooser(params Picture[] designs)
+    public Chooser(Picture[] designs, bool hasOk = true)
     {
+        HasOk = hasOk;
         Anchors.Bottom().Add(this).At(new(0, ClosedY)).Hide();
         var bar = Add(new Plate(UiArt.Panel, new(700, 216)) { Name = "Bar", Position = default });
         bar.With(Collider.Box(Rect.Around(default, bar.Size))).With(new PointerHandler()).FollowParentOrder();
@@ -24,8 +26,9 @@ public sealed class Chooser : Node
         mark = Slots[0].Stack(UiArt.SlotChosen).Hidden();
 
         Vector2 okAt = new(256, 8);
-        this.Stack(UiArt.Ok, okAt).Scaled(Buttons.OkScale * 0.8f).Faded(0.16f);
+        this.Stack(UiArt.Ok, okAt).Scaled(Buttons.OkScale * 0.8f).Faded(0.16f).Shown = hasOk;
         Ok = Buttons.Make(this, UiArt.Ok, () => Confirmed?.Invoke(), okAt).Scaled(0);
+        Ok.Shown = hasOk;
         hint = Hints.Tap(Slots[0].Position + new Vector2(30, -30), this);
         hint.Show();
     }
@@ -36,6 +39,8 @@ public sealed class Chooser : Node
     public event Action? Confirmed;
 
     public Node[] Slots { get; }
+
+    public bool HasOk { get; }
 
     /// <summary>The tick. A script that times it differently may tween its scale itself.</summary>
     public Node Ok { get; }

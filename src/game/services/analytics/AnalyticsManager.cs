@@ -31,9 +31,7 @@ public static partial class AnalyticsManager
     /// <summary>Counts a start of play; the second and the fifth are milestones.</summary>
     public static void ReportAdditional_SessionStartData()
     {
-        var store = Run.Current.Preferences;
-        store.SetInt(SessionStartKey, store.GetInt(SessionStartKey) + 1);
-        ReportMilestone(store.GetInt(SessionStartKey) switch
+        ReportMilestone(Run.Current.Preferences.CountUp(SessionStartKey) switch
         {
             2 => (nameof(Tokens.Session_x2), Tokens.Session_x2),
             5 => (nameof(Tokens.Session_x5), Tokens.Session_x5),

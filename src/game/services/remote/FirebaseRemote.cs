@@ -83,9 +83,15 @@ public static class FirebaseRemote
 
     private static void HandOver<T>(string key, Action<T, string> receiver) where T : class
     {
-        var text = GetValueString(key).Value;
+        var (text, source) = GetValueString(key);
         if (text.Length <= "{}".Length)
         {
+            // A key that nothing sets has nothing to say.
+            if (source != FetchSource.StaticValue)
+            {
+                DebugAds.LogError(DebugTag.Firebase, $"The remote value of '{key}' is too short to be a record (\"{text}\") and is ignored.");
+            }
+
             return;
         }
 

@@ -8,6 +8,8 @@ public abstract class HubController(HubRules rules) : Component
 {
     public required Node PlayBtn { get; init; }
 
+    public HubRules Rules => rules;
+
     /// <summary>The chapter's mini-games, in the order of play.</summary>
     public required string[] LevelNames { get; init; }
 

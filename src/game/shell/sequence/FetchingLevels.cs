@@ -21,8 +21,14 @@ public static class FetchingLevels
 
         set
         {
-            if (Store.Has(Keys.SecondTime) || !value.IsPlayable())
+            if (Store.Has(Keys.SecondTime))
             {
+                return;
+            }
+
+            if (value.Fault() is { } fault)
+            {
+                DebugAds.LogError(DebugTag.Firebase, $"The remote value of '{FirebaseRemote.LevelSequencesKey}' is ignored: {fault}.");
                 return;
             }
 

@@ -35,9 +35,7 @@ public sealed class NewLevels_Data
     /// <summary>Counts a finished chapter. The fourth ends the cycle, and the house starts afresh.</summary>
     public void RemoteLevel_Comp()
     {
-        var finished = Store.GetInt(Keys.RemoteLevels) + 1;
-        Store.SetInt(Keys.RemoteLevels, finished);
-        if (finished == ChaptersInACycle)
+        if (Store.CountUp(Keys.RemoteLevels) == ChaptersInACycle)
         {
             Store.DeleteAll();
             Store.SetInt(Keys.GameComplete, 1);

@@ -2,7 +2,7 @@ using GoodAsNew.Kitchen;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class CabinetWalkthrough() : MiniGameWalkthrough(SceneNames.Cabinet, Keys.KLevel, job: 1)
+public sealed class CabinetWalkthrough() : MiniGameWalkthrough(SceneNames.Cabinet)
 {
     protected override string[] Labels => ["TrashBin", "AlgaePicker", "SpongeWork", "GreaseRemove", "Complete"];
 

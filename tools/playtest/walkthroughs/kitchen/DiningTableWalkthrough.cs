@@ -3,7 +3,7 @@ using GoodAsNew.Kitchen;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class DiningTableWalkthrough() : MiniGameWalkthrough(SceneNames.DiningTable, Keys.KLevel, job: 2)
+public sealed class DiningTableWalkthrough() : MiniGameWalkthrough(SceneNames.DiningTable)
 {
     protected override string[] Labels =>
     [

@@ -5,11 +5,9 @@ namespace GoodAsNew.Playtest;
 /// <summary>After the last job, picks a hood and a window. Played alone, it starts there.</summary>
 public sealed class KitchenSelectionWalkthrough() : HubWalkthrough(SceneNames.KitchenSelection)
 {
-    private const int Jobs = 5;
-
     public override Preferences StartingStore()
     {
-        var last = (MiniGameWalkthrough)For(SceneNames.Oven);
+        var last = (MiniGameWalkthrough)For(KitchenScenes.Plan.Jobs[^1].Scene);
         var store = last.StartingStore();
         last.LeaveResults(store);
         return store;
@@ -18,7 +16,7 @@ public sealed class KitchenSelectionWalkthrough() : HubWalkthrough(SceneNames.Ki
     protected override void Decorate(Player player)
     {
         var store = player.Session.Run.Preferences;
-        if (store.GetInt(Keys.KLevel) < Jobs || store.IsSet(Keys.IsKitchenDecor))
+        if (store.GetInt(KitchenScenes.Plan.ProgressKey) < KitchenScenes.Plan.Jobs.Length || store.IsSet(Keys.IsKitchenDecor))
         {
             return;
         }

@@ -2,7 +2,7 @@ using GoodAsNew.Kitchen;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.KitchenWall, Keys.KLevel, job: 3)
+public sealed class KitchenWallWalkthrough() : MiniGameWalkthrough(SceneNames.KitchenWall)
 {
     protected override string[] Labels => ["Start", "Viper", "ShelfBubbles", "BubbleRemover", "WallClean", "Complete"];
 

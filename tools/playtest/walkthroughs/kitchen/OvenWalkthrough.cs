@@ -3,7 +3,7 @@ using GoodAsNew.Kitchen;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven, Keys.KLevel, job: 4)
+public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven)
 {
     protected override string[] Labels =>
     [

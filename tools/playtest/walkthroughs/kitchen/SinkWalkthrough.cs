@@ -2,7 +2,7 @@ using GoodAsNew.Kitchen;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class SinkWalkthrough() : MiniGameWalkthrough(SceneNames.Sink, Keys.KLevel, job: 0)
+public sealed class SinkWalkthrough() : MiniGameWalkthrough(SceneNames.Sink)
 {
     protected override string[] Labels =>
         ["TrashBin", "WaterDirt", "AlgaePicker", "WaterDrain", "WaterClean", "SpongeBubbles", "RustRemove", "PipeFix", "Glue", "Complete"];

@@ -2,7 +2,7 @@ using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class CeilingWalkthrough() : MiniGameWalkthrough(SceneNames.Ceiling, Keys.Level, job: 4)
+public sealed class CeilingWalkthrough() : MiniGameWalkthrough(SceneNames.Ceiling)
 {
     protected override string[] Labels =>
     [

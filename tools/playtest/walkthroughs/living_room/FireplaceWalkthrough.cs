@@ -2,7 +2,7 @@ using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class FireplaceWalkthrough() : MiniGameWalkthrough(SceneNames.Fireplace, Keys.Level, job: 0)
+public sealed class FireplaceWalkthrough() : MiniGameWalkthrough(SceneNames.Fireplace)
 {
     protected override string[] Labels =>
         ["TrashClean", "DustRemover", "WebRemover", "BugKiller", "Cement", "FungusScrapper", "IceMelting", "Complete"];

@@ -2,7 +2,7 @@ using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class RockingChairWalkthrough() : MiniGameWalkthrough(SceneNames.RockingChair, Keys.Level, job: 1)
+public sealed class RockingChairWalkthrough() : MiniGameWalkthrough(SceneNames.RockingChair)
 {
     protected override string[] Labels =>
         ["Start", "FabircRemove", "Vaccum", "BubbleScrap", "OilWork", "WoodPolish", "Plaier", "Polyster", "Stitching", "Pattern", "Complete"];
@@ -20,7 +20,7 @@ public sealed class RockingChairWalkthrough() : MiniGameWalkthrough(SceneNames.R
     {
         player.Step<FabricRemover>(step => Array.ForEach([step.Fabric1, step.Fabric2], player.Tap));
         player.Step<VaccumWork>(step => player.Scratch(step.Vaccum, step.Mask));
-        player.Step<ScrapperWork>(step => Array.ForEach(step.BubbleGums, _ => player.Drag(step.Scrapper, step.Chair)));
+        player.Step<ScrapperWork>(step => Array.ForEach(step.BubbleGums, gum => player.Drag(step.Scrapper, gum)));
         player.Step<OilWork>(step => player.Scratch(step.Blower, step.Mask));
         player.Step<PolishWork>(step => player.Scratch(step.PolishBottle, step.Mask));
         player.Step<PlaierWork>(step =>

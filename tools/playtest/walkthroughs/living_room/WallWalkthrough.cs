@@ -2,7 +2,7 @@ using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class WallWalkthrough() : MiniGameWalkthrough(SceneNames.Wall, Keys.Level, job: 2)
+public sealed class WallWalkthrough() : MiniGameWalkthrough(SceneNames.Wall)
 {
     protected override string[] Labels => ["Start", "ScrewTool", "WebRemove", "DirtTool", "FungusTool", "CementTool", "PaintTool", "Complete"];
 

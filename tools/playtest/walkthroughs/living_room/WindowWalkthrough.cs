@@ -2,7 +2,7 @@ using GoodAsNew.LivingRoom;
 
 namespace GoodAsNew.Playtest;
 
-public sealed class WindowWalkthrough() : MiniGameWalkthrough(SceneNames.Window, Keys.Level, job: 3)
+public sealed class WindowWalkthrough() : MiniGameWalkthrough(SceneNames.Window)
 {
     protected override string[] Labels =>
         ["Start", "WindowStain", "PaintStain", "DetergentTool", "BrushTool", "LicesRemove", "LizardKill", "WindowFix", "Complete"];

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The cabinet's keys and its chooser, under the sink that the player has chosen.</summary>
-public sealed class CabinCanvas() : FinalScreenController(KitchenKeys.CabinComp, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class CabinCanvas() : SceneController(KitchenKeys.CabinComp, Keys.KLevel, SceneNames.KitchenSelection)
 {
     public required Chooser Cabin_Panel { get; init; }
     public required Node CloseCabin_Broken { get; init; }
@@ -18,6 +18,12 @@ public sealed class CabinCanvas() : FinalScreenController(KitchenKeys.CabinComp,
 
     public required Picture[] SinkTaps_Sp { get; init; }
     public required Sprite SinkTapObj { get; init; }
+    public required Node FinalPar { get; init; }
+    public required Node NextBtn { get; init; }
+
+    protected internal override Node NextButton => NextBtn;
+
+    protected internal override Node Celebration => FinalPar;
 
     public void CabinDoorFix_Work()
     {
@@ -25,15 +31,12 @@ public sealed class CabinCanvas() : FinalScreenController(KitchenKeys.CabinComp,
         CloseCabin_Broken.Hide();
         CloseCabin_Fix.Show();
         Preferences.SetInt(KitchenKeys.CabinDoorFix, 1);
-        Cabin_Work();
+        Ending.Begin();
     }
-
-    public void Cabin_Work() => Cabin_Panel.SlideIn();
 
     /// <param name="i">The design's number, from 1.</param>
     public void CabinVariationClick(int i)
     {
-        Preferences.SetInt(KitchenKeys.CabinVariation, i);
         BrokenObjs.HideAll();
         RepairedObjs.HideAll();
         BrokenObjs[i].Show();

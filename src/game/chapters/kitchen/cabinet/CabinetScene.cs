@@ -33,18 +33,11 @@ public sealed class CabinetScene : SinkUnitScene
             .Then(canvas.CabinDoorFix_Work)
             .Then(() => Present(canvas.BrokenObjs[0], sparkles));
 
-        canvas.Cabin_Panel.Calls(
-            design =>
-            {
-                canvas.CabinVariationClick(design + 1);
-                Present(canvas.BrokenObjs[design + 1], sparkles);
-            },
-            () =>
-            {
-                Brighten(gloom, Art.Ornament);
-                canvas.Final_Scene();
-            });
-        canvas.NextBtn.OnClick(canvas.NextClick);
+        canvas.Ending.Choose(canvas.Cabin_Panel, KitchenKeys.CabinVariation, from: 1, shows: design =>
+        {
+            canvas.CabinVariationClick(design + 1);
+            Present(canvas.BrokenObjs[design + 1], sparkles);
+        }).Completed += () => Brighten(gloom, Art.Ornament);
     }
 
     /// <returns>The open doors.</returns>

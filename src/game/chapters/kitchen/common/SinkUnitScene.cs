@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The wiring that the sink and its cabinet share.</summary>
-public abstract class SinkUnitScene() : MiniGameScene(SceneNames.KitchenSelection)
+public abstract class SinkUnitScene() : MiniGameScene(KitchenScenes.Plan)
 {
     protected static Node TongsHint(Vector2 rest, Vector2 target) => Hints.Drag(rest + ToolsArt.Tongs.Bounds.Centre, target);
 

@@ -3,12 +3,11 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The dining table's two views, its four choosers and its final screen.</summary>
-public sealed class DiningTable : SceneController
+public sealed class DiningTable() : SceneController(KitchenKeys.DiningTable, Keys.KLevel, SceneNames.KitchenSelection)
 {
     private static readonly Vector2 ChairCamera = new(0, -1.96f);
 
     private readonly ViewSwitch views = new();
-    private int UiCount;
 
     /// <summary>The baby chair's view has come up and the screen is clear.</summary>
     public event Action? ChairInView;
@@ -41,16 +40,19 @@ public sealed class DiningTable : SceneController
     public required Node ChairOkBtn { get; init; }
     public required Node CusionOkBtn { get; init; }
     public required Node DecorOkBtn { get; init; }
-    public required Node OkBtn { get; init; }
     public required Node PolishBtn { get; init; }
     public required Node DecorationBtn { get; init; }
     public required Node NextBtn { get; init; }
     public required Node FinalParticle { get; init; }
     public required Sound RewardSound { get; init; }
 
+    protected internal override Node NextButton => NextBtn;
+
+    protected internal override Node Celebration => FinalParticle;
+
     public void ShowEffect() => views.Switch(() => ShowView(front: true, ChairCamera, 5.6f), () => ChairInView?.Invoke());
 
-    public void ShowEffectFront() => Play(BackToTable());
+    public void ShowEffectFront() => Play(views.AfterCelebrating(FinalParticle, () => ShowView(front: false, default, Camera.UsualSize), PolishBtn.Show));
 
     public void SetChairVariation(int no)
     {
@@ -58,7 +60,6 @@ public sealed class DiningTable : SceneController
         DirtyChair.Hide();
         CleanChair.Show();
         CleanChair.Picture = ChairVariantSprits[no];
-        Preferences.SetInt(KitchenKeys.ChairVariant, no);
         ChairBrokenPart.Hide();
     }
 
@@ -67,53 +68,20 @@ public sealed class DiningTable : SceneController
         TableDownSide.FadeInVariant(TableDownSideImages[no]);
         TableUpSide.FadeInVariant(TableUpsideImages[no]);
         FixCreakObj.Picture = FixCreakImages[no];
-        Preferences.SetInt(KitchenKeys.TableVariant, no);
         ChairBrokenPart.Hide();
     }
 
     public void SetCusionVariation(int no)
     {
         Offer(Cusion, CusionImages[no], CusionOkBtn);
-        Preferences.SetInt(KitchenKeys.CusionVariant, no);
         ChairBrokenPart.Hide();
     }
 
-    public void SetTableDecoration(int no)
-    {
-        Offer(DecorOBj, Decorations[no], DecorOkBtn);
-        Preferences.SetInt(KitchenKeys.TableDecorNo, no);
-    }
-
-    public void OkBtnFunc()
-    {
-        if (UiCount == 0)
-        {
-            UiCount = 1;
-            OkBtn.Scaled(0).ScaleTo(Buttons.OkScale, 0.5f).Delayed(1);
-            return;
-        }
-
-        OkBtn.Hide();
-        NextBtn.Show();
-        FinalParticle.Show();
-    }
-
-    public void ShowNextBtn()
-    {
-        // Stored now and not at Next, so that leaving the celebration another way doesn't lose the job.
-        FinishJob(KitchenKeys.DiningTable, Keys.KLevel);
-        FinalParticle.Show();
-        RewardSound.Play();
-        PopInNext(NextBtn);
-    }
+    public void SetTableDecoration(int no) => Offer(DecorOBj, Decorations[no], DecorOkBtn);
 
     public void ShowFixBtn() => DecorationBtn.Show();
 
-    public void NextBtnFunc()
-    {
-        NextBtn.Hide();
-        Run.LoadScene(SceneNames.KitchenSelection);
-    }
+    protected internal override void Celebrating() => RewardSound.Play();
 
     protected override void Start()
     {
@@ -128,16 +96,6 @@ public sealed class DiningTable : SceneController
         display.Show();
         display.FadeInVariant(design);
         ok.ScaleTo(Buttons.OkScale, 0.5f);
-    }
-
-    private IEnumerable<Wait> BackToTable()
-    {
-        FinalParticle.Show();
-        yield return 2;
-        FinalParticle.Hide();
-        views.Switch(() => ShowView(front: false, default, Camera.UsualSize));
-        yield return 2.5f;
-        PolishBtn.Show();
     }
 
     private void ShowView(bool front, Vector2 camera, float size)

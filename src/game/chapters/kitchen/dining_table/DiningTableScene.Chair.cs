@@ -61,7 +61,7 @@ public sealed partial class DiningTableScene
             SlotHint = Sprite(Chair.RestMark, front).Hidden(),
             winsound = Sound(Sounds.WallItemPlaced),
             winParticel = Particles(Effects.StarBurst, slot.Position),
-            DragHint = Hints.Drag(Chair.ToolRest, slot.Position, straight: true),
+            DragHint = Hints.Drag(Chair.ToolRest, slot.Position),
         });
     }
 

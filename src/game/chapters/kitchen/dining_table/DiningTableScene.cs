@@ -5,7 +5,7 @@ using Chair = GoodAsNew.Kitchen.BabyChairArt;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Clear and mend the table, do up the baby chair, then polish the table and lay it.</summary>
-public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.KitchenSelection)
+public sealed partial class DiningTableScene() : MiniGameScene(KitchenScenes.Plan)
 {
     private Node top = null!, front = null!;
 
@@ -40,23 +40,26 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
         var (worn, footrest, soap, scissors) = (Sprite(Chair.Worn, front), Footrest(), Soap(), Scissors());
         var hammer = Hammer(table);
         table.ChairInView += hammer.Activate;
-        Link(hammer, footrest, soap).Then(() => Rinse(soap.AllBubbles)).Then(() => Chairs.SlideIn());
-        Offer(Chairs, table.SetChairVariation, table.ChairVriant, scissors.Activate);
+        Link(hammer, footrest, soap).Then(() => Rinse(soap.AllBubbles)).Then(table.Ending.Begin);
+        Sparkle(Chairs, table.ChairVriant);
         Chairs.Picked += _ => worn.Shown = footrest.Slot.Shown = false;
-        scissors.Then(() => Cushions.SlideIn());
-        Offer(Cushions, table.SetCusionVariation, table.Cusion, table.ShowEffectFront);
+        Sparkle(Cushions, table.Cusion);
         Cushions.Picked += design => seatCushion.Picture = Chair.Cushion[design];
 
         var polish = Polish();
         table.PolishBtn.OnClick(polish.ShowSope);
-        polish.Then(() => table.Creaks.Append(bowl.FitCreak).HideAll()).Then(() => Finishes.SlideIn());
-        Offer(Finishes, table.SetTableVariation, table.TableUpSide, table.OkBtnFunc);
-        Finishes.Confirmed += table.ShowFixBtn;
-        table.DecorationBtn.OnClick(() => Decorations.SlideIn());
-        Offer(Decorations, table.SetTableDecoration, table.DecorOBj, table.OkBtnFunc);
-        Decorations.Confirmed += table.ShowNextBtn;
-        Decorations.Confirmed += Mealtime(seat).Show;
-        table.NextBtn.OnClick(table.NextBtnFunc);
+        polish.Then(() => table.Creaks.Append(bowl.FitCreak).HideAll());
+        Sparkle(Finishes, table.TableUpSide);
+        Sparkle(Decorations, table.DecorOBj);
+        table.Ending
+            .Choose(Chairs, KitchenKeys.ChairVariant, table.SetChairVariation)
+            .Then(scissors)
+            .Choose(Cushions, KitchenKeys.CusionVariant, table.SetCusionVariation)
+            .Then(table.ShowEffectFront, goOn => polish.Then(goOn))
+            .Choose(Finishes, KitchenKeys.TableVariant, table.SetTableVariation)
+            .Then(table.DecorationBtn, table.ShowFixBtn)
+            .Choose(Decorations, KitchenKeys.TableDecorNo, table.SetTableDecoration)
+            .Completed += Mealtime(seat).Show;
     }
 
     private DiningTable Controller(Node seat) => Script(new DiningTable
@@ -82,7 +85,6 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
         Decorations = Art.Decoration,
         ChairOkBtn = Chairs.Ok,
         CusionOkBtn = Cushions.Ok,
-        OkBtn = Finishes.Ok,
         DecorOkBtn = Decorations.Ok,
         PolishBtn = JobButton(DiningButtonsArt.Polish),
         DecorationBtn = JobButton(DiningButtonsArt.Decorate),
@@ -99,8 +101,7 @@ public sealed partial class DiningTableScene() : MiniGameScene(SceneNames.Kitche
         return button.OnClick(button.Hide);
     }
 
-    private static void Offer(Chooser chooser, Action<int> picked, Sprite display, Action confirmed) =>
-        chooser.Calls(picked, confirmed).Sparkling(Effects.SparklesOver(display.WorldBounds, 0.8f));
+    private static void Sparkle(Chooser chooser, Sprite display) => chooser.Sparkling(Effects.SparklesOver(display.WorldBounds, 0.8f));
 
     /// <summary>The hidden last picture: the room brightens, the places are laid and the baby takes her seat.</summary>
     private Node Mealtime(Node seat)

@@ -29,6 +29,7 @@ public sealed class Scissor : ReachStep
             var uncut = Cushions.Where(cushion => cushion.IsUncut).ToList();
             var reached = drag.Reaching(uncut, cushion => cushion.TargetObj, _ => 1);
             uncut.ForEach(cushion => cushion.TargetObj.ShowOutline());
+            AimHint(uncut[^1].TargetObj.WorldPosition);
             OpenPanel();
             yield return reached;
 

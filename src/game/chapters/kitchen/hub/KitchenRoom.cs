@@ -10,9 +10,6 @@ public sealed class KitchenRoom : HubRoom
     private const int SeatOrder = 21, MotherOrder = 23, FloorOrder = 30;
     private const float BabyScale = 0.86f;
 
-    private static readonly string[] Jobs =
-        [Keys.SinkComp, KitchenKeys.CabinComp, KitchenKeys.DiningTable, KitchenKeys.KitchenWall, KitchenKeys.OvenScene];
-
     private static readonly ParticleStyle Steam = new()
     {
         Pictures = [EffectsArt.Puff],
@@ -30,9 +27,10 @@ public sealed class KitchenRoom : HubRoom
     private readonly Node foreground;
 
     public KitchenRoom()
+        : base(KitchenScenes.Plan)
     {
         Draw(Art.Room);
-        Draw(Art.Gloom).Faded((float)Jobs.Count(job => !IsDone(job)) / Jobs.Length).Shown = !Jobs.All(IsDone);
+        Draw(Art.Gloom).Faded(WorkLeft).Shown = WorkLeft > 0;
         (DirtyExhaust, CleanExhaust) = Fitting(Art.DirtyHood, Art.Hood, Keys.ExhaustSeleced, Keys.ExhaustNo);
         (DirtyWindow, CleanWindow) = Fitting(Art.DirtyWindow, Art.Window, Keys.WindowSeleced, Keys.WindowNo);
         Draw(Art.HobLight, CleanExhaust);
@@ -102,7 +100,7 @@ public sealed class KitchenRoom : HubRoom
             Clean_Broken_Tap = Draw(Art.SnappedTap).Hidden(),
             SinkVariations = Choices(Art.Sink),
             AllTaps = Choices(Art.Tap),
-            FinalPar = FinalPar(SceneNames.Sink, Art.SinkArea),
+            FinalPar = FinalPar<SinkUpgrade>(Art.SinkArea),
         });
     }
 
@@ -122,7 +120,7 @@ public sealed class KitchenRoom : HubRoom
             Fixed_DirtyDoor = Draw(Art.OldDoor, dirty).Hidden(),
             BreakedCabins = [.. cabinets.Select(cabinet => Draw(Art.SplitDoor, cabinet))],
             RepairedCabins = cabinets,
-            FinalPar = FinalPar(SceneNames.Cabinet, Art.OldCabinet.Area),
+            FinalPar = FinalPar<CabinUpgrade>(Art.OldCabinet.Area),
         });
     }
 
@@ -150,7 +148,7 @@ public sealed class KitchenRoom : HubRoom
             BabyChairImages = Art.Chair,
             Cursion = Draw(Art.Cushion[0], chair),
             ClothImages = Art.Cushion,
-            FinalPar = FinalPar(SceneNames.DiningTable, Art.DiningArea),
+            FinalPar = FinalPar<TableSettingIsomatric>(Art.DiningArea),
         });
     }
 
@@ -163,7 +161,7 @@ public sealed class KitchenRoom : HubRoom
             HideAbleOBjecs = [Draw(Art.WallFilm), Draw(Art.Stains), .. Art.Flight.Select(Fly)],
             Baskit = Draw(Art.Basket[0]).Hidden(),
             BaskitImages = Art.Basket,
-            FinalPar = FinalPar(SceneNames.KitchenWall, Art.WallArea),
+            FinalPar = FinalPar<KitchenDataSetOnSelection>(Art.WallArea),
         });
     }
 
@@ -186,7 +184,7 @@ public sealed class KitchenRoom : HubRoom
             dirtyFixoven = Art.DirtyOven,
             BrokenMirror = [.. ovens.Select(oven => Draw(Art.CrackedGlass, oven))],
             Variant = ovens,
-            FinalPar = FinalPar(SceneNames.Oven, Art.DirtyOven.Area),
+            FinalPar = FinalPar<OvenPrespective>(Art.DirtyOven.Area),
         });
     }
 }

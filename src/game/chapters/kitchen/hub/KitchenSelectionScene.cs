@@ -21,7 +21,7 @@ public sealed class KitchenSelectionScene : HubScene
         WindowSelection = new Chooser(Art.Window).With(new Arrival());
         var hub = new kitchenSelection
         {
-            LevelNames = [SceneNames.Sink, SceneNames.Cabinet, SceneNames.DiningTable, SceneNames.KitchenWall, SceneNames.Oven],
+            LevelNames = KitchenScenes.Plan.LevelNames,
             PlayBtn = menus.PlayBtn,
             DirtyExhaust = room.DirtyExhaust,
             CleanExhaust = room.CleanExhaust,

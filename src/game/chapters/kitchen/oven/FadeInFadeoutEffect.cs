@@ -3,12 +3,8 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The oven's two views, its chooser, its keys and its final screen.</summary>
-public sealed class FadeInFadeoutEffect : SceneController
+public sealed class FadeInFadeoutEffect() : SceneController(KitchenKeys.OvenScene, Keys.KLevel, SceneNames.KitchenSelection)
 {
-    private int UiCount;
-
-    public event Action? Finished;
-
     public required ViewSwitch Fade { get; init; }
     public required Node FrontView { get; init; }
     public required Node TopView { get; init; }
@@ -24,52 +20,27 @@ public sealed class FadeInFadeoutEffect : SceneController
     public required Node BrokenOven { get; init; }
     public required Sprite FixedOven { get; init; }
 
+    protected internal override Node NextButton => NextBtn;
+
+    protected internal override Node Celebration => FinalParticle;
+
     private Node OkBtn => OvenVariantBtnObj.Ok;
 
     public void ShowEffect() => Fade.Switch(() => (FrontView.Shown, TopView.Shown) = (false, true));
 
-    public void ShowEffectFront() => Play(BackToTheFront());
-
-    /// <summary>Opens the choice the first time, and confirms it the second.</summary>
-    public void OkBtnFunc()
-    {
-        if (UiCount++ == 0)
-        {
-            OvenVariantBtnObj.SlideIn();
-            After(1, () => OkBtn.ScaleTo(Buttons.OkScale, 0.5f));
-            return;
-        }
-
-        OvenVariantBtnObj.Hide();
-        if (FinishJob(KitchenKeys.OvenScene, Keys.KLevel))
-        {
-            PopInNext(NextBtn);
-            FinalParticle.Show();
-            OvenMainObj.ScaleTo(0.9f, 0.5f).Looped(5);
-            Finished?.Invoke();
-        }
-    }
+    public void ShowEffectFront() => Play(Fade.AfterCelebrating(FinalParticle, () => (FrontView.Shown, TopView.Shown) = (true, false), OfferDesigns));
 
     public void SetOvenVariation(int no)
     {
         Ovenvariant.Shown = no != 0;
         Ovenvariant.FadeInVariant(ovenVariantSprits[no]);
         OkBtn.ScaleTo(Buttons.OkScale, 0.5f);
-        Preferences.SetInt(KitchenKeys.OvenVariant, no);
-    }
-
-    public void NextBtnFunc()
-    {
-        NextBtn.Hide();
-        Run.LoadScene(SceneNames.KitchenSelection);
     }
 
     /// <summary>Skips the whole job, without a report. No control offers it.</summary>
-    public void TempraryNext()
-    {
-        FinishJob(KitchenKeys.OvenScene, Keys.KLevel, report: false);
-        NextBtnFunc();
-    }
+    public void TempraryNext() => Ending.Skip();
+
+    protected internal override void Celebrating() => OvenMainObj.ScaleTo(0.9f, 0.5f).Looped(5);
 
     protected override void Start()
     {
@@ -78,18 +49,10 @@ public sealed class FadeInFadeoutEffect : SceneController
         FixedOven.Faded(1).Show();
     }
 
-    private IEnumerable<Wait> BackToTheFront()
+    /// <summary>The plain oven is a design too, so the tick comes a moment after the bar, without a pick.</summary>
+    private void OfferDesigns()
     {
-        FinalParticle.Show();
-        yield return 2;
-        FinalParticle.Hide();
-        Fade.Switch(() => (FrontView.Shown, TopView.Shown) = (true, false));
-        yield return 2.5f;
-
-        // Only the player may confirm the choice.
-        if (UiCount == 0)
-        {
-            OkBtnFunc();
-        }
+        Ending.Begin();
+        After(1, () => OkBtn.ScaleTo(Buttons.OkScale, 0.5f));
     }
 }

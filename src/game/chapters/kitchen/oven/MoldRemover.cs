@@ -28,6 +28,11 @@ public sealed class MoldRemover : ToolStep
     {
         DismissHint();
         Molds.Remove(mold);
+        if (Molds.Count > 0)
+        {
+            AimHint(Molds[^1].Crust.WorldPosition);
+        }
+
         Scraper.At(PosIn).Turned(0).Hide();
         yield return mold.StartBruntCollection();
         if (Molds.Count > 0)

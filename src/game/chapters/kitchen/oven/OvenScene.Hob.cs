@@ -54,8 +54,7 @@ public sealed partial class OvenScene
             SlotHint = Sprite(Art.GlassMark, top).Hidden(),
             winsound = Sound(Sounds.WallItemPlaced),
             winParticel = Particles(Effects.Sparkles, Art.Glass.Place),
-            DragHint = Sprite(EffectsArt.Hand).At(Tools.Rest).Hidden()
-                .With(new HandHint { TargetPos = Vector2.Lerp(Tools.Rest, Art.Glass.Place, 0.4f) }),
+            DragHint = Hints.Drag(PartPlacing.TrayAt, Art.Glass.Place),
         });
     }
 

@@ -4,7 +4,7 @@ using Art = GoodAsNew.Kitchen.OvenArt;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Empty the oven, wash it, mend its hob, choose its looks.</summary>
-public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelection)
+public sealed partial class OvenScene() : MiniGameScene(KitchenScenes.Plan)
 {
     /// <summary>A little under the scale that the final pulse ends at, so that the oven swells instead of shrinking.</summary>
     private const float OvenScale = 0.87f;
@@ -57,14 +57,13 @@ public sealed partial class OvenScene() : MiniGameScene(SceneNames.KitchenSelect
             NextBtn = Buttons.Next(),
         });
 
-        controller.OvenVariantBtnObj.Calls(controller.SetOvenVariation, controller.OkBtnFunc)
-            .Sparkling(Particles(Effects.Sparkles, Art.Front.Centre));
+        controller.Ending.Choose(controller.OvenVariantBtnObj, KitchenKeys.OvenVariant, controller.SetOvenVariation);
+        controller.OvenVariantBtnObj.Sparkling(Particles(Effects.Sparkles, Art.Front.Centre));
 
-        controller.Finished += PoppingIn(Art.Decor, oven, spacing: 0.15f).Show;
-        controller.Finished += PoppingIn([Art.Mat], front, delay: Art.Decor.Length * 0.15f).Show;
+        controller.Ending.Completed += PoppingIn(Art.Decor, oven, spacing: 0.15f).Show;
+        controller.Ending.Completed += PoppingIn([Art.Mat], front, delay: Art.Decor.Length * 0.15f).Show;
         var steam = Particles(Effects.Mist with { Rate = 6, Speed = (1.2f, 1.8f), Life = (1, 1.4f), Drag = 1, Direction = 70 }, Art.Spout);
-        controller.Finished += () => controller.After(1, steam.Play);
-        controller.NextBtn.OnClick(controller.NextBtnFunc);
+        controller.Ending.Completed += () => controller.After(1, steam.Play);
         return controller;
     }
 

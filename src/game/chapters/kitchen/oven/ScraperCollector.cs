@@ -31,6 +31,7 @@ public sealed class ScraperCollector : ToolStep
             yield return 2.5f;
             if (Molds.Count > 0)
             {
+                AimHint(Molds[0].Mold.WorldPosition);
                 BringIn(Scraper, power: 1);
             }
         }

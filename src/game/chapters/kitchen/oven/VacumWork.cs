@@ -40,6 +40,11 @@ public sealed class VacumWork : ToolStep
         DismissHint();
         OneShot.Play(Sounds.CrumbSuck);
         crumb.HideOutline();
+        if (Array.Find(Trash, other => other != crumb && other.Parent != Vacuum) is { } next)
+        {
+            AimHint(next.WorldPosition);
+        }
+
         Vacuum.Place(crumb).Ordered(Effects.Order).ScaleTo(0.2f, seconds);
         yield return crumb.MoveTo(TrashPos, seconds);
         crumb.Hide();

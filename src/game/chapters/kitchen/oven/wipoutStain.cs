@@ -38,6 +38,11 @@ public sealed class wipoutStain : ToolStep
                 Hues.RemoveAt(i);
                 stain.Hide();
                 Gleam.PlayAt(stain.WorldPosition);
+                if (Hues.Count > 0)
+                {
+                    AimHint(Hues[0].WorldPosition);
+                }
+
                 OneShot.Play(Sounds.Pop);
                 Check();
             }

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The sink's keys and its chooser.</summary>
-public sealed class SinkCanvas() : FinalScreenController(Keys.SinkComp, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class SinkCanvas() : SceneController(Keys.SinkComp, Keys.KLevel, SceneNames.KitchenSelection)
 {
     public required Chooser Sink_Panel { get; init; }
     public required Node BrokenTap { get; init; }
@@ -11,20 +11,14 @@ public sealed class SinkCanvas() : FinalScreenController(Keys.SinkComp, Keys.KLe
     public required Node YellowBuff_Par { get; init; }
     public required Step TrashWork { get; init; }
 
-    public void TapFix_Work() => Sink_Work();
+    public required Node FinalPar { get; init; }
+    public required Node NextBtn { get; init; }
 
-    public void Sink_Work()
-    {
-        Sink_Panel.SlideIn();
+    protected internal override Node NextButton => NextBtn;
 
-        // The first design is stored from the start, so it can be confirmed without a pick.
-        Sink_Panel.Mark(0);
-    }
+    protected internal override Node Celebration => FinalPar;
 
-    /// <param name="i">The design's number, from 1.</param>
-    public void SinkClick(int i) => Preferences.SetInt(KitchenKeys.Sink, i);
-
-    public void SinkNext() => Final_Scene();
+    public void TapFix_Work() => Ending.Begin();
 
     protected override void Start()
     {

@@ -38,18 +38,9 @@ public sealed partial class SinkScene : SinkUnitScene
             canvas.TapFix_Work();
             Fit(0);
         }));
-        canvas.Sink_Panel.Calls(
-            design =>
-            {
-                canvas.SinkClick(design + 1);
-                Fit(design);
-            },
-            () =>
-            {
-                Brighten(gloom, Art.Ornament);
-                canvas.SinkNext();
-            });
-        canvas.NextBtn.OnClick(canvas.NextClick);
+
+        // The first design is stored from the start, so it can be confirmed without a pick.
+        canvas.Ending.Choose(canvas.Sink_Panel, KitchenKeys.Sink, Fit, from: 1, marked: true).Completed += () => Brighten(gloom, Art.Ornament);
 
         void Turn() => (above.Shown, below.Shown) = (below.Shown, above.Shown);
 

@@ -19,6 +19,7 @@ public sealed class SinkWaterVaccumWork : ScratchStep
     // A bare finger also wipes the water, and no release of the tool would then silence the motor.
     protected override void Tick()
     {
+        base.Tick();
         if (!Pointer.IsHeld)
         {
             Hush();

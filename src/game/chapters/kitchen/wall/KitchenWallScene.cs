@@ -3,30 +3,27 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The kitchen wall's keys, its basket chooser and its final screen.</summary>
-public sealed class KitchenWallScene() : FinalScreenController(KitchenKeys.KitchenWall, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class KitchenWallScene() : SceneController(KitchenKeys.KitchenWall, Keys.KLevel, SceneNames.KitchenSelection)
 {
     public required Sprite Basket { get; init; }
     public required Picture[] BasketImages { get; init; }
     public required Node OkBtn { get; init; }
+    public required Node FinalPar { get; init; }
+    public required Node NextBtn { get; init; }
+
+    protected internal override Node NextButton => NextBtn;
+
+    protected internal override Node Celebration => FinalPar;
 
     /// <param name="no">The basket's index, from 0.</param>
     public void SetBasket(int no)
     {
-        Preferences.SetInt(KitchenKeys.Basket, no);
         Basket.Show();
         Basket.Picture = BasketImages.Variant(no);
         OkBtn.ScaleTo(Buttons.OkScale, 0.5f);
     }
 
-    public void OkBtnFunc() => Final_Scene();
-
-    public void NextBtnFunc()
-    {
-        NextBtn.Hide();
-        NextClick();
-    }
-
-    protected override void Celebrating() => OkBtn.Hide();
+    protected internal override void Celebrating() => OkBtn.Hide();
 
     protected override void Start()
     {

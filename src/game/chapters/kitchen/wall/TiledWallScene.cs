@@ -4,7 +4,7 @@ using Art = GoodAsNew.Kitchen.KitchenWallArt;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>Wipe the splashes off the tiles, wash the shelf, soap the wall, hang up a basket.</summary>
-public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection)
+public sealed class TiledWallScene() : MiniGameScene(KitchenScenes.Plan)
 {
     /// <summary>Where tools rest while the camera faces the shelf.</summary>
     private static readonly Vector2 ShelfRest = Tools.Rest + DitergentSpry.View;
@@ -24,7 +24,7 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
         Chain(Wiper(), spray, hand).Then(soap.ShowSope);
         spray.Then(() => lather.Dissolve(0.6f));
         hand.Then(crockery.Show).Then(() => CameraControl.Instance.MoveCamera(default, 0.5f));
-        soap.Then(() => baskets.SlideIn()).Then(() => clock.TurnTo(0, 0.8f).Eased(Ease.OutBounce));
+        soap.Then(baskets.Begin).Then(() => clock.TurnTo(0, 0.8f).Eased(Ease.OutBounce));
     }
 
     private ViperWork Wiper()
@@ -119,7 +119,8 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
 
     private static Animator Wobble(Sprite tool) => Tools.Jiggle(tool, degrees: 4, seconds: 0.3f);
 
-    private Chooser Baskets()
+    /// <returns>The ending, which begins with the chooser.</returns>
+    private SceneEnding Baskets()
     {
         var chooser = new Chooser(Art.Basket);
         var basket = Sprite(Art.Basket[0]).Hidden();
@@ -133,8 +134,12 @@ public sealed class TiledWallScene() : MiniGameScene(SceneNames.KitchenSelection
             FinalPar = Effects.Celebration(Art.Wall),
         });
 
-        controller.NextBtn.OnClick(controller.NextBtnFunc);
-        chooser.Calls(controller.SetBasket, controller.OkBtnFunc).Picked += _ => swing.Rewind();
-        return chooser.Sparkling(Effects.SparklesOver(Art.Basket[0].Area), Sounds.WallItemPlaced);
+        controller.Ending.Choose(chooser, KitchenKeys.Basket, design =>
+        {
+            controller.SetBasket(design);
+            swing.Rewind();
+        });
+        chooser.Sparkling(Effects.SparklesOver(Art.Basket[0].Area), Sounds.WallItemPlaced);
+        return controller.Ending;
     }
 }

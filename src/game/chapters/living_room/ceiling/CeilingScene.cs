@@ -5,7 +5,7 @@ using Designs = GoodAsNew.LivingRoom.CeilingDesignsArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Stop the leak, mend the wiring, the pipe and the beam, clean up, then choose a ceiling and a chandelier.</summary>
-public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
+public sealed partial class CeilingScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     /// <summary>All that the new ceiling will cover.</summary>
     private Node works = null!;
@@ -144,9 +144,10 @@ public sealed partial class CeilingScene() : MiniGameScene(SceneNames.Selection)
             ChandANim = chandelier.Attach(new Animator(sway) { Enabled = false }),
             Creak = works,
         });
-        control.CeilingBtns.Calls(control.SetCeiling, control.NextBtnFunc);
-        control.chandelierBtns.Calls(control.SetChandchandelier, control.NextBtnFunc);
-        control.OkBtn.OnClick(control.LoadSelection);
+        control.Ending
+            .Choose(control.CeilingBtns, LivingRoomKeys.Ceiling, control.SetCeiling)
+            .Choose(control.chandelierBtns, LivingRoomKeys.Chandchandelier, control.SetChandchandelier);
+        control.CeilingBtns.Confirmed += () => AdCanvas._instance.OpenPanel();
         return control;
     }
 

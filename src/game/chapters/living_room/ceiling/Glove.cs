@@ -35,6 +35,11 @@ public sealed class Glove : CeilingTool
         DismissHint();
         spot.Dry();
         spot.Patch.HideOutline();
+        if (Array.Find(Spots, other => !other.IsDry) is { } next)
+        {
+            AimHint(next.Patch.WorldPosition);
+        }
+
         Splash.PlayAt(spot.Patch.WorldPosition);
         OneShot.Play(Sounds.Drip);
         After(0.1f, Check);

@@ -33,6 +33,10 @@ public sealed class Glue : CeilingTool
         {
             other.Node.Hide();
             HandOver(GlueAnims[Array.IndexOf(GlueHints, other.Node)]);
+            if (Array.Find(GlueHints, mark => mark.Shown) is { } next)
+            {
+                AimHint(next.WorldPosition);
+            }
         }
     }
 }

@@ -3,10 +3,8 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Fresh plaster closes the ceiling, and the player chooses its design and a chandelier. It starts when its node is shown.</summary>
-public sealed class IsomatricControl : SceneController
+public sealed class IsomatricControl() : SceneController(LivingRoomKeys.CeilingScene, Keys.Level, SceneNames.LivingroomStory)
 {
-    private int nextCount;
-
     public required Sprite Ceiling { get; init; }
     public required Sprite CeilingEffectImage { get; init; }
     public required Sprite Chandchandelier { get; init; }
@@ -23,11 +21,12 @@ public sealed class IsomatricControl : SceneController
     /// <summary>All that was mended in and around the hole in the old ceiling.</summary>
     public required Node Creak { get; init; }
 
-    private Node NextBn => (nextCount == 0 ? CeilingBtns : chandelierBtns).Ok;
+    protected internal override Node NextButton => OkBtn;
+
+    protected internal override Node Celebration => FinalParticle;
 
     public void SetCeiling(int no)
     {
-        Preferences.SetInt(LivingRoomKeys.Ceiling, no);
         ceilingParticle.Reshow();
         CeilingEffectImage.Picture = CeilingOption[no];
         if (no == 0)
@@ -37,37 +36,19 @@ public sealed class IsomatricControl : SceneController
 
         CeilingEffectImage.KillTweens();
         CeilingEffectImage.Faded().FadeTo(1, 0.5f).Then(() => (Ceiling.Picture, CeilingEffectImage.Alpha) = (CeilingOption[no], 0));
-        NextBn.ScaleTo(0.7f, 0.5f);
+        CeilingBtns.Ok.ScaleTo(0.7f, 0.5f);
     }
 
     public void SetChandchandelier(int no)
     {
         Chandierparticle.Reshow();
-        Preferences.SetInt(LivingRoomKeys.Chandchandelier, no);
         Chandchandelier.Picture = ChandchandelierOption[no];
         Chandchandelier.Scaled(0).Show();
         Chandchandelier.ScaleTo(1, 0.5f);
-        NextBn.ScaleTo(0.7f, 0.5f);
+        chandelierBtns.Ok.ScaleTo(0.7f, 0.5f);
     }
 
-    public void NextBtnFunc()
-    {
-        NextBn.ScaleTo(0, 0.1f);
-        if (nextCount == 0)
-        {
-            nextCount = 1;
-            CeilingBtns.Hide();
-            chandelierBtns.SlideIn();
-            AdCanvas._instance.OpenPanel();
-        }
-        else if (SetLevelCompletetationData())
-        {
-            chandelierBtns.Hide();
-            GameComplete();
-        }
-    }
-
-    public void LoadSelection() => Run.LoadScene(SceneNames.LivingroomStory);
+    protected internal override void Celebrating() => ChandANim.Enabled = true;
 
     protected override void Start()
     {
@@ -77,15 +58,6 @@ public sealed class IsomatricControl : SceneController
         Node.Scaled(1.5f).ScaleTo(1, 0.5f);
         CameraControl.Instance.MoveCamera(default, 0.5f);
         ceilingParticle.Show();
-        After(1, () => CeilingBtns.SlideIn());
-    }
-
-    private bool SetLevelCompletetationData() => FinishJob(LivingRoomKeys.CeilingScene, Keys.Level);
-
-    private void GameComplete()
-    {
-        ChandANim.Enabled = true;
-        PopInNext(OkBtn);
-        FinalParticle.Show();
+        After(1, Ending.Begin);
     }
 }

@@ -36,7 +36,7 @@ public sealed class PipePuzzel : Step
 
     public void TileTapped()
     {
-        TapHint.Hide();
+        Node.Get<Reminder>()?.GetOn();
         BoxClickSound.Play();
     }
 
@@ -60,6 +60,13 @@ public sealed class PipePuzzel : Step
         // Not sooner, or the second half of a double tap on the pipe would turn a tile.
         Array.ForEach(Tiles, tile => tile.Node.Attach(Collider.Box(1.9f, 1.9f)));
         TapHint.Show();
+        Remind(TapHint, () => BoxCount < TotalBox, hint =>
+        {
+            if (Array.Find(Tiles, tile => !tile.IsLocked) is { } tile)
+            {
+                hint.WorldPosition = tile.Node.WorldPosition;
+            }
+        });
     }
 
     private IEnumerable<Wait> ChangeBrokenPipe()

@@ -31,6 +31,7 @@ public sealed class Ranch : CeilingTool
         drag.OnRelease += () => Pipes.Hide();
         for (; AnimCount < RanchAnim.Length; AnimCount++)
         {
+            AimHint(Pipes.WorldPosition);
             yield return drag.Reaching(Pipes, 2);
             Pipes.Hide();
             HandOver(RanchAnim[AnimCount]);

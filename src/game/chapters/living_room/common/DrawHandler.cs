@@ -21,7 +21,11 @@ public sealed class DrawHandler : ScratchStep
     protected override IEnumerable<Wait> Begin()
     {
         Listen(fillValue);
-        DragHint?.Show();
+        if (DragHint != null)
+        {
+            Remind(DragHint, static () => true).PlayNow();
+        }
+
         yield break;
     }
 

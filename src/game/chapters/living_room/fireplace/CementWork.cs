@@ -14,6 +14,9 @@ public sealed class CementWork : ToolStep
     public required Sprite[] AllDryCement { get; init; }
     public required Particles SpatulaParticle { get; init; }
     public required Sound CementSound { get; init; }
+
+    /// <summary>The trowel's scraping while it is in the hand.</summary>
+    public required Sound SpreadSound { get; init; }
     public required Sound StarSound { get; init; }
 
     private List<Sprite> Covered { get; } = [];
@@ -23,7 +26,7 @@ public sealed class CementWork : ToolStep
         yield return BringIn(Spatula);
         AllCements.ForEach(patch => patch.FadeTo(0.3f, 0.4f).Looped(4));
         yield return 0.1f;
-        var drag = Arm(Spatula, new CementDrag());
+        var drag = Arm(Spatula, new CementDrag { HeldSound = SpreadSound });
         drag.OnDrag += () => Spread(drag);
     }
 
@@ -40,6 +43,11 @@ public sealed class CementWork : ToolStep
             AllCements.Remove(patch);
             Covered.Add(patch);
             DismissHint();
+            if (AllCements.Count > 0)
+            {
+                AimHint(AllCements[0].Position);
+            }
+
             CementSound.KeepPlaying();
         }
     }

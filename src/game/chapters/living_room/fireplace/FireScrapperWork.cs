@@ -27,6 +27,7 @@ public sealed class FireScrapperWork : ToolStep
         yield return 0.5f;
         while (true)
         {
+            AimHint(Fungus[0].Position);
             var reached = Arm(Scrapper, new FireScrapperDrag()).Reaching(Fungus, fungus => fungus, _ => 1);
             yield return reached;
 

@@ -3,22 +3,20 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The fireplace's keys, its surround chooser and its final screen.</summary>
-public sealed class FireplaceCanvas() : FinalScreenController(Keys.FirePlace_Comp, Keys.Level, SceneNames.Selection)
+public sealed class FireplaceCanvas() : SceneController(Keys.FirePlace_Comp, Keys.Level, SceneNames.Selection)
 {
     public required Chooser OvenVariationPanel { get; init; }
-    public required Step WoodWork { get; init; }
     public required Node DecorItems { get; init; }
+    public required Node FinalPar { get; init; }
+    public required Node NextBtn { get; init; }
 
-    public void OvenFix_Work() => OvenVariation_Work();
+    protected internal override Node NextButton => NextBtn;
 
-    public void OvenVariation_Work() => OvenVariationPanel.SlideIn();
+    protected internal override Node Celebration => FinalPar;
 
-    /// <param name="i">The surround's number, from 1.</param>
-    public void OvenVariation_Click(int i) => Preferences.SetInt(LivingRoomKeys.Variation, i);
+    public void OvenFix_Work() => Ending.Begin();
 
-    public void ovenVariation_Next() => WoodWork.Activate();
-
-    protected override void Celebrating() => DecorItems.Show();
+    protected internal override void Celebrating() => DecorItems.Show();
 
     protected override void Start()
     {

@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.FireplaceArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Clear the hearth, choose a surround, light the fire.</summary>
-public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
+public sealed class FireplaceScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     protected override void Wire()
     {
@@ -17,7 +17,6 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
         var canvas = Script(new FireplaceCanvas
         {
             OvenVariationPanel = new(Art.Surround),
-            WoodWork = wood,
             DecorItems = PoppingIn(Art.Decor),
             FinalPar = Effects.Celebration(Art.Brickwork.Area),
             NextBtn = Buttons.Next(),
@@ -25,22 +24,24 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
 
         Chain(Trash(), Dust(), Web(), Bugs(), cement, Fungus(), Ice()).Then(canvas.OvenFix_Work);
 
-        canvas.OvenVariationPanel.Sparkling(Particles(Effects.Sparkles, Art.Brickwork.Area.Centre)).Calls(
-            design =>
-            {
-                canvas.OvenVariation_Click(design + 1);
-                surround.Picture = Art.Surround[design];
-                surround.SpringIn();
-                cement.AllDryCement.HideAll();
-            },
-            canvas.ovenVariation_Next);
+        canvas.OvenVariationPanel.Sparkling(Particles(Effects.Sparkles, Art.Brickwork.Area.Centre));
+        canvas.Ending
+            .Choose(canvas.OvenVariationPanel, LivingRoomKeys.Variation, ShowSurround, from: 1)
+            .Then(wood)
+            .Completed += LightTheRoom;
 
-        wood.Then(canvas.Final_Scene).Then(() =>
+        void ShowSurround(int design)
+        {
+            surround.Picture = Art.Surround[design];
+            surround.SpringIn();
+            cement.AllDryCement.HideAll();
+        }
+
+        void LightTheRoom()
         {
             gloom.FadeAway(1);
             painting.TurnTo(0, 0.8f).Eased(Ease.OutBounce);
-        });
-        canvas.NextBtn.OnClick(canvas.NextClick);
+        }
     }
 
     private TrashWork Trash()
@@ -115,6 +116,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
             AllDryCement = [.. Art.Patches.Select(at => Sprite(Art.DryCement).At(at).Faded())],
             SpatulaParticle = Particles(Effects.Sparkles, cracks.Position),
             CementSound = Sound(Sounds.Squelch),
+            SpreadSound = Sound(Sounds.Plastering),
             StarSound = Sound(Sounds.Stars),
             DragHint = Hints.Drag(Tools.Rest, Art.Patches[0]),
         });
@@ -143,7 +145,7 @@ public sealed class FireplaceScene() : MiniGameScene(SceneNames.Selection)
             Steam = Particles(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.55f)], Spread = 35, Rate = 20 }, new(0, 0.6f), gun),
             Blocks = [.. Art.Ice.Select((ice, index) =>
                 new IceBlock(Sprite(ice), Sprite(Art.MeltWater[index]).Set(water => water.Scale = new(1, 0.2f)), Art.IcePoints[index]))],
-            DragHint = Hints.Drag(Tools.Rest, Art.IcePoints[0][0]),
+            DragHint = Hints.Drag(Tools.Rest, Art.IcePoints[0][0], hold: IceMeltWork.Melting),
         });
     }
 

@@ -5,6 +5,11 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The flame gun melts two blocks of ice into puddles that dry up.</summary>
 public sealed class IceMeltWork : ToolStep
 {
+    /// <summary>Seconds that the flame must stay on a block to melt it.</summary>
+    public const float Melting = (1 - Melted) / MeltRate;
+
+    private const float Melted = 0.4f, MeltRate = 0.4f;
+
     private int CompCounter;
 
     public required Node FlameGun { get; init; }
@@ -32,9 +37,9 @@ public sealed class IceMeltWork : ToolStep
     private void Heat(IceBlock block)
     {
         Steam.KeepPlaying();
-        if (block.Ice.Alpha > 0.4f)
+        if (block.Ice.Alpha > Melted)
         {
-            block.Ice.Alpha -= 0.4f * DeltaTime;
+            block.Ice.Alpha -= MeltRate * DeltaTime;
             block.IceMelt.Scale = new(1, block.IceMelt.Scale.Y + 0.35f * DeltaTime);
         }
         else
@@ -47,6 +52,11 @@ public sealed class IceMeltWork : ToolStep
     {
         block.IsSolid = false;
         DismissHint();
+        if (Array.Find(Blocks, other => other.IsSolid) is { } next)
+        {
+            AimHint(next.Points[0]);
+        }
+
         OneShot.Play(Sounds.Sizzle);
         block.Ice.FadeAway(0.3f);
         block.IceMelt.ScaleTo(1, 0.35f);

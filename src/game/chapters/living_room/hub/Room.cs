@@ -27,6 +27,7 @@ public sealed class Room : HubRoom
     };
 
     public Room()
+        : base(LivingRoomScenes.Plan)
     {
         Wall = BuildWall();
         BuildWindow();
@@ -71,7 +72,7 @@ public sealed class Room : HubRoom
             WallLamp_Sp = Draw(WallLamp[0]).Scaled(0).Hidden(),
             WallLamp_Sprites = WallLamp,
             RewardSound = Add(new Sound(Sounds.RewardSound)),
-            FinalPar = FinalPar(SceneNames.Wall, DirtyWall.Area),
+            FinalPar = FinalPar<WallSelectionScene>(DirtyWall.Area),
         });
     }
 
@@ -87,7 +88,7 @@ public sealed class Room : HubRoom
             NewCurtan = Draw(Curtain[0]).Hidden(),
             CurtansSprites = Curtain,
             BrokenHandle = Draw(BrokenHandle),
-            FinalPar = FinalPar(SceneNames.Window, ClearWindow.Area),
+            FinalPar = FinalPar<WindowSelection>(ClearWindow.Area),
         });
     }
 
@@ -106,7 +107,7 @@ public sealed class Room : HubRoom
             DecorationItem = comforts,
             Wood = Draw(Logs).Hidden(),
             Fire = fire,
-            FinalPar = FinalPar(SceneNames.Fireplace, CleanFireplace.Area),
+            FinalPar = FinalPar<FirePlaceUpgradation>(CleanFireplace.Area),
         });
     }
 
@@ -125,7 +126,7 @@ public sealed class Room : HubRoom
             Cushion = Cushion,
             Arm = Draw(ChairArm, chair).Hidden(),
             Dirt = Draw(ChairDirt, chair),
-            FinalPar = FinalPar(SceneNames.RockingChair, CleanChair.Area),
+            FinalPar = FinalPar<ChairUpgradation>(CleanChair.Area),
         });
         Group(Lamplight, Knitting).Shown = IsDone(LivingRoomKeys.RockingChairComp);
 
@@ -153,7 +154,7 @@ public sealed class Room : HubRoom
             ChandlierSprites = Chandelier,
             CeilingObjMain = Draw(SelectionArt.Ceiling[0]).Hidden(),
             CeilingSprites = SelectionArt.Ceiling,
-            FinalPar = FinalPar(SceneNames.Ceiling, SelectionArt.Ceiling[0].Area),
+            FinalPar = FinalPar<CeilingOnSelection>(SelectionArt.Ceiling[0].Area),
         });
     }
 }

@@ -15,7 +15,7 @@ public sealed class SelectionScene : HubScene
         AddBars(room.Wall, menus);
         return new SelectionControler
         {
-            LevelNames = [SceneNames.Fireplace, SceneNames.RockingChair, SceneNames.Wall, SceneNames.Window, SceneNames.Ceiling],
+            LevelNames = LivingRoomScenes.Plan.LevelNames,
             PlayBtn = menus.PlayBtn,
             RateUsPanel = menus.RateUsPanel,
             GarbageItems = room.GarbageItems,

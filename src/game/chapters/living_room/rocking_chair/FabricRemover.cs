@@ -16,11 +16,21 @@ public sealed class FabricRemover : Step
     public required Particles DustPar { get; init; }
     public required Node TapHint { get; init; }
 
+    /// <summary>A cover that is still to be tapped, if any.</summary>
+    private Sprite? Untapped => Array.Find([Fabric1, Fabric2], cover => cover.Get<Collider>() != null);
+
     public void OnFabricClick(Animator Fabric)
     {
         TapHint.Hide();
         Fabric.SetBool(FabricGather, true);
         Play(BonesWork(Fabric.Node));
+        After(Hints.IdleSeconds, ShowHint);
+    }
+
+    public override void PlayHint()
+    {
+        TapHint.Hide();
+        ShowHint();
     }
 
     protected override IEnumerable<Wait> Begin()
@@ -29,6 +39,15 @@ public sealed class FabricRemover : Step
         Fabric2.With(new FabricClick(this)).ShowOutline();
         TapHint.Show();
         yield break;
+    }
+
+    private void ShowHint()
+    {
+        if (Untapped is { } cover && !TapHint.Shown)
+        {
+            TapHint.Position = cover.Position;
+            TapHint.Show();
+        }
     }
 
     private IEnumerable<Wait> BonesWork(Node FabricObj)

@@ -33,7 +33,6 @@ public sealed class PlaierWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Plaier, wait: 0.6f);
-        Springs.ShowOutlines();
         foreach (var (index, pull) in Pulls.Index())
         {
             yield return Offer(Plaier, index);
@@ -111,6 +110,7 @@ public sealed class PlaierWork : ToolStep
     {
         springCounter = spring;
         Spring.ShowOutline();
+        AimHint(Spring.WorldPosition);
 
         // The tool may still be hopping home, so its own place won't do as its rest.
         return Arm(tool, new PlaierDrag { Lean = 25, Pos = PosIn }).Reaching(Spring, 1);

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The chair's keys, its upholstery, pattern and cushion choosers, and its final screen. Buttons count from 0, keys from 1.</summary>
-public sealed class RockingChairCanvas() : FinalScreenController(LivingRoomKeys.RockingChairComp, Keys.Level, SceneNames.Selection)
+public sealed class RockingChairCanvas() : SceneController(LivingRoomKeys.RockingChairComp, Keys.Level, SceneNames.Selection)
 {
     public required Chooser Poshish_Panel { get; init; }
     public required Chooser Pattern_Panel { get; init; }
@@ -18,26 +18,25 @@ public sealed class RockingChairCanvas() : FinalScreenController(LivingRoomKeys.
     public required Node PolishedStick { get; init; }
     public required Sprite NewStick { get; init; }
 
-    public void StickFix_Work() => Poshish_Work();
+    public required Node FinalPar { get; init; }
+    public required Node NextBtn { get; init; }
 
-    public void Poshish_Work() => Poshish_Panel.SlideIn();
+    protected internal override Node NextButton => NextBtn;
 
-    public void Pattern_Work() => Pattern_Panel.SlideIn();
+    protected internal override Node Celebration => FinalPar;
 
-    public void Cushion_Work() => Cushion_Panel.SlideIn();
+    public void StickFix_Work() => Ending.Begin();
 
-    public void PoshishClick(int i) => Choose(ChairPoshish, Poshish_Sp, LivingRoomKeys.Poshish, i);
+    public void PoshishClick(int i) => ChairPoshish.Picture = Poshish_Sp[i];
 
-    public void PatternClick(int i) => Choose(Pattern, Pattern_Sp, LivingRoomKeys.Pattern, i);
+    public void PatternClick(int i) => Pattern.Picture = Pattern_Sp[i];
 
     public void CushionClick(int i)
     {
         Cushion.Show();
         Cushion.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
-        Choose(Cushion, Cushion_Sp, LivingRoomKeys.Cushion, i);
+        Cushion.Picture = Cushion_Sp[i];
     }
-
-    public void Cushion_Next() => Final_Scene();
 
     protected override void Start()
     {
@@ -51,11 +50,5 @@ public sealed class RockingChairCanvas() : FinalScreenController(LivingRoomKeys.
         PolishedStick.SetScale(0);
         NewStick.Colour = Colour.White;
         Preferences.SetInt(LivingRoomKeys.ChairFixed, 1);
-    }
-
-    private void Choose(Sprite part, Picture[] designs, string key, int i)
-    {
-        part.Picture = designs[i];
-        Preferences.SetInt(key, i + 1);
     }
 }

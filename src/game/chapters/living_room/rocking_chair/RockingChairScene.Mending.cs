@@ -31,11 +31,10 @@ public sealed partial class RockingChairScene
     private ScrapperWork Gum() => Step(new ScrapperWork
     {
         Scrapper = Tools.Make(ToolsArt.Scraper),
-        Chair = Art.ScrapingPoint,
         BubbleGums = Sprites(Art.Gum),
         ScrapperSound = Sound(Sounds.Scrape),
         Crumbs = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0xf78fc0), Colour.Hex(0xf0579f)] }),
-        DragHint = Hints.Drag(Tools.Rest, Art.ScrapingPoint),
+        DragHint = Hints.Drag(Tools.Rest, Art.Gum[0].Place),
     });
 
     private PlaierWork Springs()

@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.RockingChairArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Uncover the chair, clean and polish it, mend its seat, then dress it.</summary>
-public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selection)
+public sealed partial class RockingChairScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     protected override void Wire()
     {
@@ -38,11 +38,18 @@ public sealed partial class RockingChairScene() : MiniGameScene(SceneNames.Selec
             .Then(canvas.StickFix_Work);
 
         var sparkles = Effects.SparklesOver(Art.Pads.Area, 0.8f);
-        canvas.Poshish_Panel.Sparkling(sparkles).Calls(canvas.PoshishClick, roller.Activate).Picked += _ => patches.Hide();
-        roller.Then(canvas.Pattern_Work).Then(() => canvas.Pattern_Panel.Mark(0));
-        canvas.Pattern_Panel.Sparkling(sparkles).Calls(canvas.PatternClick, canvas.Cushion_Work);
-        canvas.Cushion_Panel.Sparkling(sparkles).Calls(canvas.CushionClick, canvas.Cushion_Next);
-        canvas.NextBtn.OnClick(canvas.NextClick);
+        canvas.Poshish_Panel.Sparkling(sparkles);
+        canvas.Pattern_Panel.Sparkling(sparkles);
+        canvas.Cushion_Panel.Sparkling(sparkles);
+        canvas.Ending
+            .Choose(canvas.Poshish_Panel, LivingRoomKeys.Poshish, from: 1, shows: design =>
+            {
+                canvas.PoshishClick(design);
+                patches.Hide();
+            })
+            .Then(roller)
+            .Choose(canvas.Pattern_Panel, LivingRoomKeys.Pattern, canvas.PatternClick, from: 1, marked: true)
+            .Choose(canvas.Cushion_Panel, LivingRoomKeys.Cushion, canvas.CushionClick, from: 1);
     }
 
     /// <summary>The lamp comes on, the corner is furnished and the chair rocks.</summary>

@@ -2,7 +2,7 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.LivingRoom;
 
-/// <summary>Brought to the chair twice, the scraper lifts a wad of gum off each arm and carries both away.</summary>
+/// <summary>Brought to each wad of gum in turn, the scraper lifts it off the chair's arm, and then carries both away.</summary>
 public sealed class ScrapperWork : ToolStep
 {
     private static readonly (Vector2 Start, float Power, Vector2 End)[] Strokes =
@@ -11,11 +11,12 @@ public sealed class ScrapperWork : ToolStep
         (new(-1.7f, 0.88f), 0.5f, new(-1.83f, 1.3f)),
     ];
 
+    /// <summary>How near a wad the scraper must come.</summary>
+    public const float Reach = 1.5f;
+
     public required Node Scrapper { get; init; }
 
-    /// <summary>The point that the scraper must reach, whichever wad is next.</summary>
-    public required Vector2 Chair { get; init; }
-
+    /// <summary>The wads, taken in this order; only the next one is outlined.</summary>
     public required Sprite[] BubbleGums { get; init; }
     public required Sound ScrapperSound { get; init; }
     public required Particles Crumbs { get; init; }
@@ -23,10 +24,11 @@ public sealed class ScrapperWork : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Scrapper, wait: 0.6f);
-        BubbleGums.ShowOutlines();
         foreach (var (gum, stroke) in BubbleGums.Zip(Strokes))
         {
-            yield return Arm(Scrapper, new ScrapperDrag { Lean = 25 }).Reaching(Chair, 1.5f);
+            gum.ShowOutline();
+            AimHint(gum.Position);
+            yield return Arm(Scrapper, new ScrapperDrag { Lean = 25 }).Reaching(gum, Reach);
             Disarm();
             Scrapper.TurnTo(0, 0.5f);
             yield return Scrapper.JumpTo(stroke.Start, stroke.Power, 0.5f);

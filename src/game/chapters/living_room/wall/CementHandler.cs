@@ -23,7 +23,11 @@ public sealed class CementHandler : ScratchStep
         PaintImage.Show();
         yield return 0.1f;
         Listen(fillValue);
-        DragHint?.Show();
+        if (DragHint != null)
+        {
+            Remind(DragHint, static () => true).PlayNow();
+        }
+
         yield return 1;
         PaintImage.Alpha = 1;
     }

@@ -2,7 +2,7 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.LivingRoom;
 
-/// <summary>The sponge that washes the mould off, with a hand that shows how until a tenth of it is gone.</summary>
+/// <summary>The sponge that washes the mould off, with a hand that shows how whenever the player has not rubbed for a while.</summary>
 public sealed class FungusTool : WallTool
 {
     public required ScratchMask Mask { get; init; }
@@ -12,8 +12,9 @@ public sealed class FungusTool : WallTool
 
     protected override IEnumerable<Wait> Begin()
     {
-        anim.Show();
-        yield return Wait.Until(() => Mask.Erased > 0.1f);
-        anim.Hide();
+        var reminder = Remind(anim, static () => true);
+        reminder.PlayNow();
+        Mask.Progress += _ => reminder.GetOn();
+        yield break;
     }
 }

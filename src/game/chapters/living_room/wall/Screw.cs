@@ -97,6 +97,7 @@ public sealed class Screw : ToolStep
 
     private void retrunTool()
     {
+        AimHint((ScrewObj == Screw1 ? screw2 : Screw1).Position);
         ScrewObj = null;
         Tool.At(PosIn).Turned(0).Ordered(49).SetScale(ToolScale);
         OneShot.Play(Sounds.Pop);

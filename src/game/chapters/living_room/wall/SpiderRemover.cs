@@ -25,6 +25,7 @@ public sealed class SpiderRemover : WallTool, IPointerListener
         WebAnimation.Hide();
         if (!IsEnding && Run.Physics.Ray(Nozzle.WorldPosition, Angle.Direction(Nozzle.WorldRotation), WebTag) is { Node: Sprite web } hit)
         {
+            Node.Get<Reminder>()?.GetOn();
             web.Alpha = Math.Max(web.Alpha - alphaDecreaseRate * DeltaTime * 2, 0);
             hit.Enabled = web.Alpha >= 0.01f;
             Shreds.KeepPlayingAt(web.WorldBounds.Centre);
@@ -35,7 +36,7 @@ public sealed class SpiderRemover : WallTool, IPointerListener
     protected override IEnumerable<Wait> Begin()
     {
         SpiderObj.Show();
-        WebAnimation.Show();
+        Remind(WebAnimation, static () => true).PlayNow();
         yield break;
     }
 

@@ -9,6 +9,7 @@ public sealed class WallItems : Node
     private readonly Sprite tray;
     private readonly Node shadows;
     private readonly Node hint;
+    private readonly Reminder reminder;
 
     /// <param name="hung">Called when the last item is in its place.</param>
     public WallItems(Action hung)
@@ -17,6 +18,7 @@ public sealed class WallItems : Node
         tray = Add(new Sprite(Art.Tray));
         shadows = Add(new Node());
         hint = Hints.Drag(Art.TraySlots[0], Art.Item[0].Place);
+        reminder = this.Attach(new Reminder { Hint = hint, IsWaiting = () => !IsHung, Aim = AimAtAPlace });
         Pieces = [.. Art.Item.Select((item, index) => Piece(item, Art.TraySlots[index], () =>
         {
             shadows.Hide();
@@ -27,10 +29,20 @@ public sealed class WallItems : Node
 
     public TilePuzzel[] Pieces { get; }
 
+    private bool IsHung => Array.TrueForAll(Pieces, piece => piece.TargetTile.Drawn);
+
     public void Open()
     {
         Show();
         TileTray.SlideIn(tray).Then(hint.Show);
+    }
+
+    private void AimAtAPlace(Node hand)
+    {
+        if (Array.Find(Pieces, piece => !piece.TargetTile.Drawn) is { } piece)
+        {
+            hand.Aim(piece.Node.WorldPosition, piece.TargetTile.WorldPosition);
+        }
     }
 
     private TilePuzzel Piece(Picture item, Vector2 slot, Action completed)
@@ -42,7 +54,8 @@ public sealed class WallItems : Node
         var piece = TileTray.Piece(tray, slot, place, restScale: 0.62f, heldScale: 0.9f);
         piece.OnComplete = completed;
         var drag = piece.Node.With(new ToolsMovemnet()).Attach(new DragTile());
-        drag.OnPress += hint.Hide;
+        // Each try starts the wait afresh, and an item that is hung is gone from the tray.
+        drag.OnPress += reminder.GetOn;
         drag.OnRest += () => piece.Node.Rotation = 0;
         return piece;
     }

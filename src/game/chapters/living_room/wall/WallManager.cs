@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The wall's keys, its cement and glue stages, its wallpaper chooser and its final screen.</summary>
-public sealed class WallManager : SceneController
+public sealed class WallManager() : SceneController(LivingRoomKeys.WallScene, Keys.Level, SceneNames.Selection)
 {
     public static WallManager Instance => Run.Current.Require<WallManager>();
 
@@ -26,10 +26,12 @@ public sealed class WallManager : SceneController
     public required Node NextBtn { get; init; }
     public required Particles StarsEffect { get; init; }
 
+    protected internal override Node NextButton => NextBtn;
+
+    /// <param name="Textue_No">The wallpaper's index, from 0.</param>
     public void ApplyTexture(int Textue_No)
     {
         SoundManager.Instance.BtnClickSoundSoundEffect();
-        Preferences.SetInt(LivingRoomKeys.Wall, Textue_No);
         StarsEffect.Play();
         WallTexture1.Picture = WallTexture2.Picture = WallTexture3.Picture = WallTexture.Variant(Textue_No);
     }
@@ -42,25 +44,15 @@ public sealed class WallManager : SceneController
         GlueTool.MoveToWorld(Tools.OffRight, 0.5f).Eased(Ease.Linear).Then(() =>
         {
             WallTextureParent.Show();
-            TextureHandIndicator.SlideIn();
+            Ending.Begin();
         });
     }
 
-    public void EndGamePlay()
+    protected internal override void Celebrating()
     {
-        if (FinishJob(LivingRoomKeys.WallScene, Keys.Level))
-        {
-            WallTextureParent.ScaleTo(1.05f, 0.5f).Eased(Ease.OutBack).Then(() => WallTextureParent.ScaleTo(1, 0.5f));
-            Haptics.SoftImpact();
-            OkBtn.Hide();
-            PopInNext(NextBtn);
-        }
-    }
-
-    public void LoadSelection()
-    {
-        Run.LoadScene(SceneNames.Selection);
-        NextBtn.ScaleTo(0, 0.3f).Eased(Ease.InBack);
+        WallTextureParent.ScaleTo(1.05f, 0.5f).Eased(Ease.OutBack).Then(() => WallTextureParent.ScaleTo(1, 0.5f));
+        Haptics.SoftImpact();
+        OkBtn.Hide();
     }
 
     protected override void Start()

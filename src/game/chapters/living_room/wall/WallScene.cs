@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.WallArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Take the old hanging down, clean and mend the wall behind it, paper it and hang three things on it.</summary>
-public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
+public sealed class WallScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     private static readonly Colour CementGrey = Colour.Hex(0xa9aaa6), Peach = Colour.Hex(0xffc9a6), Paste = Colour.Hex(0xe4f4ff);
 
@@ -52,15 +52,15 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
 
         var pull = Pull(paper, strips);
         var items = new WallItems(wall.ShowOkBtn);
-        wall.TextureHandIndicator.Calls(wall.ApplyTexture, pull.Activate);
+        wall.Ending.Choose(wall.TextureHandIndicator, LivingRoomKeys.Wall, wall.ApplyTexture).Then(pull).Then(wall.OkBtn);
         pull.Then(sounds.StarsEffectSoundEffect).Then(wall.StarsEffect.Play).Then(items.Open).Then(() => clutter.FadeTo(0, 0.4f));
 
         // What has been covered for good need not be drawn.
         paintCoat.Then(bare.Hide).Then(cementCoat.Mask.Node.Hide);
         pull.Then(paintCoat.Mask.Node.Hide).Then(glueCoat.Mask.Node.Hide);
 
-        wall.OkBtn.OnClick(wall.EndGamePlay).OnClick(PoppingIn(Art.Decor).Show).OnClick(Effects.Celebration(Art.Work).Show);
-        wall.NextBtn.OnClick(wall.LoadSelection);
+        wall.Ending.Completed += PoppingIn(Art.Decor).Show;
+        wall.Ending.Completed += Effects.Celebration(Art.Work).Show;
     }
 
     /// <param name="dipped">The tool comes out of a bucket, whose clip has left it at its rest already.</param>
@@ -160,7 +160,7 @@ public sealed class WallScene() : MiniGameScene(SceneNames.Selection)
         {
             moveSpeed = 0.72f,
             Texture = rolls,
-            TextureHand = Hints.Drag(Art.Rolls.Place, Art.RollsEnd, straight: true),
+            TextureHand = Hints.Drag(Art.Rolls.Place, Art.RollsEnd),
             TextureApplySound = Sound(Sounds.PaperUnroll),
         });
         step.Then(() => rolls.ScaleYTo(0, 0.2f).Then(rolls.Hide));

@@ -13,11 +13,15 @@ public sealed class Fanlight : Step
 
     public required Node DragHint { get; init; }
 
+    private Reminder? reminder;
+    private int placed;
+
     protected override IEnumerable<Wait> Begin()
     {
         OneShot.Play(Sounds.Whoosh);
         yield return TileTray.SlideIn(Tray);
-        DragHint.Show();
+        reminder = Remind(DragHint, static () => true, AimAtAGap);
+        reminder.PlayNow();
         foreach (var (pane, shard) in Panes.Zip(Shards))
         {
             var drag = pane.Node.Attach(new DragTile());
@@ -30,9 +34,25 @@ public sealed class Fanlight : Step
 
     protected override void Tick()
     {
+        var now = 0;
         for (var i = 0; i < Panes.Length; i++)
         {
             Shards[i].Shown = !Panes[i].TargetTile.Drawn;
+            now += Panes[i].TargetTile.Drawn ? 1 : 0;
+        }
+
+        if (now != placed)
+        {
+            placed = now;
+            reminder?.GetOn();
+        }
+    }
+
+    private void AimAtAGap(Node hint)
+    {
+        if (Array.Find(Panes, pane => !pane.TargetTile.Drawn) is { } pane)
+        {
+            hint.Aim(pane.Node.WorldPosition, pane.TargetTile.WorldPosition);
         }
     }
 }

@@ -5,6 +5,8 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>A step whose tool deals with each target as soon as its tip touches it. A target counts once.</summary>
 public abstract class TouchStep : ToolStep
 {
+    private readonly List<Sprite> offered = [];
+
     public const string StainTag = "Stain";
     public const string PestTag = "ant";
 
@@ -30,6 +32,7 @@ public abstract class TouchStep : ToolStep
     {
         foreach (var target in targets)
         {
+            offered.Add(target);
             target.Get<Collider>()!.Enabled = true;
             target.ShowOutline();
         }
@@ -52,6 +55,10 @@ public abstract class TouchStep : ToolStep
             DismissHint();
             target.HideOutline();
             Touch(target);
+            if (offered.Find(other => other.Get<Collider>() is { Enabled: true }) is { } next)
+            {
+                AimHint(next.WorldPosition);
+            }
         }
     }
 }

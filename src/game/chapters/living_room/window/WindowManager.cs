@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The window's keys and counters, the opening of its curtains, their chooser and the final screen.</summary>
-public sealed class WindowManager : SceneController
+public sealed class WindowManager() : SceneController(LivingRoomKeys.WindowScene, Keys.Level, SceneNames.Selection)
 {
     /// <summary>The local x to which each curtain is drawn back when the window opens.</summary>
     private const float LeftDrawnX = 1.94f, RightDrawnX = 5.18f;
@@ -27,36 +27,24 @@ public sealed class WindowManager : SceneController
     public required Sound StainEffectSound { get; init; }
     public required Chooser CurtanBar { get; init; }
 
+    protected internal override Node NextButton => NextBtn;
+
+    protected internal override Node Celebration => levelCompleteParticle;
+
     /// <param name="Textue_No">The curtain's index, from 0.</param>
     public void ApplyTexture(int Textue_No)
     {
         SoundManager.Instance.BtnClickSound.Play();
-        Preferences.SetInt(LivingRoomKeys.Curtain, Textue_No);
         StarsEffect.Play();
     }
 
     public void InvokeEndGameBtn() => After(0.3f, ShowEndGameBtn);
 
+    /// <summary>The curtains are drawn back, and their chooser comes next.</summary>
     public void EndGamePlay()
     {
         endGamePlayBtn.Hide();
         EndEffect();
-        CurtanBar.SlideIn();
-    }
-
-    public void nextbutton_working()
-    {
-        if (FinishJob(LivingRoomKeys.WindowScene, Keys.Level))
-        {
-            PopInNext(NextBtn);
-            levelCompleteParticle.Show();
-        }
-    }
-
-    public void LoadSelection()
-    {
-        Run.LoadScene(SceneNames.Selection);
-        NextBtn.ScaleTo(0, 0.3f).Eased(Ease.InBack);
     }
 
     protected override void Start()

@@ -4,7 +4,7 @@ using Art = GoodAsNew.LivingRoom.WindowArt;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Wash the window, clear out its lodgers, glaze the fanlight and hang new curtains.</summary>
-public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
+public sealed class WindowScene() : MiniGameScene(LivingRoomScenes.Plan)
 {
     private static readonly ParticleStyle Snow = new()
     {
@@ -50,18 +50,22 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
             CurtanBar = new(Art.Swatch),
         });
 
-        Chain(mud, paint, Detergent(grime), brush, Ants(), Lizard(), panes, Rod(curtains)).Then(window.InvokeEndGameBtn);
+        Chain(mud, paint, Detergent(grime), brush, Ants(), Lizard(), panes, Rod(curtains)).Then(window.Ending.Begin);
         mud.Then(paint.MoveWindowPaintTool);
         paint.Then(() => wear.FadeAway(0.8f)).Then(() => window.MouseDownSet(0));
         brush.Then(snow.Play);
         panes.Then(() => gloom.FadeAway(1));
 
         window.endGamePlayBtn.OnClick(window.EndGamePlay).OnClick(sounds.BtnClickSoundSoundEffect);
-        window.CurtanBar.Calls(window.ApplyTexture, window.nextbutton_working);
-        window.CurtanBar.Picked += curtains.Dress;
-        window.CurtanBar.Picked += _ => sounds.StarsEffectSoundEffect();
-        window.CurtanBar.Confirmed += PoppingIn(Art.Decor).Show;
-        window.NextBtn.OnClick(window.LoadSelection);
+        window.Ending
+            .Then(window.endGamePlayBtn, window.InvokeEndGameBtn)
+            .Choose(window.CurtanBar, LivingRoomKeys.Curtain, design =>
+            {
+                window.ApplyTexture(design);
+                curtains.Dress(design);
+                sounds.StarsEffectSoundEffect();
+            })
+            .Completed += PoppingIn(Art.Decor).Show;
     }
 
     private WindowStains Mud()
@@ -190,7 +194,7 @@ public sealed class WindowScene() : MiniGameScene(SceneNames.Selection)
         var step = grip.Attach(new RodSet
         {
             RodAnimation = World.Attach(new Animator(hanging) { Enabled = false }),
-            Indicator = Hints.Drag(Art.RodRest, Art.Rod.Place / 2, straight: true),
+            Indicator = Hints.Drag(Art.RodRest, Art.Rod.Place / 2),
             CurtainObj = rags,
             RodMainObj = curtains,
         });

@@ -1,0 +1,47 @@
+using GoodAsNew.Common;
+using GoodAsNew.Playtest;
+using GoodAsNew.Shell;
+
+namespace GoodAsNew.Tests;
+
+/// <summary>Each chapter's plan against what is built beside it: the hub's controller, the room's displays and the walkthroughs.</summary>
+public class ChapterPlanTests
+{
+    public static TheoryData<string> Hubs => [.. Game.Chapters.Select(chapter => chapter.Hub.Name)];
+    public static TheoryData<string> Displayed =>
+        [.. Game.Chapters.SelectMany(chapter => chapter.Jobs).Where(job => job.Display != null).Select(job => job.Scene)];
+
+    [Theory]
+    [MemberData(nameof(Hubs))]
+    public void A_hub_counts_and_offers_its_plan_and_its_room_shows_every_job_once(string hub)
+    {
+        var chapter = Game.Chapters.Single(chapter => chapter.Hub.Name == hub);
+        var scene = Stores.Enter(hub).Scene;
+
+        var controller = scene.Components<HubController>().Single();
+        Assert.Equal((hub, chapter.ProgressKey, chapter.Jobs.Length), (controller.Rules.Scene, controller.Rules.ProgressKey, controller.Rules.End));
+        Assert.Equal(chapter.LevelNames, controller.LevelNames);
+
+        var planned = chapter.Jobs.Where(job => job.Display != null).Select(job => (job.Display!.Name, job.Scene + "FinalPar")).Order();
+        Assert.Equal(planned, scene.Components<RoomDisplay>().Select(display => (display.GetType().Name, display.FinalPar.Name)).Order());
+    }
+
+    /// <summary>A job's key, scene and display must name the same job: only that display celebrates, under that scene's name.</summary>
+    [Theory]
+    [MemberData(nameof(Displayed))]
+    public void A_finished_job_is_celebrated_by_its_own_display_alone(string scene)
+    {
+        var chapter = Game.Chapters.Single(chapter => chapter.PlaceOf(scene) >= 0);
+        var job = chapter.Jobs[chapter.PlaceOf(scene)];
+        var player = Stores.Enter(chapter.Hub.Name, $"{job.DoneKey}:1");
+        player.Wait(1);
+
+        var store = player.Session.Run.Preferences;
+        var celebrating = player.Scene.Components<RoomDisplay>().Where(display => store.Has(display.FinalPar.Name));
+        Assert.Equal([(job.Display!.Name, scene + "FinalPar")], celebrating.Select(display => (display.GetType().Name, display.FinalPar.Name)));
+    }
+
+    [Fact]
+    public void Every_planned_job_and_no_other_scene_has_a_mini_game_walkthrough_in_the_order_of_play() =>
+        Assert.Equal(Game.Chapters.SelectMany(chapter => chapter.LevelNames), MiniGameWalkthrough.InOrder.Select(walkthrough => walkthrough.Scene));
+}
