@@ -3,6 +3,7 @@ using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
+using GoodAsNew.Washroom;
 
 namespace GoodAsNew;
 
@@ -13,7 +14,7 @@ public static class Game
     public const string FirstScene = SceneNames.Splash;
 
     /// <summary>The chapters that are in the game, in the order of the default sequence.</summary>
-    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan];
+    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan, WashroomScenes.Plan];
 
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[] { StoryScenes.All, MapScenes.All, ServiceScenes.All }
         .SelectMany(list => list).Concat(Chapters.SelectMany(chapter => chapter.Scenes)).ToDictionary();

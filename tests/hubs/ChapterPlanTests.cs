@@ -42,6 +42,19 @@ public class ChapterPlanTests
     }
 
     [Fact]
-    public void Every_planned_job_and_no_other_scene_has_a_mini_game_walkthrough_in_the_order_of_play() =>
-        Assert.Equal(Game.Chapters.SelectMany(chapter => chapter.LevelNames), MiniGameWalkthrough.InOrder.Select(walkthrough => walkthrough.Scene));
+    public void Every_built_job_and_no_other_scene_has_a_mini_game_walkthrough_in_the_order_of_play() =>
+        Assert.Equal(
+            Game.Chapters.SelectMany(chapter => chapter.Jobs).Where(job => job.IsBuilt).Select(job => job.Scene),
+            MiniGameWalkthrough.InOrder.Select(walkthrough => walkthrough.Scene));
+
+    /// <summary>The hub offers a planned job in its turn, and the game answers that it isn't there yet.</summary>
+    [Fact]
+    public void A_planned_job_is_offered_but_not_listed_among_the_scenes()
+    {
+        var planned = Game.Chapters.SelectMany(chapter => chapter.Jobs).Where(job => !job.IsBuilt).Select(job => job.Scene).ToList();
+
+        Assert.NotEmpty(planned);
+        Assert.Empty(planned.Intersect(Game.Scenes.Keys));
+        Assert.Subset(Game.Chapters.SelectMany(chapter => chapter.LevelNames).ToHashSet(), planned.ToHashSet());
+    }
 }

@@ -22,8 +22,9 @@ public sealed class Chapter(string progressKey)
     /// <summary>What the hub's Play offers, by the chapter's progress.</summary>
     public string[] LevelNames => [.. Jobs.Select(job => job.Scene)];
 
+    /// <summary>The chapter's scenes that are in the game: a planned job's scene is offered by the hub but not listed here.</summary>
     public IEnumerable<KeyValuePair<string, Func<Scene>>> Scenes =>
-        Jobs.Select(job => (Name: job.Scene, job.Make)).Prepend(Hub).Concat(Story is { } story ? [story] : [])
+        Jobs.Where(job => job.IsBuilt).Select(job => (Name: job.Scene, Make: job.Make!)).Prepend(Hub).Concat(Story is { } story ? [story] : [])
             .Select(scene => KeyValuePair.Create(scene.Name, scene.Make));
 
     /// <returns>The job's place in the order of play, or -1 if the chapter hasn't that scene.</returns>

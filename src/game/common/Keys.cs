@@ -38,6 +38,9 @@ public static class Keys
     public const string SinkComp = "SinkComp";
     public const string TowalFix = "TowalFix";
     public const string IsBathFloorCompleted = "isBathFloorCompleted";
+
+    // The washroom's commode seat, which the car's seat cover also chooses; counts from 0
+    public const string SeatVariant = "SeatVariant";
     public const string BedroomComplete = "BedroomComplete";
     public const string LawnComplete = "LawnComplete";
 

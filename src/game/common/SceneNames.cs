@@ -37,4 +37,12 @@ public static class SceneNames
     public const string DiningTable = "DiningTable";
     public const string KitchenWall = "KitchenWall";
     public const string Oven = "Oven";
+
+    // The washroom's mini-games
+    public const string Commode = "Commode";
+    public const string Blinds = "Blinds";
+    public const string Basin = "Basin";
+    public const string Bathtub = "Bathtub";
+    public const string Floor = "Floor";
+    public const string Exhaust = "Exhaust";
 }

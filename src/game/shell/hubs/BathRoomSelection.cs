@@ -21,6 +21,19 @@ public sealed class BathRoomSelection()
         PlayBtn.Show();
     }
 
+    /// <summary>Ends the chapter in the room: the party, the report and then the story. Once a visit.</summary>
+    public void FinishChapter()
+    {
+        if (GameComp)
+        {
+            return;
+        }
+
+        GameComp = true;
+        FinalPar.Show();
+        EndChapter();
+    }
+
     public override void ResetGame()
     {
         base.ResetGame();
@@ -39,9 +52,7 @@ public sealed class BathRoomSelection()
         }
         else
         {
-            GameComp = true;
-            FinalPar.Show();
-            EndChapter();
+            FinishChapter();
         }
     }
 }

@@ -1,0 +1,23 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Washroom;
+
+/// <summary>The washroom's story, hub and mini-games, in the order of play.</summary>
+public static class WashroomScenes
+{
+    public static readonly Chapter Plan = new(Keys.WLevel)
+    {
+        Story = (SceneNames.BathroomStory, () => new BathroomStoryScene()),
+        Hub = (SceneNames.BathRoomSelection, () => new BathRoomSelectionScene()),
+        Ambience = Sounds.WashroomDrip,
+        Jobs =
+        [
+            Job.Planned<CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
+            Job.Planned<BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
+            Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
+            Job.Planned<TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
+            Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
+            Job.Planned<ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
+        ],
+    };
+}

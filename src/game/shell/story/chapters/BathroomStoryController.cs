@@ -1,0 +1,4 @@
+namespace GoodAsNew.Shell;
+
+/// <summary>The washroom's story.</summary>
+public sealed class BathroomStoryController() : StoryController(ChapterStory.Washroom);
