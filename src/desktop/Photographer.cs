@@ -36,10 +36,23 @@ public sealed unsafe class Photographer : IDisposable
         Save(sheet, path);
     }
 
-    public void Save(Run run, string path)
+    /// <param name="pointer">If given, a red cross marks this canvas point, where the player's finger is.</param>
+    public void Save(Run run, string path, Vector2? pointer = null)
     {
         painter.Record(run);
-        painter.Paint(new(0, 0, Canvas.Width, Canvas.Height), new Vector2(frame->w, frame->h) / Canvas.Size);
+        var scale = new Vector2(frame->w, frame->h) / Canvas.Size;
+        painter.Paint(new(0, 0, Canvas.Width, Canvas.Height), scale);
+        if (pointer is { } finger)
+        {
+            var (at, arm) = (finger * scale, 14 * scale.X);
+            SDL_SetRenderDrawColor(renderer, 230, 20, 20, 255);
+            for (var width = -1.5f; width <= 1.5f; width += 1)
+            {
+                SDL_RenderLine(renderer, at.X - arm, at.Y + width, at.X + arm, at.Y + width);
+                SDL_RenderLine(renderer, at.X + width, at.Y - arm, at.X + width, at.Y + arm);
+            }
+        }
+
         SDL_FlushRenderer(renderer);
         Save(SDL_ScaleSurface(frame, Width, Height, SDL_ScaleMode.SDL_SCALEMODE_LINEAR), path);
     }

@@ -29,4 +29,55 @@ public class ToolDragTests
         stage.Advance(10);
         Assert.Equal("first second ", reached);
     }
+
+    /// <summary>The tongs' working end, their jaws, is three units from their pivot in the hand.</summary>
+    [Fact]
+    public void A_tool_is_tested_at_its_working_end_and_leans_about_it_as_it_is_carried()
+    {
+        var stage = new Stage();
+        var tongs = stage.World.Add(new Sprite(ToolsArt.Tongs)).At(default);
+        var jaws = ToolsArt.Tongs.End;
+        var target = new Vector2(3, -2);
+        var reached = false;
+        var drag = tongs.Attach(new DragObjOven { Smoothing = float.PositiveInfinity }).OnReach(target, 0.5f, () => reached = true);
+
+        // Grabbed by the hand, the tongs keep their jaws where they were from the finger, though they lean.
+        var grip = new Vector2(0.2f, 0.1f);
+        stage.Press(grip);
+        stage.Move(grip + new Vector2(0.5f, 0), frames: 20);
+        Assert.NotEqual(0, tongs.Rotation);
+        Stage.Near(jaws + new Vector2(0.5f, 0), drag.End);
+
+        // The hand on the target is not enough; the jaws must come to it.
+        stage.Move(target + grip, frames: 5);
+        Assert.False(reached);
+        stage.Move(target - jaws + grip, frames: 5);
+        Assert.True(reached);
+    }
+
+    [Fact]
+    public void A_tool_that_works_by_itself_lands_with_its_working_end_on_its_work()
+    {
+        var stage = new Stage();
+        var tongs = stage.World.Add(new Sprite(ToolsArt.Tongs)).At(default);
+        var spot = new Vector2(1, 2);
+        (tongs.Position, tongs.Rotation) = (Tools.Landing(tongs, spot, 70), 70);
+        Stage.Near(spot, tongs.ToWorld(ToolsArt.Tongs.End));
+    }
+
+    [Fact]
+    public void A_tool_let_go_at_once_lands_where_the_finger_put_it_and_is_tested_there()
+    {
+        var stage = new Stage();
+        var sponge = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
+        var mark = new Vector2(0, 3);
+        var reached = 0;
+        sponge.Attach(new DragObjOven()).OnReach(mark, 0.5f, () => reached++);
+
+        stage.Press(default);
+        stage.Move(mark);
+        Assert.Equal(0, reached);
+        stage.Release();
+        Assert.Equal(1, reached);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class Album : IDisposable
         if (plan.TryGetValue(run.Frame, out var shot) || interval > 0 && run.Frame % interval == 0)
         {
             var path = Path.Combine(folder, $"{taken++:000}-{run.Scene.Name}-{shot.Name ?? session.Step}.png");
-            photographer.Save(run, path);
+            photographer.Save(run, path, session.Pointer);
             if (shot.OnSheet)
             {
                 (sheets.GetValueOrDefault(run.Scene.Name) ?? (sheets[run.Scene.Name] = [])).Add(path);

@@ -1,7 +1,7 @@
 namespace GoodAsNew.Engine;
 
 /// <summary>A baked sprite of a sheet.</summary>
-public sealed class Picture(string file, int width, int height, Rect bounds, Vector2 place, int order, int depth, bool opaque) : IImage
+public sealed class Picture(string file, int width, int height, Rect bounds, Vector2 place, int order, int depth, bool opaque, Vector2? end = null) : IImage
 {
     public string File => file;
     public int Width => width;
@@ -15,6 +15,12 @@ public sealed class Picture(string file, int width, int height, Rect bounds, Vec
 
     /// <summary>What the picture spans in the sheet.</summary>
     public Rect Area => bounds.Moved(place);
+
+    /// <summary>Where a tool drawn in this picture does its work, relative to the pivot: its blade, nozzle or face. Unmarked, the pivot.</summary>
+    public Vector2 End => (end ?? place) - place;
+
+    /// <summary>Whether the sheet marks <see cref="End"/>, as it does on a tool; a piece is aimed with by its pivot, in its middle.</summary>
+    public bool MarksEnd => end != null;
 
     public int Order => order;
     public int Depth => depth;

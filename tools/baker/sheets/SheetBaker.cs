@@ -49,7 +49,10 @@ internal static class SheetBaker
             var density = (float?)group.Attribute("data-density") ?? (float?)sheet.Root.Attribute("data-density") ?? DefaultDensity;
             var svg = library.Compose(sheet, [group]);
             var path = $"{sheet.Key}/{id}.png";
-            return new(owner, id, "Picture", measures => measures.Replace("SORTING", sorting), new(path, $"{density} {unit} {svg}", file =>
+            // A tool's working end is given in the sheet's own units, so it serves whichever pivot the picture has.
+            var end = group.Attribute("data-end") != null ? Sheet.Numbers(group, "data-end") : null;
+            var declare = (string measures) => measures.Replace("SORTING", sorting)[..^1] + (end is [var x, var y, ..] ? $", {Point(x, y)})" : ")");
+            return new(owner, id, "Picture", declare, new(path, $"{density} {unit} {svg}", file =>
             {
                 using var bitmap = Draw(sheet, group, svg, density, out var area);
                 var opaque = PictureFiles.Save(bitmap, file);
@@ -76,7 +79,7 @@ internal static class SheetBaker
 
     private static float Value(XElement element, string attribute) => Sheet.Numbers(element, attribute).FirstOrDefault();
 
-    private static SKPoint? Pivot(XElement group)
+    internal static SKPoint? Pivot(XElement group)
     {
         var transform = (string?)group.Attribute("transform") ?? "";
         var numbers = group.Attribute("data-pivot") != null ? Sheet.Numbers(group, "data-pivot")

@@ -1,6 +1,6 @@
 namespace GoodAsNew.Playtest;
 
-// Working with a tool in the hand. Positions are in the world, and are where the tool's working point should go.
+// Working with a tool in the hand. Positions are in the world, and are where the tool's working end, as drawn, should go.
 public sealed partial class Player
 {
     private ToolDrag? held;
@@ -65,6 +65,13 @@ public sealed partial class Player
         LetGo();
     }
 
+    /// <summary>
+    /// Whether the tool, or a part of it, is drawn at a point of the world or within a finger's breadth of it, as the mouth of a
+    /// wrench is: a player aims a tool with what they see of it.
+    /// </summary>
+    private static bool IsDrawnAt(Node tool, Vector2 point) => tool.Tree().OfType<Sprite>().Where(CanBeSeen).Any(part =>
+        Enumerable.Range(0, 17).Any(i => part.Picture.Coverage.At(part.ToLocal(point + (i == 0 ? default : Angle.Direction(i * 45) * (i < 9 ? 0.15f : 0.3f)))) > 0.1f));
+
     private static IEnumerable<Vector2> Zigzag(Rect area, float spacing)
     {
         var rows = (int)MathF.Ceiling(area.Height / spacing);
@@ -112,8 +119,13 @@ public sealed partial class Player
             return false;
         }
 
-        held = tool.Get<ToolDrag>();
-        grip = tool.WorldPosition - Scene.Camera.FromScreen(session.Pointer);
+        held = tool.Get<ToolDrag>()!;
+        if (tool is Sprite { Picture: var drawn } && !(drawn.MarksEnd ? IsDrawnAt(tool, held.End) : drawn.Bounds.Contains(drawn.End)))
+        {
+            throw session.Failure($"{tool} works at {held.End}, which is off its picture");
+        }
+
+        grip = held.End - Scene.Camera.FromScreen(session.Pointer);
         session.Point(session.Pointer, down: true);
         session.Advance(2);
         if (!IsSloppy || fumbled == tool || !IsHolding)
@@ -122,9 +134,12 @@ public sealed partial class Player
         }
 
         fumbled = tool;
-        var partWay = Vector2.Lerp(tool.WorldPosition, target(), 0.4f);
+        var partWay = Vector2.Lerp(held.End, target(), 0.4f);
         Carry(() => partWay, () => !IsHolding);
-        return !IsHolding || Grab(tool, target, unless);
+
+        // What is let go lands where it was put, and may be taken there.
+        LetGo();
+        return held is not { IsRunning: true } || !tool.IsActive || Grab(tool, target, unless);
     }
 
     private void Carry(Func<Vector2> target, Func<bool> unless)

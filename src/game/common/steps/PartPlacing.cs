@@ -33,7 +33,7 @@ public abstract class PartPlacing(PartPlacing.Rules rules) : ToolStep
         drag.OnRelease += () => Part.ScaleTo(rules.RestScale, 0.2f);
         drag.OnDrag += () =>
         {
-            if (Part.DistanceTo(Slot) < rules.Radius)
+            if (drag.DistanceTo(Slot) < rules.Radius)
             {
                 End(Placed());
             }

@@ -45,7 +45,7 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
 
     private void Offer(ToolDrag drag)
     {
-        if (!StopDrag && drag.Node.DistanceTo(DustBin) < rules.Radius)
+        if (!StopDrag && drag.DistanceTo(DustBin) < rules.Radius)
         {
             drag.OnEnableFalse();
             Play(DustBinWork((Sprite)drag.Node));

@@ -3,6 +3,7 @@ namespace GoodAsNew.Common;
 /// <summary>
 /// The one tool drag: the tool trails the pointer, leans into its motion and hops back to its rest when it is let go.
 /// Its step gives it its constants and its task test, most often through <see cref="OnReach(Node, float, Action)"/>.
+/// Every test is made at the tool's <see cref="End"/>, the point that the player aims with, and the tool turns about it.
 /// </summary>
 public abstract class ToolDrag : Component, IPointerListener
 {
@@ -63,15 +64,23 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>The tool's order at rest.</summary>
     protected int Sort { get; private set; }
 
-    /// <summary>Calls back once, when the held tool comes strictly within the radius of the target.</summary>
-    public ToolDrag OnReach(Node target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
+    /// <summary>Where the tool does its work, in the world: its blade, nozzle or face, as its sheet marks it on its picture.</summary>
+    public Vector2 End => Node is Sprite tool ? tool.ToWorld(tool.Picture.End) : Node.WorldPosition;
 
-    public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Node.DistanceTo(target) < radius, reached);
+    /// <summary>From the tool's working end.</summary>
+    public float DistanceTo(Node target) => DistanceTo(target.WorldPosition);
+
+    public float DistanceTo(Vector2 target) => Vector2.Distance(End, target);
+
+    /// <summary>Calls back once, when the held tool comes strictly within the radius of the target.</summary>
+    public ToolDrag OnReach(Node target, float radius, Action reached) => OnReach(() => DistanceTo(target) < radius, reached);
+
+    public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => DistanceTo(target) < radius, reached);
 
     /// <summary>The wait for the held tool to come strictly within the radius of the target; the routine goes on in that drag frame.</summary>
-    public Wait Reaching(Node target, float radius) => Reaching(() => Node.DistanceTo(target) < radius);
+    public Wait Reaching(Node target, float radius) => Reaching(() => DistanceTo(target) < radius);
 
-    public Wait Reaching(Vector2 target, float radius) => Reaching(() => Node.DistanceTo(target) < radius);
+    public Wait Reaching(Vector2 target, float radius) => Reaching(() => DistanceTo(target) < radius);
 
     /// <summary>
     /// The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.
@@ -108,9 +117,10 @@ public abstract class ToolDrag : Component, IPointerListener
             Node.PauseTweens();
         }
 
-        // A mask is rubbed under the pointer, so then the tool's working point slides there, wherever it was grabbed.
+        // The working end keeps its distance from the finger, so the tool stays where it was grabbed. A mask is rubbed
+        // under the pointer, though, so then the working end slides there.
         var rubs = Scene.Components<ScratchMask>().Any(mask => mask.TakesInput && mask.IsRunning);
-        offset = rubs ? default : Node.WorldPosition - Pointer.World;
+        offset = rubs ? default : End - Pointer.World;
         Node.Order = HeldOrder ?? Node.Order;
         Haptics.SoftImpact();
         OneShot.Play(Sounds.PickUp);
@@ -122,26 +132,20 @@ public abstract class ToolDrag : Component, IPointerListener
     void IPointerListener.Dragged()
     {
         // A drag that was added under a pointer already down waits for a press of its own.
-        if (!IsHeld)
+        if (IsHeld)
         {
-            return;
+            Follow(Math.Min(Smoothing * DeltaTime, 1));
         }
-
-        var before = Node.WorldPosition;
-        var after = Vector2.Lerp(before, Pointer.World + offset, Math.Min(Smoothing * DeltaTime, 1));
-        Node.WorldPosition = after;
-        moving = MathF.Abs(after.X - before.X) > 1e-5f;
-        if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
-        {
-            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, -MathF.Sign(side) * Lean, 3 * DeltaTime);
-        }
-
-        TestTask();
-        OnDrag?.Invoke();
     }
 
     void IPointerListener.Released()
     {
+        // What is let go lands where the finger put it, though it trails the finger on the way, so that a quick drop counts.
+        if (IsHeld)
+        {
+            Follow(1);
+        }
+
         if (IsHeld)
         {
             Hold(false);
@@ -205,6 +209,24 @@ public abstract class ToolDrag : Component, IPointerListener
             Node.ResumeTweens();
             OnRest?.Invoke();
         }
+    }
+
+    /// <summary>Moves the working end this share of the way to where the finger holds it, and tests the task there.</summary>
+    private void Follow(float share)
+    {
+        var before = End;
+        var after = Vector2.Lerp(before, Pointer.World + offset, share);
+        moving = MathF.Abs(after.X - before.X) > 1e-5f;
+        if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
+        {
+            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, -MathF.Sign(side) * Lean, 3 * DeltaTime);
+        }
+
+        // The tool leans about its working end, which stays on its way to the pointer.
+        Node.WorldPosition += after - End;
+
+        TestTask();
+        OnDrag?.Invoke();
     }
 
     private ToolDrag OnReach(Func<bool> isNear, Action reached)

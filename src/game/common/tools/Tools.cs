@@ -13,6 +13,10 @@ public static class Tools
     public static readonly Vector2 OffLeft = new(-30, 0);
     public static readonly Vector2 OffRight = new(30, 0);
 
+    /// <summary>Where a tool goes for its working end to land on a point when it is turned so; a tool that works by itself lands on its work.</summary>
+    public static Vector2 Landing(Sprite tool, Vector2 onto, float turn) =>
+        onto - Vector2.Transform(tool.Picture.End * tool.Scale, Matrix3x2.CreateRotation(float.DegreesToRadians(turn)));
+
     /// <summary>A tool from <see cref="ToolsArt"/> or from a scene's own sheet, with a collider that is easy to hit.</summary>
     public static Sprite Make(Picture picture, Node? parent = null) => Make(new Sprite(picture), parent);
 

@@ -28,7 +28,7 @@ public sealed class RockingChairWalkthrough() : MiniGameWalkthrough(SceneNames.R
             Array.ForEach(step.Springs, spring => player.Drag(step.Plaier, spring));
             Array.ForEach(step.Springs, spring => player.Drag(step.Cutter, spring));
         });
-        player.Step<PolysterWork>(step => player.Drag(step.Polyster, step.Chair));
+        player.Step<PolysterWork>(step => player.Drag(step.Polyster, step.CenterPatch));
         player.Step<StitchWork>(step => Array.ForEach(step.Areas, area => Sew(player, step, area.Node)));
 
         var canvas = player.Find<RockingChairCanvas>();

@@ -5,6 +5,9 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The tongs drag the algae out of the cabinet, with the bag that it has grown from.</summary>
 public sealed class CabinetAlgaePickerWork : PickerStep
 {
+    /// <summary>How near the algae the jaws must come; at rest they are within three units of it already.</summary>
+    private const float Grasp = 1.5f;
+
     /// <summary>Where the picker takes the algae, and where it lifts them to, over the bag.</summary>
     private static readonly Vector2 AtTheAlgae = new(2.6f, 0.35f), OverTheBag = new(3.2f, 0.74f);
 
@@ -16,7 +19,7 @@ public sealed class CabinetAlgaePickerWork : PickerStep
         yield return BringIn(Picker);
         PlasticBag.ShowOutline();
         yield return 1;
-        Arm(Picker, new CabinetAlgaePickerDrag { Breathing = 0.06f, DropsCollider = true }).OnReach(Algae, 3.1f, () => End(PickerWork()));
+        Arm(Picker, new CabinetAlgaePickerDrag { Breathing = 0.06f, DropsCollider = true }).OnReach(Algae, Grasp, () => End(PickerWork()));
         yield return 0.5f;
         PlasticBag.HideOutline();
     }

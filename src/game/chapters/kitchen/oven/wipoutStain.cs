@@ -22,17 +22,17 @@ public sealed class wipoutStain : ToolStep
         yield return 0.1f;
         var drag = Arm(Tool, new DragObjOven { HeldSound = dragSound, HeldAnimation = HandAnimation });
         drag.OnPress += ShowHint;
-        drag.OnDrag += Wipe;
+        drag.OnDrag += () => Wipe(drag);
     }
 
     private void ShowHint() => Hues.ShowOutlines();
 
-    private void Wipe()
+    private void Wipe(ToolDrag cloth)
     {
         for (var i = Hues.Count - 1; i >= 0; i--)
         {
             var stain = Hues[i];
-            if (stain.DistanceTo(Tool) < 0.5f && (stain.Alpha -= 0.2f) < 0.6f)
+            if (cloth.DistanceTo(stain) < 0.5f && (stain.Alpha -= 0.2f) < 0.6f)
             {
                 DismissHint();
                 Hues.RemoveAt(i);

@@ -5,13 +5,16 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The tongs pull the algae out of the sink.</summary>
 public sealed class AlgaePickerWork : PickerStep
 {
+    /// <summary>How near the algae the jaws must come; at rest they are within three units of it already.</summary>
+    private const float Grasp = 1.5f;
+
     /// <summary>Where the picker takes the algae, and how far each pull draws it.</summary>
     private static readonly Vector2 AtTheAlgae = new(2.727f, -2.871f), Draw = new(0.5f, -0.7f);
 
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Picker);
-        Arm(Picker, new AlgaePickerDrag { DropsCollider = true }).OnReach(Algae, 4, () => End(PickerWork()));
+        Arm(Picker, new AlgaePickerDrag { DropsCollider = true }).OnReach(Algae, Grasp, () => End(PickerWork()));
         Algae.ShowOutline();
     }
 

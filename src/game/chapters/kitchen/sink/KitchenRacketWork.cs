@@ -60,7 +60,7 @@ public sealed class KitchenRacketWork : ToolStep
         {
             for (var i = 0; i < work.DraggableTrash.Count && !work.IsEnding; i++)
             {
-                if (Node.DistanceTo(work.DraggableTrash[i]) < 1)
+                if (DistanceTo(work.DraggableTrash[i]) < 1)
                 {
                     work.RacketWork(work.DraggableTrash[i]);
                 }

@@ -26,16 +26,17 @@ public sealed class CementWork : ToolStep
         yield return BringIn(Spatula);
         AllCements.ForEach(patch => patch.FadeTo(0.3f, 0.4f).Looped(4));
         yield return 0.1f;
-        Arm(Spatula, new CementDrag { HeldSound = SpreadSound }).OnDrag += Spread;
+        var drag = Arm(Spatula, new CementDrag { HeldSound = SpreadSound });
+        drag.OnDrag += () => Spread(drag);
     }
 
-    private void Spread()
+    private void Spread(ToolDrag trowel)
     {
         if (AllCements.Count == 0)
         {
             End(CementDry());
         }
-        else if (AllCements.Find(patch => patch.DistanceTo(Spatula) < 1) is { } patch)
+        else if (AllCements.Find(patch => trowel.DistanceTo(patch) < 1) is { } patch)
         {
             ((Sprite)patch.Children[0]).FadeTo(1, 0.1f);
             patch.Drawn = false;

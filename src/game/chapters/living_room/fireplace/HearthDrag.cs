@@ -7,5 +7,5 @@ public abstract class HearthDrag : ToolDrag
 {
     public static readonly Rect Area = new(-1.9f, -3.8f, 3, 2);
 
-    protected bool IsWorking => moving && Area.Contains(Node.WorldPosition);
+    protected bool IsWorking => moving && Area.Contains(End);
 }

@@ -83,7 +83,7 @@ public sealed class IceMeltWork : ToolStep
             {
                 foreach (var point in block.Points)
                 {
-                    if (block.IsSolid && Node.DistanceTo(point) < 1)
+                    if (block.IsSolid && DistanceTo(point) < 1)
                     {
                         work.Heat(block);
                     }

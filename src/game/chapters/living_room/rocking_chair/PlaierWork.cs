@@ -8,18 +8,18 @@ public sealed class PlaierWork : ToolStep
     private const int BehindSpring = 24;
     private const int InFront = 49;
 
-    private static readonly (Vector2 At, float Turn, float Wiggle)[] Pulls = [(new(1.2f, 0.08f), 108.8f, 101), (new(-1.2f, 0.24f), -118.8f, -111)];
+    private static readonly (float Turn, float Wiggle)[] Pulls = [(108.8f, 101), (-118.8f, -111)];
 
-    private static readonly (Vector2 At, float Turn, Vector2 Landing, float Tumble)[] Cuts =
+    private static readonly (float Turn, Vector2 Landing, float Tumble)[] Cuts =
     [
-        (new(0.713f, -0.07f), 78.36f, new(1.815f, -0.908f), -64.26f),
-        (new(-0.15f, 0.06f), 95.328f, new(-1.64f, -0.5f), 52.4f),
+        (78.36f, new(1.815f, -0.908f), -64.26f),
+        (95.328f, new(-1.64f, -0.5f), 52.4f),
     ];
 
     private int springCounter;
 
-    public required Node Plaier { get; init; }
-    public required Node Cutter { get; init; }
+    public required Sprite Plaier { get; init; }
+    public required Sprite Cutter { get; init; }
     public required Node PlaierHandle { get; init; }
     public required Node CutterHandle { get; init; }
     public required Sprite[] Springs { get; init; }
@@ -37,7 +37,7 @@ public sealed class PlaierWork : ToolStep
         {
             yield return Offer(Plaier, index);
             Disarm();
-            yield return Reach(Plaier, pull.At, pull.Turn);
+            yield return Reach(Plaier, pull.Turn);
             Grip(PlaierHandle);
             Plaier.Place(Spring);
             yield return 0.2f;
@@ -64,7 +64,7 @@ public sealed class PlaierWork : ToolStep
         {
             yield return Offer(Cutter, index);
             Disarm();
-            yield return Reach(Cutter, cut.At, cut.Turn);
+            yield return Reach(Cutter, cut.Turn);
             Grip(CutterHandle);
             yield return 0.4f;
 
@@ -91,9 +91,10 @@ public sealed class PlaierWork : ToolStep
         Finish("Plaier", panel: false);
     }
 
-    private static Wait Reach(Node tool, Vector2 at, float turn)
+    /// <summary>The tool turns and hops so that its jaws close on the spring.</summary>
+    private Wait Reach(Sprite tool, float turn)
     {
-        tool.JumpTo(at, 2, 0.7f);
+        tool.JumpTo(Tools.Landing(tool, Spring.WorldPosition, turn), 2, 0.7f);
         tool.TurnTo(turn, 0.6f);
         return 0.71f;
     }

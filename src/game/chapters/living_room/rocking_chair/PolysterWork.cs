@@ -11,7 +11,7 @@ public sealed class PolysterWork : ToolStep
     public required Sprite Polyster { get; init; }
 
     public required Node PolysterBag { get; init; }
-    public required Vector2 Chair { get; init; }
+    /// <summary>The hole in the seat, where the filling goes.</summary>
     public required Node CenterPatch { get; init; }
 
     /// <summary>Points at the hole while the filling is held.</summary>
@@ -24,7 +24,7 @@ public sealed class PolysterWork : ToolStep
     {
         yield return BringIn(PolysterBag);
         Arm(Polyster, new PolysterDrag { Lean = 0, HeldEffect = HandIndi, DropsCollider = true })
-            .OnReach(Chair, 0.5f, () => End(Polyster_Work()));
+            .OnReach(CenterPatch, 0.5f, () => End(Polyster_Work()));
     }
 
     private IEnumerable<Wait> Polyster_Work()

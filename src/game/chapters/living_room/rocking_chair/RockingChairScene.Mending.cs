@@ -69,7 +69,6 @@ public sealed partial class RockingChairScene
             Polyster = filling,
             PolysterBag = bag.At(Tools.Entrance),
             PosIn = Art.Bag.Place,
-            Chair = hole.WorldPosition,
             CenterPatch = hole,
             HandIndi = Hints.Tap(hole.WorldPosition),
             PolysterSound = Sound(Sounds.Stuffing),
