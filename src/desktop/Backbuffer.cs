@@ -10,7 +10,11 @@ namespace GoodAsNew.Desktop;
 /// Under each tile it also keeps a ground: the tile's lowest batches, once they have stayed the same for a while. A tile that changes
 /// starts from its ground and draws only what lies above it, so a bubble or a tool costs its own layers and not the room's.
 /// </remarks>
-internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
+/// <param name="inPlace">
+/// Whether the frame is painted straight onto the renderer's own target, which must keep what was drawn on it from frame to frame;
+/// otherwise it is kept in a texture of its own, to be copied out whole.
+/// </param>
+internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter, bool inPlace = false)
 {
     private const int Tile = 40;
     private const int Columns = Canvas.Width / Tile;
@@ -36,7 +40,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
     private Dictionary<int, int> ages = new(2048), agesBefore = new(2048);
     private SDL_Texture* frame, ground;
 
-    /// <summary>The picture that was painted last.</summary>
+    /// <summary>The picture that was painted last; null where it is painted in place.</summary>
     public SDL_Texture* Frame => frame;
 
     public void Discard()
@@ -46,13 +50,16 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
         frame = ground = null;
     }
 
+    /// <summary>What the target showed is gone, though the scene hasn't changed: the next update paints every tile again.</summary>
+    public void Forget() => Array.Clear(painted);
+
     /// <returns>Whether any tile was repainted.</returns>
     public bool Update(int width, int height)
     {
-        if (frame == null || frame->w != width || frame->h != height)
+        if (ground == null || ground->w != width || ground->h != height)
         {
             Discard();
-            frame = Target(width, height);
+            frame = inPlace ? null : Target(width, height);
             ground = Target(width, height);
             Array.Clear(painted);
             Array.Fill(grounds, new Ground(0, Empty, 0));

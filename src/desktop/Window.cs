@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using GoodAsNew.Baked;
 
@@ -11,6 +12,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly Painter painter;
     private readonly Backbuffer backbuffer;
+    private readonly bool inPlace;
     private bool isStale = true;
 
     private Window(int? height)
@@ -27,7 +29,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowIcon(window, (SDL_Surface*)icon);
         SDL_DestroySurface((SDL_Surface*)icon);
         painter = new(renderer);
-        backbuffer = new(renderer, painter);
+        inPlace = KeepsWhatItShowed(renderer);
+        backbuffer = new(renderer, painter, inPlace);
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -106,9 +109,31 @@ public sealed unsafe class Window : IDisposable
     {
         var area = Letterbox();
         painter.Record(run);
-        if (backbuffer.Update((int)area.w, (int)area.h) || isStale)
+        if (!inPlace)
         {
-            Present(backbuffer.Frame, area);
+            if (backbuffer.Update((int)area.w, (int)area.h) || isStale)
+            {
+                Present(backbuffer.Frame, area);
+            }
+
+            return;
+        }
+
+        if (isStale)
+        {
+            SDL_SetRenderDrawColor(renderer, 0x2b, 0x1c, 0x17, 0xff);
+            SDL_RenderClear(renderer);
+            backbuffer.Forget();
+        }
+
+        var viewport = new SDL_Rect { x = (int)area.x, y = (int)area.y, w = (int)area.w, h = (int)area.h };
+        SDL_SetRenderViewport(renderer, &viewport);
+        var changed = backbuffer.Update(viewport.w, viewport.h);
+        SDL_SetRenderViewport(renderer, null);
+        if (changed || isStale)
+        {
+            isStale = false;
+            SDL_RenderPresent(renderer);
         }
     }
 
@@ -134,6 +159,24 @@ public sealed unsafe class Window : IDisposable
         SDL_RenderClear(renderer);
         SDL_RenderTexture(renderer, texture, null, &area);
         SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>
+    /// Whether the window's back buffer still holds the last frame after it is shown, so that a frame can be painted on it in place
+    /// instead of being copied there whole, which on a processor is a good part of a frame's cost. Software OpenGL on X11 shows a frame by
+    /// copying its one back buffer out, and so keeps it; a graphics card may hand back any of several buffers, and copies cheaply anyway.
+    /// </summary>
+    private static bool KeepsWhatItShowed(SDL_Renderer* renderer)
+    {
+        if (SDL_GetRendererName(renderer) != "opengl" || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return false;
+        }
+
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        return name != null && (name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("softpipe", StringComparison.Ordinal));
     }
 
     /// <summary>Where the canvas is, in the window's pixels.</summary>

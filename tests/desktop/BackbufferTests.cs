@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace GoodAsNew.Tests;
 
-/// <summary>Repaints frames tile by tile into a software target, and holds them against the same frame painted whole.</summary>
+/// <summary>
+/// Repaints frames tile by tile into a texture of their own, or in place on the renderer's surface, and holds them against the same frame
+/// painted whole.
+/// </summary>
 public sealed unsafe class BackbufferTests : IDisposable
 {
     private const int Width = Canvas.Width / 2;
@@ -17,20 +20,22 @@ public sealed unsafe class BackbufferTests : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly SDL_Texture* whole;
     private readonly Painter painter;
-    private readonly Backbuffer backbuffer;
+    private Backbuffer backbuffer = null!;
 
     public BackbufferTests()
     {
         renderer = SDL_CreateSoftwareRenderer(surface);
         whole = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Width, Height);
         painter = new(renderer);
-        backbuffer = new(renderer, painter);
         stage.World.Add(new Sprite(FireplaceArt.Room)).At(default);
     }
 
-    [Fact]
-    public void A_frame_with_nothing_changed_presents_nothing_and_a_change_shows_in_the_next()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_with_nothing_changed_presents_nothing_and_a_change_shows_in_the_next(bool inPlace)
     {
+        backbuffer = new(renderer, painter, inPlace);
         var bubble = stage.World.Add(new Sprite(EffectsArt.Foam)).At(new(-2, 0));
         Assert.True(Update());
         var before = Read(backbuffer.Frame);
@@ -45,11 +50,24 @@ public sealed unsafe class BackbufferTests : IDisposable
         Assert.NotEqual(before, after);
         Assert.Equal(0, Differences(PaintedWhole(), after));
         Assert.False(Update());
+
+        // What was shown can be lost, as a window's buffer is when it is resized; once that is said, every tile is painted again.
+        SDL_SetRenderTarget(renderer, backbuffer.Frame);
+        SDL_SetRenderDrawColor(renderer, 0xff, 0, 0xff, 0xff);
+        SDL_RenderClear(renderer);
+        SDL_SetRenderTarget(renderer, null);
+        backbuffer.Forget();
+        Assert.True(Update());
+        Assert.Equal(0, Differences(PaintedWhole(), Read(backbuffer.Frame)));
+        Assert.False(Update());
     }
 
-    [Fact]
-    public void Tiles_drawn_over_the_layers_kept_under_them_match_the_frame_painted_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tiles_drawn_over_the_layers_kept_under_them_match_the_frame_painted_whole(bool inPlace)
     {
+        backbuffer = new(renderer, painter, inPlace);
         var dice = new Random(7);
         var field = Enumerable.Range(0, 60).Select(i => stage.World.Add(new Sprite(EffectsArt.Foam) { Order = 50 }).At(new(i % 10 - 4.5f, i / 10 - 3f))).ToList();
         var cover = stage.World.Add(new Sprite(FireplaceArt.Painting) { Order = 60 }).At(new(0, 1));
