@@ -58,13 +58,13 @@ public static class Hints
             .Fade(ripple, (0.3f, 0), (0.4f, 1), (1, 0))));
     }
 
-    /// <summary>Go round clockwise.</summary>
-    public static Node Circle(Vector2 centre, float radius)
+    /// <summary>Go round clockwise, from the point at <paramref name="from"/> degrees: where a press must begin, if anywhere.</summary>
+    public static Node Circle(Vector2 centre, float radius, float from = 90)
     {
         const int Corners = 24;
         const float Seconds = 1.8f;
         var (hint, hand) = Hand(centre, null);
-        var way = Enumerable.Range(0, Corners + 1).Select(i => (Seconds * i / Corners, Angle.Direction(90 - 360f * i / Corners) * radius));
+        var way = Enumerable.Range(0, Corners + 1).Select(i => (Seconds * i / Corners, Angle.Direction(from - 360f * i / Corners) * radius));
         return hint.With(new Animator(new Clip(Seconds) { Loops = true, Ease = Ease.Linear }.Move(hand, [.. way])));
     }
 
