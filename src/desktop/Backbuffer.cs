@@ -6,51 +6,104 @@ namespace GoodAsNew.Desktop;
 /// Keeps the last frame and repaints only the tiles whose contents changed. A scene is many layers deep and mostly still,
 /// so this is what lets it run without a graphics card.
 /// </summary>
+/// <remarks>
+/// Under each tile it also keeps a ground: the tile's lowest batches, once they have stayed the same for a while. A tile that changes
+/// starts from its ground and draws only what lies above it, so a bubble or a tool costs its own layers and not the room's.
+/// </remarks>
 internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
 {
-    private const int Tile = 80;
+    private const int Tile = 40;
     private const int Columns = Canvas.Width / Tile;
     private const int Rows = Canvas.Height / Tile;
+    private const int Tiles = Columns * Rows;
+    private const long Empty = 1;
 
-    private readonly List<Rect> patches = new(Columns * Rows);
-    private long[] painted = new long[Columns * Rows], wanted = new long[Columns * Rows];
-    private SDL_Texture* texture;
+    /// <summary>Frames that a batch must stay the same before it goes into a ground: a tool held still for a moment should stay out of it.</summary>
+    private const int SettlingFrames = 12;
+
+    /// <summary>
+    /// Drawing a ground costs more than drawing the tile plainly, and pays off only in the frames after. So that a scene that settles all at
+    /// once doesn't stall for it, only so many tiles a frame get a new one; the others are drawn as before and wait their turn.
+    /// </summary>
+    private const int MostGroundsAFrame = Tiles / 8;
+
+    private readonly List<Patch> patches = new(Tiles), groundPatches = new(Tiles);
+    private readonly Step[] steps = new Step[Tiles], groundSteps = new Step[Tiles];
+    private readonly Count[] counts = new Count[Tiles];
+    private readonly Ground[] grounds = new Ground[Tiles];
+    private readonly bool[] spoiled = new bool[Tiles];
+    private long[] painted = new long[Tiles], wanted = new long[Tiles];
+    private Dictionary<int, int> ages = new(2048), agesBefore = new(2048);
+    private SDL_Texture* frame, ground;
+
+    /// <summary>The picture that was painted last.</summary>
+    public SDL_Texture* Frame => frame;
 
     public void Discard()
     {
-        SDL_DestroyTexture(texture);
-        texture = null;
+        SDL_DestroyTexture(frame);
+        SDL_DestroyTexture(ground);
+        frame = ground = null;
     }
 
-    public SDL_Texture* Update(int width, int height)
+    /// <returns>Whether any tile was repainted.</returns>
+    public bool Update(int width, int height)
     {
-        if (texture == null || texture->w != width || texture->h != height)
+        if (frame == null || frame->w != width || frame->h != height)
         {
             Discard();
-            texture = SdlException.ThrowIfNull(
-                SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
-            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            frame = Target(width, height);
+            ground = Target(width, height);
             Array.Clear(painted);
+            Array.Fill(grounds, new Ground(0, Empty, 0));
         }
 
         HashTiles();
-        FindPatches();
+        Plan();
         (painted, wanted) = (wanted, painted);
 
-        SDL_SetRenderTarget(renderer, texture);
+        if (patches.Count == 0)
+        {
+            return false;
+        }
+
+        var scale = new Vector2(width, height) / Canvas.Size;
+        if (groundPatches.Count > 0)
+        {
+            SDL_SetRenderTarget(renderer, ground);
+            foreach (var patch in groundPatches)
+            {
+                painter.Paint(patch.Area, scale, null, patch.First, patch.End);
+            }
+        }
+
+        SDL_SetRenderTarget(renderer, frame);
         foreach (var patch in patches)
         {
-            painter.Paint(patch, new Vector2(width, height) / Canvas.Size);
+            painter.Paint(patch.Area, scale, ground, patch.First, patch.End);
         }
 
         SDL_SetRenderTarget(renderer, null);
+        return true;
+    }
+
+    private SDL_Texture* Target(int width, int height)
+    {
+        var texture = SdlException.ThrowIfNull(
+            SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height));
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         return texture;
     }
 
+    /// <summary>Chains the batches over each tile into one hash, and notes where each tile's ground and settled layers end.</summary>
     private void HashTiles()
     {
-        Array.Fill(wanted, 1);
+        Array.Fill(wanted, Empty);
+        Array.Clear(spoiled);
+        Array.Fill(counts, new Count(0, Empty, 0, true, 0, Empty, 0));
+        (ages, agesBefore) = (agesBefore, ages);
+        ages.Clear();
         var batches = painter.List.Batches;
         for (var i = 0; i < batches.Length; i++)
         {
@@ -58,14 +111,108 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
             var hasher = new HashCode();
             hasher.Add(HashCode.Combine(batch.Image, batch.Blend));
             hasher.AddBytes(MemoryMarshal.AsBytes(painter.List.Vertices.Slice(batch.First, batch.Count)));
-            Mix(wanted, bounds, hasher.ToHashCode());
+            var hash = hasher.ToHashCode();
 
-            // A stroke spoils only the tiles under it, not all that its mask covers.
-            if (batch.Image is IFadedImage { Changed: not null } mask)
+            // A stroke changes a mask's picture but not its quad: it spoils the tiles under it, with whatever ground holds the mask.
+            var scratched = batch.Image is IFadedImage { Changed: not null } mask ? Scratched(mask, painter.List.Vertices.Slice(batch.First, batch.Count)) ?? bounds : default(Rect?);
+            var age = scratched == null && agesBefore.TryGetValue(hash, out var before) ? before + 1 : 0;
+            ages[hash] = age;
+            var (left, bottom, right, top) = TilesUnder(bounds);
+            for (var row = bottom; row < top; row++)
             {
-                Mix(painted, Scratched(mask, painter.List.Vertices.Slice(batch.First, batch.Count)) ?? bounds, 1);
+                for (var tile = row * Columns + left; tile < row * Columns + right; tile++)
+                {
+                    Mix(tile, i, hash, age >= SettlingFrames);
+                }
+            }
+
+            if (scratched is { } area)
+            {
+                (left, bottom, right, top) = TilesUnder(area);
+                for (var row = bottom; row < top; row++)
+                {
+                    for (var tile = row * Columns + left; tile < row * Columns + right; tile++)
+                    {
+                        spoiled[tile] = true;
+                        if (counts[tile].Seen <= grounds[tile].Depth)
+                        {
+                            grounds[tile] = grounds[tile] with { Hash = ~grounds[tile].Hash };
+                        }
+                    }
+                }
             }
         }
+    }
+
+    /// <remarks>
+    /// Where a tile's ground and settled layers end is kept as the index just after their last batch: the lowest index that divides the list
+    /// there, so that neighbouring tiles over the same still layers agree on it and go in one patch.
+    /// </remarks>
+    private void Mix(int tile, int batch, int hash, bool settled)
+    {
+        ref var count = ref counts[tile];
+        count.Seen++;
+        wanted[tile] = wanted[tile] * 1_000_003 + hash;
+        if (count.Seen == grounds[tile].Depth)
+        {
+            (count.GroundHash, count.GroundEnd) = (wanted[tile], batch + 1);
+        }
+
+        count.IsSettling &= settled;
+        if (count.IsSettling)
+        {
+            (count.Settled, count.SettledHash, count.SettledEnd) = (count.Seen, wanted[tile], batch + 1);
+        }
+    }
+
+    /// <summary>
+    /// Decides for each changed tile what its ground becomes and what is drawn on it. A ground that still matches the tile's lowest batches
+    /// is kept and deepened over layers that have settled since; one that doesn't is drawn anew.
+    /// </summary>
+    private void Plan()
+    {
+        var groundsLeft = MostGroundsAFrame;
+        for (var tile = 0; tile < Tiles; tile++)
+        {
+            (steps[tile], groundSteps[tile]) = (default, default);
+            if (wanted[tile] == painted[tile] && !spoiled[tile])
+            {
+                continue;
+            }
+
+            var (count, kept) = (counts[tile], grounds[tile]);
+            var fits = count.Seen >= kept.Depth && count.GroundHash == kept.Hash;
+            var grows = count.Settled > (fits ? kept.Depth : 0) && groundsLeft > 0;
+            if (grows)
+            {
+                groundsLeft--;
+                groundSteps[tile] = new(true, fits && kept.Depth > 0 ? count.GroundEnd : 0, count.SettledEnd);
+            }
+
+            grounds[tile] = (fits, grows) switch
+            {
+                (_, true) => new(count.Settled, count.SettledHash, count.SettledEnd),
+                (true, false) => kept with { End = count.GroundEnd },
+                (false, false) => new(0, Empty, 0),
+            };
+            steps[tile] = new(true, grounds[tile].Depth == 0 ? 0 : grounds[tile].End, painter.List.Batches.Length);
+        }
+
+        FindPatches(groundSteps, groundPatches);
+        FindPatches(steps, patches);
+    }
+
+    /// <summary>The columns and rows of the tiles that an area reaches into, each from the first to before the last.</summary>
+    private static (int Left, int Bottom, int Right, int Top) TilesUnder(Rect area)
+    {
+        if (!(area.Left <= area.Right && area.Bottom <= area.Top))
+        {
+            return default;
+        }
+
+        var (left, bottom) = ((int)Math.Clamp(area.Left / Tile, 0, Columns), (int)Math.Clamp(area.Bottom / Tile, 0, Rows));
+        var (right, top) = ((int)Math.Clamp(MathF.Ceiling(area.Right / Tile), 0, Columns), (int)Math.Clamp(MathF.Ceiling(area.Top / Tile), 0, Rows));
+        return (left, bottom, Math.Max(left, right), Math.Max(bottom, top));
     }
 
     /// <summary>Where a mask's changed cells are on the canvas, if it is drawn as one quad.</summary>
@@ -84,50 +231,51 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter)
             new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
     }
 
-    private static void Mix(long[] tiles, Rect area, int hash)
+    /// <summary>Joins neighbouring tiles that draw the same batches into runs, and runs into the patch above them where they line up.</summary>
+    private static void FindPatches(Step[] plan, List<Patch> found)
     {
-        for (var row = (int)Math.Max(area.Bottom / Tile, 0); row < Rows && row * Tile < area.Top; row++)
-        {
-            for (var column = (int)Math.Max(area.Left / Tile, 0); column < Columns && column * Tile < area.Right; column++)
-            {
-                tiles[row * Columns + column] = tiles[row * Columns + column] * 1_000_003 + hash;
-            }
-        }
-    }
-
-    /// <summary>Joins changed tiles into runs, and runs into the patch above them where they line up.</summary>
-    private void FindPatches()
-    {
-        patches.Clear();
+        found.Clear();
         for (var row = 0; row < Rows; row++)
         {
-            for (var column = 0; column < Columns; column++)
+            for (var column = 0; column < Columns;)
             {
-                var first = column;
-                while (column < Columns && wanted[row * Columns + column] != painted[row * Columns + column])
+                var (first, step) = (column, plan[row * Columns + column]);
+                while (column < Columns && plan[row * Columns + column] == step)
                 {
                     column++;
                 }
 
-                if (column > first)
+                if (step.Paints)
                 {
-                    Add(new(first * Tile, row * Tile, column * Tile, (row + 1) * Tile));
+                    Add(found, new(new(first * Tile, row * Tile, column * Tile, (row + 1) * Tile), step.First, step.End));
                 }
             }
         }
     }
 
-    private void Add(Rect run)
+    private static void Add(List<Patch> found, Patch run)
     {
-        foreach (ref var patch in CollectionsMarshal.AsSpan(patches))
+        foreach (ref var patch in CollectionsMarshal.AsSpan(found))
         {
-            if (patch.Top == run.Bottom && patch.Left == run.Left && patch.Right == run.Right)
+            if (patch.Area.Top == run.Area.Bottom && patch.Area.Left == run.Area.Left && patch.Area.Right == run.Area.Right
+                && (patch.First, patch.End) == (run.First, run.End))
             {
-                patch = patch with { Top = run.Top };
+                patch = patch with { Area = patch.Area with { Top = run.Area.Top } };
                 return;
             }
         }
 
-        patches.Add(run);
+        found.Add(run);
     }
+
+    /// <summary>Whether a tile is painted this frame, and the batches from first to before end that it draws; from 0, on a cleared tile.</summary>
+    private readonly record struct Step(bool Paints, int First, int End);
+
+    private readonly record struct Patch(Rect Area, int First, int End);
+
+    /// <summary>What a tile's ground holds: its lowest batches, how many, their chained hash, and where they end in this frame's list.</summary>
+    private readonly record struct Ground(int Depth, long Hash, int End);
+
+    /// <summary>A tile's batches so far this frame; where the batches of its ground end, and where its lowest settled layers end.</summary>
+    private record struct Count(int Seen, long GroundHash, int GroundEnd, bool IsSettling, int Settled, long SettledHash, int SettledEnd);
 }

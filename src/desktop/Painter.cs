@@ -10,6 +10,7 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
 
     private readonly SDL_Vertex[] scaled = new SDL_Vertex[MostQuads * 4];
     private Scene? scene;
+    private (IImage? Image, Blend Blend, int Count) pending;
 
     public Textures Textures { get; } = new(renderer);
     public DrawList List { get; } = new();
@@ -39,16 +40,32 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
         }
     }
 
+    /// <summary>Clears the patch and draws the whole list in it.</summary>
     /// <param name="scale">The target's pixels to a canvas pixel.</param>
-    public void Paint(Rect patch, Vector2 scale)
+    public void Paint(Rect patch, Vector2 scale) => Paint(patch, scale, null, 0, List.Batches.Length);
+
+    /// <summary>Draws the batches from first to before end that reach into the patch.</summary>
+    /// <param name="ground">
+    /// What the patch starts from where it doesn't start bare: null to keep what the target holds, or a texture of the target's size,
+    /// holding what lies below the first batch.
+    /// </param>
+    public void Paint(Rect patch, Vector2 scale, SDL_Texture* ground, int first, int end)
     {
-        var (low, high) = (Vector2.Round(patch.At(0, 0) * scale), Vector2.Round(patch.At(1, 1) * scale));
-        var clip = new SDL_Rect { x = (int)low.X, y = (int)low.Y, w = (int)(high.X - low.X), h = (int)(high.Y - low.Y) };
+        var clip = PixelsOf(patch, scale);
         SDL_SetRenderClipRect(renderer, &clip);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0xff);
-        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_RenderFillRect(renderer, null);
-        for (var i = 0; i < Bounds.Count; i++)
+        if (first == 0)
+        {
+            SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0xff);
+            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_RenderFillRect(renderer, null);
+        }
+        else if (ground != null)
+        {
+            var area = new SDL_FRect { x = clip.x, y = clip.y, w = clip.w, h = clip.h };
+            SDL_RenderTexture(renderer, ground, &area, &area);
+        }
+
+        for (var i = first; i < end; i++)
         {
             if (Bounds[i].Left < patch.Right && Bounds[i].Right > patch.Left && Bounds[i].Bottom < patch.Top && Bounds[i].Top > patch.Bottom)
             {
@@ -56,13 +73,54 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
             }
         }
 
+        Flush();
         SDL_SetRenderClipRect(renderer, null);
     }
 
+    /// <summary>The target's pixels that a patch covers. Neighbouring patches share their edges exactly.</summary>
+    public static SDL_Rect PixelsOf(Rect patch, Vector2 scale)
+    {
+        var (low, high) = (Vector2.Round(patch.At(0, 0) * scale), Vector2.Round(patch.At(1, 1) * scale));
+        return new() { x = (int)low.X, y = (int)low.Y, w = (int)(high.X - low.X), h = (int)(high.Y - low.Y) };
+    }
+
+    /// <summary>
+    /// Adds a batch to those waiting to be drawn. Batches in a row with one texture and one blend go in one call, as a field of bubbles does;
+    /// the software renderer takes each on its own, since it rewrites a batch as a whole.
+    /// </summary>
     private void Draw(DrawList.Batch batch, Vector2 scale)
     {
-        var texture = Textures.Get(batch.Image);
-        SDL_SetTextureBlendMode(texture, (batch.Blend, Textures.IsSoftware) switch
+        var count = Math.Min(batch.Count, scaled.Length);
+        if (pending.Count > 0 && (Textures.IsSoftware || pending.Image != batch.Image || pending.Blend != batch.Blend || pending.Count + count > scaled.Length))
+        {
+            Flush();
+        }
+
+        pending = (batch.Image, batch.Blend, pending.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var (position, colour, source) = List.Vertices[batch.First + i];
+            source = Vector2.Clamp(source, Vector2.Zero, Vector2.One);
+            scaled[pending.Count + i] = new()
+            {
+                position = new() { x = position.X * scale.X, y = position.Y * scale.Y },
+                color = new() { r = colour.X, g = colour.Y, b = colour.Z, a = colour.W },
+                tex_coord = new() { x = source.X, y = source.Y },
+            };
+        }
+
+        pending.Count += Textures.IsSoftware ? SoftwareRenderer.Adapt(scaled, count) : count;
+    }
+
+    private void Flush()
+    {
+        if (pending.Count == 0)
+        {
+            return;
+        }
+
+        var texture = Textures.Get(pending.Image);
+        SDL_SetTextureBlendMode(texture, (pending.Blend, Textures.IsSoftware) switch
         {
             (Blend.Replace, _) => SDL_BlendMode.SDL_BLENDMODE_NONE,
             (Blend.Add, true) => SDL_BlendMode.SDL_BLENDMODE_ADD,
@@ -71,28 +129,12 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
             (_, false) => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
         });
 
-        var count = Math.Min(batch.Count, scaled.Length);
-        for (var i = 0; i < count; i++)
-        {
-            var (position, colour, source) = List.Vertices[batch.First + i];
-            source = Vector2.Clamp(source, Vector2.Zero, Vector2.One);
-            scaled[i] = new()
-            {
-                position = new() { x = position.X * scale.X, y = position.Y * scale.Y },
-                color = new() { r = colour.X, g = colour.Y, b = colour.Z, a = colour.W },
-                tex_coord = new() { x = source.X, y = source.Y },
-            };
-        }
-
-        if (Textures.IsSoftware)
-        {
-            count = SoftwareRenderer.Adapt(scaled, count);
-        }
-
         fixed (SDL_Vertex* vertices = scaled)
         fixed (int* triangles = Triangles)
         {
-            SDL_RenderGeometry(renderer, texture, vertices, count, triangles, count / 4 * 6);
+            SDL_RenderGeometry(renderer, texture, vertices, pending.Count, triangles, pending.Count / 4 * 6);
         }
+
+        pending.Count = 0;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using GoodAsNew.Baked;
 
 namespace GoodAsNew.Desktop;
@@ -5,10 +6,12 @@ namespace GoodAsNew.Desktop;
 /// <summary>The portrait window: it shows the canvas letterboxed, and turns mouse, touch and keys into the game's input.</summary>
 public sealed unsafe class Window : IDisposable
 {
+
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
     private readonly Painter painter;
     private readonly Backbuffer backbuffer;
+    private bool isStale = true;
 
     private Window(int? height)
     {
@@ -36,6 +39,13 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, height == null ? "1" : "0");
+
+        // Software OpenGL starts a drawing thread for each core. Half the cores, and no more than eight, draw a frame in time and leave
+        // the rest of the machine alone; more cost more CPU than they save. A setting of the player's own wins.
+        fixed (byte* name = "LP_NUM_THREADS\0"u8, count = Encoding.ASCII.GetBytes($"{Math.Clamp((Environment.ProcessorCount + 1) / 2, 1, 8)}\0"))
+        {
+            SDL_setenv_unsafe(name, count, 0);
+        }
 
         // With no display SDL settles for a driver that shows nothing, which only someone who asked for it can want.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -74,8 +84,16 @@ public sealed unsafe class Window : IDisposable
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                     input.Back();
                     break;
-                case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                     backbuffer.Discard();
+                    break;
+
+                // What the window showed may be gone, though no tile has changed.
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                    or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                    or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    isStale = true;
                     break;
             }
         }
@@ -83,15 +101,23 @@ public sealed unsafe class Window : IDisposable
         return true;
     }
 
+    /// <summary>Draws the run's frame, and shows it unless the window shows it already.</summary>
     public void Show(Run run)
     {
         var area = Letterbox();
         painter.Record(run);
-        Present(backbuffer.Update((int)area.w, (int)area.h), area);
+        if (backbuffer.Update((int)area.w, (int)area.h) || isStale)
+        {
+            Present(backbuffer.Frame, area);
+        }
     }
 
     /// <summary>The least that a frame can cost here: clearing, one full-screen picture, presenting.</summary>
-    public void ShowOnly(Picture picture) => Present(painter.Textures.Get(picture), Letterbox());
+    public void ShowOnly(Picture picture)
+    {
+        Present(painter.Textures.Get(picture), Letterbox());
+        isStale = true;
+    }
 
     public void Dispose()
     {
@@ -103,6 +129,7 @@ public sealed unsafe class Window : IDisposable
 
     private void Present(SDL_Texture* texture, SDL_FRect area)
     {
+        isStale = false;
         SDL_SetRenderDrawColor(renderer, 0x2b, 0x1c, 0x17, 0xff);
         SDL_RenderClear(renderer);
         SDL_RenderTexture(renderer, texture, null, &area);

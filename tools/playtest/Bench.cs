@@ -3,6 +3,7 @@ using System.Text.Json;
 using GoodAsNew.Baked;
 using GoodAsNew.Desktop;
 using GoodAsNew.LivingRoom;
+using GoodAsNew.Shell;
 
 namespace GoodAsNew.Playtest;
 
@@ -12,22 +13,64 @@ public sealed class Bench(Window window)
     private const int SettlingFrames = 180;
     private const int IdleFrames = 120;
 
+    /// <summary>How long the player rests, at sixty frames a second, while the process's own CPU time is measured.</summary>
+    private const int RestingFrames = 4 * Run.FramesPerSecond;
+
     private readonly List<double> frames = new(100_000), logic = new(100_000);
     private long began, idleBytes, idleFrames;
-    private double load;
+    private double load, idleCores = double.NaN;
 
-    public static void Measure(IEnumerable<Walkthrough> walkthroughs, TextWriter output)
+    /// <summary>Every mini-game, and then every hub while it waits for Play.</summary>
+    public static IEnumerable<Walkthrough> All => MiniGameWalkthrough.InOrder.Concat<Walkthrough>(Walkthrough.All.OfType<HubWalkthrough>());
+
+    /// <summary>Plays each mini-game through and lets each hub wait; null stands for a field of foam, moving and then still.</summary>
+    public static void Measure(IEnumerable<Walkthrough?> walkthroughs, TextWriter output)
     {
         using var window = Window.Open(height: 960);
         foreach (var walkthrough in walkthroughs)
         {
-            output.WriteLine(new Bench(window).Measure(walkthrough.Scene));
+            output.WriteLine(walkthrough switch
+            {
+                HubWalkthrough hub => new Bench(window).MeasureWaiting(hub),
+                null => $"{new Bench(window).MeasureFoam(moving: true)}\n{new Bench(window).MeasureFoam(moving: false)}",
+                _ => new Bench(window).Measure(walkthrough.Scene),
+            });
         }
     }
 
+    private string MeasureFoam(bool moving)
+    {
+        var floor = Floor();
+        var run = new Run(new() { Strict = true, Scenes = new Dictionary<string, Func<Scene>> { [FoamField.Called] = () => new FoamField(moving) } });
+        run.LoadScene(FoamField.Called);
+        void Frame()
+        {
+            run.Advance();
+            window.ReadEvents(run.Input);
+            window.Show(run);
+        }
+
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            Frame();
+        }
+
+        var timed = Enumerable.Range(0, 600).Select(_ => Time(Frame)).Order().ToList();
+        return JsonSerializer.Serialize(new
+        {
+            scene = $"{FoamField.Called}{(moving ? "" : "Still")}",
+            frame_mean_ms = Math.Round(timed.Average(), 2),
+            frame_p99_ms = Math.Round(timed[timed.Count * 99 / 100], 2),
+            floor_ms = Math.Round(floor, 2),
+            idle_cores = Math.Round(Rest(Frame), 3),
+        });
+    }
+
+    private double Floor() => Enumerable.Range(0, 240).Select(_ => Time(() => window.ShowOnly(FireplaceArt.Room))).ToList().Skip(40).Average();
+
     private string Measure(string scene)
     {
-        var floor = Enumerable.Range(0, 240).Select(_ => Time(() => window.ShowOnly(FireplaceArt.Room))).ToList().Skip(40).Average();
+        var floor = Floor();
         new Playthrough(scene).Play(Watch);
         frames.Sort();
         return JsonSerializer.Serialize(new
@@ -39,8 +82,46 @@ public sealed class Bench(Window window)
             floor_ms = Math.Round(floor, 2),
             logic_mean_ms = Math.Round(logic.Average(), 3),
             idle_bytes_per_frame = Math.Round((double)idleBytes / Math.Max(idleFrames, 1), 2),
+            idle_cores = Math.Round(idleCores, 3),
             peak_rss_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         });
+    }
+
+    /// <summary>Opens the hub as a player comes to it, and lets it wait.</summary>
+    private string MeasureWaiting(HubWalkthrough hub)
+    {
+        var session = new Session(hub.Scene, hub.StartingStore());
+        session.StartServices();
+        session.FrameEnded += () =>
+        {
+            window.ReadEvents(session.Run.Input);
+            window.Show(session.Run);
+        };
+        session.Advance(SettlingFrames);
+
+        // A hub that first asks for its decorating waits for that instead.
+        var offersPlay = session.Run.Scene.Nodes().OfType<HubMenus>().Single().PlayBtn.IsActive;
+        return JsonSerializer.Serialize(new { scene = hub.Scene, offers_play = offersPlay, idle_cores = Math.Round(Rest(() => session.Advance()), 3) });
+    }
+
+    /// <summary>Plays frames at the game's own pace, with the pointer still.</summary>
+    /// <returns>The CPU cores that the process used meanwhile.</returns>
+    private static double Rest(Action play)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (used, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        for (var frame = 1; frame <= RestingFrames; frame++)
+        {
+            play();
+            var due = TimeSpan.FromSeconds((double)frame / Run.FramesPerSecond) - Stopwatch.GetElapsedTime(start);
+            if (due > TimeSpan.Zero)
+            {
+                Thread.Sleep(due);
+            }
+        }
+
+        process.Refresh();
+        return (process.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(start);
     }
 
     private static double Time(Action work)
@@ -80,6 +161,11 @@ public sealed class Bench(Window window)
         {
             var busy = frames.Count;
             session.Advance(SettlingFrames);
+            if (double.IsNaN(idleCores))
+            {
+                idleCores = Rest(() => session.Advance());
+            }
+
             var before = GC.GetAllocatedBytesForCurrentThread();
             session.Advance(IdleFrames);
             idleBytes += GC.GetAllocatedBytesForCurrentThread() - before;

@@ -3,7 +3,7 @@ using GoodAsNew.Desktop;
 using GoodAsNew.Playtest;
 
 var scene = new Argument<string>("scene");
-var someScene = new Argument<string?>("scene") { Arity = ArgumentArity.ZeroOrOne, Description = "Every mini-game if it is left out." };
+var someScene = new Argument<string?>("scene") { Arity = ArgumentArity.ZeroOrOne, Description = "Every mini-game, hub and the foam field if it is left out." };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var style = new Option<Style>("--style");
 var shots = new Option<string>("--shots") { Description = "A folder for screenshots and a contact sheet of each scene." };
@@ -41,9 +41,13 @@ monkey.SetAction(line => Reporting(() =>
     Console.WriteLine($"Nothing broke in {line.GetValue(frames)} frames.");
 }));
 
-var bench = new Command("bench", "Plays the mini-games in a real window, uncapped, and prints their figures.") { someScene };
-bench.SetAction(line => Reporting(() =>
-    Bench.Measure(line.GetValue(someScene) is { } name ? [Walkthrough.For(name)] : MiniGameWalkthrough.InOrder, Console.Out)));
+var bench = new Command("bench", "Plays the mini-games in a real window, uncapped, and prints their figures; then lets each hub wait, and measures a field of foam.") { someScene };
+bench.SetAction(line => Reporting(() => Bench.Measure(line.GetValue(someScene) switch
+{
+    null => [.. Bench.All, null],
+    FoamField.Called => [null],
+    var name => [Walkthrough.For(name)],
+}, Console.Out)));
 
 var times = new Option<int>("--times") { DefaultValueFactory = _ => 3000 };
 var kills = new Command("kills", "Kills processes that save the store without a pause, and checks every file that each kill leaves.") { times, seed };

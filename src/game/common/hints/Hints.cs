@@ -40,11 +40,11 @@ public static class Hints
     public static Node Rub(Vector2 from, Rect area)
     {
         var (hint, hand) = Hand(default, null);
-        return hint.With(new Animator(new Clip(2.8f) { Loops = true }
-            .Move(hand, (0.25f, from), (0.9f, area.At(0.2f, 0.7f)), (1.25f, area.At(0.8f, 0.6f)), (1.6f, area.At(0.2f, 0.5f)),
-                (1.95f, area.At(0.8f, 0.4f)), (2.3f, area.At(0.2f, 0.3f)))
-            .Fade(hand, (0, 0), (0.2f, 1), (2.3f, 1), (2.6f, 0))));
+        return hint.With(new HandRubbing { Hand = hand, From = from, Area = area });
     }
+
+    /// <summary>Rubs a hand from <see cref="Rub"/> over another area, from its next round on.</summary>
+    public static void Aim(this Node hint, Rect area) => hint.Get<HandRubbing>()?.Area = area;
 
     /// <summary>Tap here. Under a UI parent the position is in canvas pixels.</summary>
     public static Node Tap(Vector2 at, Node? parent = null)

@@ -1,0 +1,129 @@
+using GoodAsNew.Baked;
+using GoodAsNew.Desktop;
+using GoodAsNew.LivingRoom;
+using SDL;
+using static SDL.SDL3;
+
+namespace GoodAsNew.Tests;
+
+/// <summary>Repaints frames tile by tile into a software target, and holds them against the same frame painted whole.</summary>
+public sealed unsafe class BackbufferTests : IDisposable
+{
+    private const int Width = Canvas.Width / 2;
+    private const int Height = Canvas.Height / 2;
+
+    private readonly Stage stage = new();
+    private readonly SDL_Surface* surface = SDL_CreateSurface(Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+    private readonly SDL_Renderer* renderer;
+    private readonly SDL_Texture* whole;
+    private readonly Painter painter;
+    private readonly Backbuffer backbuffer;
+
+    public BackbufferTests()
+    {
+        renderer = SDL_CreateSoftwareRenderer(surface);
+        whole = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Width, Height);
+        painter = new(renderer);
+        backbuffer = new(renderer, painter);
+        stage.World.Add(new Sprite(FireplaceArt.Room)).At(default);
+    }
+
+    [Fact]
+    public void A_frame_with_nothing_changed_presents_nothing_and_a_change_shows_in_the_next()
+    {
+        var bubble = stage.World.Add(new Sprite(EffectsArt.Foam)).At(new(-2, 0));
+        Assert.True(Update());
+        var before = Read(backbuffer.Frame);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.False(Update());
+        }
+
+        bubble.Position = new(2, 3);
+        Assert.True(Update());
+        var after = Read(backbuffer.Frame);
+        Assert.NotEqual(before, after);
+        Assert.Equal(0, Differences(PaintedWhole(), after));
+        Assert.False(Update());
+    }
+
+    [Fact]
+    public void Tiles_drawn_over_the_layers_kept_under_them_match_the_frame_painted_whole()
+    {
+        var dice = new Random(7);
+        var field = Enumerable.Range(0, 60).Select(i => stage.World.Add(new Sprite(EffectsArt.Foam) { Order = 50 }).At(new(i % 10 - 4.5f, i / 10 - 3f))).ToList();
+        var cover = stage.World.Add(new Sprite(FireplaceArt.Painting) { Order = 60 }).At(new(0, 1));
+        var fade = stage.World.Add(new Block(new(-3, -3, 3, 3)) { Order = 70, Colour = Colour.White with { A = 0 } });
+        var mask = stage.World.Add(new Sprite(EffectsArt.Ripple) { Order = 55 }).At(new(1, -4)).Scaled(3).Attach(new ScratchMask { TakesInput = true });
+        for (var frame = 0; frame < 90; frame++)
+        {
+            // Long stretches of stillness let layers settle into the ground; then what lies under them, among them or above them changes.
+            var moving = frame % 30 < 10;
+            if (moving)
+            {
+                var bubble = field[dice.Next(field.Count)];
+                bubble.Position += new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f);
+                field[dice.Next(field.Count)].Shown = dice.Next(3) > 0;
+                fade.Alpha = frame % 30 / 10f;
+            }
+
+            switch (frame)
+            {
+                case 40:
+                    cover.Position += new Vector2(0.3f, -0.5f);
+                    break;
+                case 45:
+                    stage.Press(new(1, -4));
+                    stage.Move(new(3, -4), frames: 4);
+                    break;
+                case 50:
+                    stage.Release();
+                    break;
+                case 75:
+                    field.ForEach(bubble => bubble.Order = 80);
+                    break;
+            }
+
+            Update();
+            Assert.True(Differences(Read(backbuffer.Frame), PaintedWhole()) == 0, $"frame {frame} differs from the frame painted whole");
+        }
+
+        Assert.True(mask.Erased > 0);
+    }
+
+    public void Dispose()
+    {
+        painter.Textures.Dispose();
+        SDL_DestroyTexture(whole);
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroySurface(surface);
+    }
+
+    private bool Update()
+    {
+        stage.Advance();
+        painter.Record(stage.Run);
+        return backbuffer.Update(Width, Height);
+    }
+
+    private byte[] PaintedWhole()
+    {
+        SDL_SetRenderTarget(renderer, whole);
+        painter.Paint(new(0, 0, Canvas.Width, Canvas.Height), new Vector2(Width, Height) / Canvas.Size);
+        return Read(whole);
+    }
+
+    /// <summary>The software renderer rounds a triangle's colours a little differently when a clip cuts it, so one level or two is no difference.</summary>
+    private static int Differences(byte[] painted, byte[] expected) =>
+        painted.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+
+    private byte[] Read(SDL_Texture* texture)
+    {
+        SDL_SetRenderTarget(renderer, texture);
+        var pixels = SDL_RenderReadPixels(renderer, null);
+        SDL_SetRenderTarget(renderer, null);
+        var read = new ReadOnlySpan<byte>((byte*)pixels->pixels, pixels->pitch * pixels->h).ToArray();
+        SDL_DestroySurface(pixels);
+        return read;
+    }
+}
