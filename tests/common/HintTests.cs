@@ -124,6 +124,31 @@ public class HintTests
         Assert.True(dirt.Erased > 0);
     }
 
+    [Fact]
+    public void Once_part_of_a_layer_is_rubbed_off_the_returning_hand_rubs_over_what_is_left()
+    {
+        // A ring of radius 2.24 about the middle.
+        var ring = stage.World.Add(new Sprite(EffectsArt.Ripple)).At(default).Scaled(4).Attach(new ScratchMask());
+        var hint = Hints.Rub(Tools.Rest, ring.Sprite.WorldBounds);
+        var step = stage.Node().Attach(new Wiping { Mask = ring, Tool = Tool(new(0, -8)), DragHint = hint });
+        stage.Advance(2);
+        Assert.True(hint.Shown);
+
+        // The left half goes, from below round to above.
+        stage.Press(step.Tool.WorldPosition);
+        for (var degrees = 270; degrees >= 90; degrees -= 10)
+        {
+            stage.Move(2.24f * new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)), frames: 1);
+        }
+
+        stage.Release();
+        stage.Advance(Idle + 40);
+        Assert.True(hint.Shown);
+        var area = hint.Get<HandRubbing>()!.Area;
+        Assert.InRange(area.Left, -0.9f, 2.3f);
+        Assert.InRange(area.Right, 0.5f, 2.6f);
+    }
+
     private Sprite Tool(Vector2 at = default) => stage.World.Add(new Sprite(ToolsArt.Scraper)).At(at);
 
     private Sprite Gum(Vector2 at) => stage.World.Add(new Sprite(RockingChairArt.Gum[0])).At(at);

@@ -55,6 +55,28 @@ public class ToolDragTests
         Assert.True(reached);
     }
 
+    /// <summary>A glue tube is long, and squeezes out of its nozzle only.</summary>
+    [Fact]
+    public void A_tool_touches_things_with_its_working_end_and_not_with_the_rest_of_its_body()
+    {
+        var stage = new Stage();
+        var tube = stage.World.Add(new Sprite(ToolsArt.GlueTube)).At(default).With(Collider.Box());
+        tube.Attach(new DragObjOven { Smoothing = float.PositiveInfinity, Lean = 0 });
+        var touched = new List<Node>();
+        Tools.Tip(tube, 0.3f, other => touched.Add(other.Node));
+        var split = stage.World.Add(new Node { Position = new(3, 0) }).With(Collider.Circle(0.3f));
+
+        var body = new Vector2(0, -1.8f);
+        stage.Press(body);
+        stage.Move(split.Position, frames: 10);
+        stage.Advance(5);
+        Assert.Empty(touched);
+
+        stage.Move(split.Position + body - ToolsArt.GlueTube.End, frames: 10);
+        stage.Advance(5);
+        Assert.Equal([split], touched);
+    }
+
     [Fact]
     public void A_tool_that_works_by_itself_lands_with_its_working_end_on_its_work()
     {

@@ -21,4 +21,17 @@ public class CeilingTests
         Assert.Equal(shuts, valve.IsEnding);
         Assert.Equal(!shuts, valve.Indicator.IsActive);
     }
+
+    [Fact]
+    public void The_hatch_hint_goes_round_from_the_handle_where_a_press_takes_it()
+    {
+        var session = new Session(SceneNames.Ceiling);
+        session.Advance();
+        var latch = new Player(session, Style.Careful).Find<RotClock>();
+        latch.Indication.Show();
+        session.Advance();
+
+        var hand = latch.Indication.Children[0];
+        Assert.True(latch.Grip.Contains(latch.Handle.ToLocal(hand.WorldPosition)));
+    }
 }

@@ -31,4 +31,23 @@ public class WallTests
         player.Wait(6);
         Assert.Single(session.Reports, report => report.Payload.Contains("ScrewTool"));
     }
+
+    [Fact]
+    public void Once_one_cobweb_is_gone_the_hint_shows_the_blower_under_the_other()
+    {
+        var session = new Session(SceneNames.Wall, Walkthrough.For(SceneNames.Wall).StartingStore());
+        var player = new Player(session, Style.Careful);
+        player.Step<Screw>(step => Array.ForEach([step.Screw1, step.screw2], screw => player.Drag(step.Tool, screw)));
+        player.Wait(1);
+        var step = player.Find<SpiderRemover>();
+
+        var left = step.Web1.WorldBounds;
+        player.Visit(step.Node, () => [new(left.Centre.X * 0.5f, left.Bottom - 3)], () => step.Web1.Alpha < 0.6f, dwell: 1.2f);
+        player.LetGo();
+        player.Wait(Hints.IdleSeconds + 1);
+
+        Assert.True(step.WebAnimation.Shown);
+        Assert.True(step.WebAnimation.Get<HandMovement>()!.ToPos.X > 0);
+        Assert.True(step.web2.Alpha >= 0.6f);
+    }
 }

@@ -53,6 +53,50 @@ public sealed class ScratchMask : Component, IFadedImage
         return Grid[column, row] >= Faintest && Cells()[row * Grid.Columns + column] < Half == Restores;
     }
 
+    /// <summary>
+    /// The world's box around what a stroke would still change, in whichever of the parts × parts blocks of the picture has
+    /// the most of it, so that a few scraps left all over don't stand for the whole; null when nothing is left to do.
+    /// </summary>
+    public Rect? WorkLeft(int parts = 1)
+    {
+        var (grid, cells) = (Grid, Cells());
+        var (columns, rows) = ((grid.Columns + parts - 1) / parts, (grid.Rows + parts - 1) / parts);
+        var (most, best) = (0, (Left: 0, Top: 0, Right: -1, Bottom: -1));
+        for (var block = 0; block < parts * parts; block++)
+        {
+            var (count, box) = (0, (Left: int.MaxValue, Top: int.MaxValue, Right: -1, Bottom: -1));
+            var (fromColumn, fromRow) = (block % parts * columns, block / parts * rows);
+            for (var row = fromRow; row < Math.Min(fromRow + rows, grid.Rows); row++)
+            {
+                for (var column = fromColumn; column < Math.Min(fromColumn + columns, grid.Columns); column++)
+                {
+                    if (grid[column, row] >= Faintest && cells[row * grid.Columns + column] < Half == Restores)
+                    {
+                        count++;
+                        box = (Math.Min(box.Left, column), Math.Min(box.Top, row), Math.Max(box.Right, column), Math.Max(box.Bottom, row));
+                    }
+                }
+            }
+
+            (most, best) = count > most ? (count, box) : (most, best);
+        }
+
+        if (most == 0)
+        {
+            return null;
+        }
+
+        // The corners of the cells' box, turned and scaled as the sprite is, and boxed again in the world.
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(best.Left, best.Top), new(best.Right + 1, best.Top), new(best.Left, best.Bottom + 1), new(best.Right + 1, best.Bottom + 1)])
+        {
+            var world = Node.ToWorld(grid.FromCells(corner));
+            (low, high) = (Vector2.Min(low, world), Vector2.Max(high, world));
+        }
+
+        return new Rect(low.X, low.Y, high.X, high.Y);
+    }
+
     /// <summary>The cells that have changed since the host last asked, right and bottom included.</summary>
     public (int Left, int Top, int Right, int Bottom)? TakeChanges()
     {

@@ -40,11 +40,11 @@ public static class Hints
     public static Node Rub(Vector2 from, Rect area)
     {
         var (hint, hand) = Hand(default, null);
-        return hint.With(new Animator(new Clip(2.8f) { Loops = true }
-            .Move(hand, (0.25f, from), (0.9f, area.At(0.2f, 0.7f)), (1.25f, area.At(0.8f, 0.6f)), (1.6f, area.At(0.2f, 0.5f)),
-                (1.95f, area.At(0.8f, 0.4f)), (2.3f, area.At(0.2f, 0.3f)))
-            .Fade(hand, (0, 0), (0.2f, 1), (2.3f, 1), (2.6f, 0))));
+        return hint.With(new HandRubbing { Hand = hand, From = from, Area = area });
     }
+
+    /// <summary>Rubs a hand from <see cref="Rub"/> over another area, from its next round on.</summary>
+    public static void Aim(this Node hint, Rect area) => hint.Get<HandRubbing>()?.Area = area;
 
     /// <summary>Tap here. Under a UI parent the position is in canvas pixels.</summary>
     public static Node Tap(Vector2 at, Node? parent = null)
@@ -58,13 +58,13 @@ public static class Hints
             .Fade(ripple, (0.3f, 0), (0.4f, 1), (1, 0))));
     }
 
-    /// <summary>Go round clockwise.</summary>
-    public static Node Circle(Vector2 centre, float radius)
+    /// <summary>Go round clockwise, from the point at <paramref name="from"/> degrees: where a press must begin, if anywhere.</summary>
+    public static Node Circle(Vector2 centre, float radius, float from = 90)
     {
         const int Corners = 24;
         const float Seconds = 1.8f;
         var (hint, hand) = Hand(centre, null);
-        var way = Enumerable.Range(0, Corners + 1).Select(i => (Seconds * i / Corners, Angle.Direction(90 - 360f * i / Corners) * radius));
+        var way = Enumerable.Range(0, Corners + 1).Select(i => (Seconds * i / Corners, Angle.Direction(from - 360f * i / Corners) * radius));
         return hint.With(new Animator(new Clip(Seconds) { Loops = true, Ease = Ease.Linear }.Move(hand, [.. way])));
     }
 

@@ -4,6 +4,7 @@ namespace GoodAsNew.Common;
 public abstract class ScratchStep : ToolStep
 {
     private readonly List<ScratchMask> masks = [];
+    private bool stroked;
 
     public required ScratchMask Mask { get; init; }
 
@@ -65,11 +66,22 @@ public abstract class ScratchStep : ToolStep
         Effects.SparklesOver(Mask.Sprite.WorldBounds, 0.8f).Chime();
     }
 
+    /// <summary>A rubbing hand goes over where most is still to do, not over what the player has done already.</summary>
+    protected override void HintReturning()
+    {
+        // Until the first stroke, the scene's own area shows best where to begin.
+        if (stroked && Mask.WorkLeft(parts: 3) is { } left)
+        {
+            DragHint?.Aim(left);
+        }
+    }
+
     /// <summary>A step that arms no tool of its own is worked by whichever tool is in the hand.</summary>
     private bool IsBrushing() => IsArmed ? IsToolHeld : Pointer.Holding?.Get<ToolDrag>() is { IsHeld: true };
 
     private void MaskProgress(bool isEnough)
     {
+        stroked = true;
         DismissHint();
         StrokeParticles?.KeepPlaying();
         StrokeSound?.KeepPlaying();

@@ -120,6 +120,19 @@ public abstract class ToolStep : Step
         }
     }
 
-    private void ShowHint() =>
-        DragHint?.Shown = !IsEnding && drags.Count > 0 && drags.TrueForAll(static drag => drag.IsWaiting) && (isFresh || idle >= Hints.IdleSeconds);
+    /// <summary>Just before the hand comes back: the place to point it at what is still to do.</summary>
+    protected virtual void HintReturning()
+    {
+    }
+
+    private void ShowHint()
+    {
+        var shows = !IsEnding && drags.Count > 0 && drags.TrueForAll(static drag => drag.IsWaiting) && (isFresh || idle >= Hints.IdleSeconds);
+        if (DragHint != null && shows && !DragHint.Shown)
+        {
+            HintReturning();
+        }
+
+        DragHint?.Shown = shows;
+    }
 }

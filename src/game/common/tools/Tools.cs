@@ -24,6 +24,21 @@ public static class Tools
     public static T Make<T>(T tool, Node? parent = null) where T : Sprite =>
         (parent ?? Scene.Current.World).Add(tool.At(Entrance).Ordered(49).Hidden()).With(Collider.Box(tool.Picture.Bounds.Grown(0.2f)));
 
+    /// <summary>
+    /// A small collider at the tool's working end, as its sheet marks it, whose node hears what that end touches; the tool's
+    /// own collider, which is there to be grabbed, touches nothing that counts.
+    /// </summary>
+    public static Node Tip(Node tool, float radius, Action<Collider> touched) =>
+        tool.Add(new Node { Name = "Tip", Position = tool is Sprite sprite ? sprite.Picture.End : default })
+            .With(Collider.Circle(radius))
+            .With(new ContactHandler(other =>
+            {
+                if (other.Node != tool)
+                {
+                    touched(other);
+                }
+            }));
+
     /// <summary>Hands a tool's drawing to a child that can jiggle, so that the drag keeps the tool's own pose to itself.</summary>
     /// <returns>The jiggling, switched off: a <see cref="ToolDrag.HeldAnimation"/>.</returns>
     public static Animator Jiggle(Sprite tool, float degrees = 7, float seconds = 0.24f)

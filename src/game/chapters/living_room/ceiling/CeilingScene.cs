@@ -114,7 +114,8 @@ public sealed partial class CeilingScene() : MiniGameScene(LivingRoomScenes.Plan
         {
             Handle = handle,
             Grip = Art.HandleGrip.Moved(-handle.Position),
-            Indication = CircleHint(handle.Position, 1.5f),
+            // The hand goes round from the grip, where the handle has to be taken.
+            Indication = CircleHint(handle.Position, 1.5f, from: handle.Rotation + Angle.Of(Art.HandleGrip.Centre - handle.Position)),
             ItemPicSound = Sound(Sounds.ValveSqueak),
             TaskCompleteSound = Sound(Sounds.HatchLatch),
         });
@@ -155,9 +156,9 @@ public sealed partial class CeilingScene() : MiniGameScene(LivingRoomScenes.Plan
         Effects.WhenShown(Effects.Sparkles with { Area = area.Size * 0.8f }, World, area.Centre).Sounding(sound);
 
     /// <summary>The circling hand, inside arrows that go round with it.</summary>
-    private Node CircleHint(Vector2 centre, float radius)
+    private Node CircleHint(Vector2 centre, float radius, float from = 90)
     {
-        var hint = Hints.Circle(centre, radius);
+        var hint = Hints.Circle(centre, radius, from);
         hint.Add(new Sprite(Art.Arrows)).At(default).With(new Z());
         return hint;
     }

@@ -22,7 +22,7 @@ public sealed class Glue : CeilingTool
     protected override IEnumerable<Wait> Begin()
     {
         GlueParentObj.Show();
-        Tool.Attach(new ContactHandler(Touch));
+        Tools.Tip(Tool, 0.4f, Touch);
         Enter(CamPos);
         yield break;
     }

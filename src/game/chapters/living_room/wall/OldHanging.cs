@@ -32,7 +32,7 @@ public static class OldHanging
             joint2 = washers,
             DragHint = Hints.Drag(Tools.Rest, left),
         };
-        tool.Add(new Node { Name = "Tip" }).With(Collider.Circle(0.6f)).With(new ContactHandler(step.Touched));
+        Tools.Tip(tool, 0.6f, step.Touched);
         return step;
 
         Sprite Head(Vector2 at) => world.Add(new Sprite(Art.ScrewHead)).At(at).Tagged(Screw.ScrewTag).With(Collider.Box());

@@ -7,6 +7,9 @@ public sealed class SpiderRemover : WallTool, IPointerListener
 {
     public const string WebTag = "web1";
 
+    /// <summary>A web thinner than this is as good as gone.</summary>
+    private const float Thin = 0.6f;
+
     /// <summary>The blast leaves along this node's right axis.</summary>
     public required Node Nozzle { get; init; }
 
@@ -14,6 +17,9 @@ public sealed class SpiderRemover : WallTool, IPointerListener
     public required Sprite Web1 { get; init; }
     public required Sprite web2 { get; init; }
     public required Node WebAnimation { get; init; }
+
+    /// <summary>Where the blower is held to blow away <see cref="Web1"/>, and then <see cref="web2"/>.</summary>
+    public required Vector2[] BlowFrom { get; init; }
     public required Node SpiderObj { get; init; }
     public required Sound effectSound { get; init; }
 
@@ -36,17 +42,26 @@ public sealed class SpiderRemover : WallTool, IPointerListener
     protected override IEnumerable<Wait> Begin()
     {
         SpiderObj.Show();
-        Remind(WebAnimation, static () => true).PlayNow();
+        Remind(WebAnimation, static () => true, AimAtAWeb).PlayNow();
         yield break;
     }
 
     private void CheckResult()
     {
-        if (Web1.Alpha < 0.6f && web2.Alpha < 0.6f)
+        if (Web1.Alpha < Thin && web2.Alpha < Thin)
         {
             Web1.Alpha = web2.Alpha = 0;
             effectSound.Play();
             End(Leave(Node.MoveToWorld(Tools.OffLeft, 0.3f).Eased(Ease.OutBack).Then(() => After(1, OpenPanel)), "WebRemove"));
+        }
+    }
+
+    /// <summary>Once one web is gone, the hand shows the blower held under the other.</summary>
+    private void AimAtAWeb(Node hand)
+    {
+        if (Array.FindIndex([Web1, web2], web => web.Alpha >= Thin) is >= 0 and var next)
+        {
+            hand.Aim(BlowFrom[next]);
         }
     }
 }

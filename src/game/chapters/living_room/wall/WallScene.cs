@@ -83,6 +83,9 @@ public sealed class WallScene() : MiniGameScene(LivingRoomScenes.Plan)
             Web1 = Web(Art.Web[0]),
             web2 = Web(Art.Web[1]),
             WebAnimation = Hints.Drag(Tools.Rest, Art.BlowFrom),
+
+            // The webs are drawn as each other's mirror image.
+            BlowFrom = [Art.BlowFrom, Art.BlowFrom with { X = -Art.BlowFrom.X }],
             SpiderObj = spider,
             effectSound = Sound(Sounds.WebSweep),
             Shreds = Particles(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.35f)], Area = new(2, 2), Rate = 12 }),

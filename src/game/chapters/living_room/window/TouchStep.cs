@@ -37,7 +37,7 @@ public abstract class TouchStep : ToolStep
             target.ShowOutline();
         }
 
-        tool.Add(new Node { Name = "Tip" }).With(Collider.Circle(0.4f)).With(new ContactHandler(TipTouched));
+        Tools.Tip(tool, 0.4f, TipTouched);
         tool.Show();
         if (tool.Get<Drag>() is { } drag)
         {
