@@ -101,7 +101,8 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
     {
         var hair = Sprite(Art.DrainHair, front);
         var twin = Twin(ToolsArt.Tongs);
-        var relay = twin.Attach(new VirtualAnimation());
+        // The clip plays on the hair, which is shown; the twin's node is hidden until the clip shows it.
+        var relay = hair.Attach(new VirtualAnimation());
         var grip = Tools.Landing(twin, hair.Position, 0);
         var lifted = new Vector2(0.4f, 2.4f);
         var pull = new Clip(2.6f)
@@ -116,7 +117,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
         {
             Tool = Tools.Make(ToolsArt.Tongs),
             TargetObj = hair,
-            target1Anim = twin.Attach(new Animator(pull) { Enabled = false }),
+            target1Anim = hair.Attach(new Animator(pull) { Enabled = false }),
             image1 = hair,
             Tap = stopper,
             ToolinScene = Sound(Sounds.Whoosh),
