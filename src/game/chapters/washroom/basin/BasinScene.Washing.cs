@@ -75,7 +75,6 @@ public sealed partial class BasinScene
     private Shiner Shine()
     {
         var spot = Group(Art.PolishSpot, front);
-        Effects.WhenShown(Effects.Sparkles with { Area = new(0.6f, 0.4f), Rate = 3 }, spot).Show();
         var shiner = Step(new Shiner
         {
             Tool = Tools.Make(ToolsArt.Cloth),
@@ -86,7 +85,11 @@ public sealed partial class BasinScene
             Gleam = Particles(Effects.Sparkles with { Area = Art.RimArea.Size }, Art.RimArea.Centre),
             DragHint = Hints.Drag(Tools.Rest, Art.PolishSpot, hold: 1.5f),
         });
-        shiner.Then(spot.Hide);
+
+        // The spot twinkles while the step is under way, to show where the cloth goes.
+        var twinkle = Effects.WhenShown(Effects.Sparkles with { Area = new(0.6f, 0.4f), Rate = 3 }, shiner.Node, Art.PolishSpot);
+        twinkle.Show();
+        shiner.Then(twinkle.Hide);
         return shiner;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
     {
         front = Group();
         Sprite(Art.Room, front);
-        Sprite(Art.Towel, front).With(new ToAndFroRotation { startVal = 3, movementDuration = 1.8f });
+        Sprite(Art.Towel, front);
         Sprite(Art.Basin, front);
         Sprite(Art.Trap, front);
         var frontLeak = Leak(Art.FrontDrip, Art.FrontPuddle, front);
@@ -24,6 +24,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
         var (swipe, joint, glue) = Pipe(side, frontLeak);
         var repair = Buttons.Make(side, BasinSideArt.RepairButton, null, BasinSideArt.RepairButton.Place).Hidden();
         repair.With(new UpAndDownAnimation { X_axis = BasinSideArt.RepairButton.Place.X + 0.12f, timer = 0.7f });
+        repair.Children[0].With(new ToAndFroRotation { startVal = 8, movementDuration = 0.35f });
 
         var canvas = Script(new FadeInOutSinkEffect
         {
