@@ -81,7 +81,7 @@ public sealed class SwipeDetection : Step
     private void Unwind(Action cloth)
     {
         working = false;
-        pati.MoveXTo(Away, 0.5f);
+        pati.MoveXTo(Away, 0.5f).Then(pati.Hide);
         cloth();
         After(Finishing, CompleteFunctionality);
     }
