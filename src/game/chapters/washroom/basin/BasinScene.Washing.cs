@@ -30,6 +30,7 @@ public sealed partial class BasinScene
         var water = head.Stack(Art.ShowerJet, Art.ShowerJet.Place - Art.ShowerHead.Place).Hidden();
         water.Attach(Collider.Box(Art.ShowerJet.Bounds.Grown(-0.1f)));
         Effects.WhenShown(Effects.Drops with { Rate = 60, Speed = (3, 5), Direction = 90, Spread = 20 }, water).Show();
+        var jetting = new Clip(0.16f) { Loops = true }.Stretch(water, (0, Vector2.One), (0.08f, new(1.06f, 1.1f)), (0.16f, Vector2.One));
         var shower = Step(new ShowerColliderWork
         {
             Tool = head,
@@ -38,8 +39,7 @@ public sealed partial class BasinScene
             {
                 HeldEffect = water,
                 HeldSound = Sound(Sounds.Shower),
-                HeldAnimation = water.Attach(new Animator(new Clip(0.16f) { Loops = true }
-                    .Stretch(water, (0, Vector2.One), (0.08f, new(1.06f, 1.1f)), (0.16f, Vector2.One))) { Enabled = false }),
+                HeldAnimation = water.Attach(new Animator(jetting) { Enabled = false }),
             },
             AllBubbles = bubbles,
             BubbleObj = foam,
