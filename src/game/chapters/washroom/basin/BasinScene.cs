@@ -12,9 +12,12 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
     {
         front = Group();
         Sprite(Art.Room, front);
+        var gloom = Sprite(Art.Gloom, front);
         Sprite(Art.Towel, front);
         Sprite(Art.Basin, front);
         Sprite(Art.Trap, front);
+        var oldCoupling = Sprite(Art.OldCoupling, front);
+        var newCoupling = Sprite(Art.NewCoupling, front).Hidden();
         var frontLeak = Leak(Art.FrontDrip, Art.FrontPuddle, front);
         var tap = Sprite(Art.TapOld, front);
         var mirror = Sprite(Art.MirrorOld, front);
@@ -46,7 +49,11 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
 
         var stopper = Stopper();
         Chain([Trash(), stopper, Hair(stopper.tap), Chunks(), Algae(), .. Washing(), Shine(), Fragrance(), Glaze()]).Then(canvas.ShowEffectSideView);
-        Link(swipe, joint, glue).Then(canvas.ShowEffectFront);
+        Link(swipe, joint, glue).Then(() =>
+        {
+            (oldCoupling.Shown, newCoupling.Shown) = (false, true);
+            canvas.ShowEffectFront();
+        });
         Link(soap, cleaner);
 
         canvas.Ending
@@ -54,6 +61,11 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             .Then(canvas.TapOptionOkBtn, goOn => cleaner.Then(goOn))
             .Choose(canvas.MirorBtns, WashroomKeys.MirorVariant, canvas.ShowMiror)
             .LeadIn = canvas.ShowSink;
+        canvas.Ending.Completed += () =>
+        {
+            gloom.FadeAway(1);
+            PoppingIn(Art.Ornament, front, spacing: 0.15f).Show();
+        };
     }
 
     /// <summary>A drop that keeps falling from a leak into its puddle, until the leak is mended.</summary>
