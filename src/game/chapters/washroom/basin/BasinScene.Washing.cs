@@ -22,7 +22,8 @@ public sealed partial class BasinScene
             AllBubbles = bubbles,
             AllRemoveOBjects = [Sprite(Art.BowlGrime, front)],
             BubbleSound = Sound(Sounds.SoapBubbles),
-            ToolSound = Sound(Sounds.Spray),
+            ToolSound = Sound(Sounds.Whoosh),
+            SpraySound = Sound(Sounds.Spray),
             DragHint = Hints.Rub(Tools.Rest, Art.BowlArea),
         });
 

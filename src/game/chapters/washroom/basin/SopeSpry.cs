@@ -14,6 +14,9 @@ public sealed class SopeSpry() : BubbleScrub(new("SinkBubbles", Needed: TotalCou
     public required Particles particles { get; init; }
     public required Sound ToolSound { get; init; }
 
+    /// <summary>The hiss while the spray is held.</summary>
+    public required Sound SpraySound { get; init; }
+
     protected override IEnumerable<Wait> Begin()
     {
         yield return 0.5f;
@@ -22,7 +25,7 @@ public sealed class SopeSpry() : BubbleScrub(new("SinkBubbles", Needed: TotalCou
         BlinkDirt();
         OpenPanel();
         yield return 0.5f;
-        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles }, Face).OnPress += BlinkDirt;
+        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Face).OnPress += BlinkDirt;
     }
 
     protected override void Scrubbed() => particles.Stop();
