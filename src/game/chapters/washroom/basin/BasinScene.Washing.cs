@@ -57,6 +57,7 @@ public sealed partial class BasinScene
         var spray = Step(new SprayFoam
         {
             Sope = can,
+            PosIn = Art.CanRest,
             Mask = coat,
             DirtSp = coat.Sprite,
             dirty1 = Sprite(Art.RimGrime, front),
@@ -68,7 +69,7 @@ public sealed partial class BasinScene
             Eventname = "BasinFoam",
             StrokeParticles = Particles(Effects.Mist with { Colours = [Colour.White] }, can.Picture.End, can),
             StrokeSound = Sound(Sounds.Spray),
-            DragHint = Hints.Rub(Tools.Rest, Art.RimArea),
+            DragHint = Hints.Rub(Art.CanRest, Art.RimArea),
         });
         return [soap, shower, spray];
     }
@@ -84,7 +85,7 @@ public sealed partial class BasinScene
             UnshineSink = Sprite(Art.DullFilm, front),
             RubSound = Sound(Sounds.CleanSqueak),
             Gleam = Particles(Effects.Sparkles with { Area = Art.RimArea.Size }, Art.RimArea.Centre),
-            DragHint = Hints.Drag(Tools.Rest, Art.PolishSpot, hold: 1.5f),
+            DragHint = Carry(ToolsArt.Cloth, Tools.Rest, Art.PolishSpot, hold: 1.5f),
         });
 
         // The spot twinkles while the step is under way, to show where the cloth goes.
@@ -103,6 +104,7 @@ public sealed partial class BasinScene
         return Step(new Fragnace
         {
             Tool = atomiser,
+            PosIn = Art.CanRest,
             fragnceParicle = Particles(Scent, atomiser.Picture.End, atomiser),
             TargetObj = stain,
             cleanparticle = Particles(Effects.Sparkles, stain.Position),
@@ -110,7 +112,7 @@ public sealed partial class BasinScene
             yellowdirt = stain,
             hint = stain,
             SpraySound = Sound(Sounds.Spray),
-            DragHint = Hints.Drag(Tools.Rest, stain.Position),
+            DragHint = Carry(Art.ScentSpray, Art.CanRest, stain.Position),
         });
     }
 

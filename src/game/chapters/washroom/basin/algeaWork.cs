@@ -66,7 +66,8 @@ public sealed class algeaWork : ToolStep
         {
             left.ForEach(alga => alga.Image.Blink(0.5f, 0.3f, 4));
             left.ForEach(alga => alga.Image.ShowOutline());
-            AimHint(left[0].Target.WorldPosition);
+            // The hand holds the tongs by their middle, so it goes where that is when the jaws are on the patch.
+            AimHint(left[0].Target.WorldPosition + (Tool.Picture.Bounds.Centre - Tool.Picture.End) * MathF.Max(Tool.Scale.X, LaterScale));
             var reached = Arm(Tool, new DragObjOven()).Reaching(left, alga => alga.Target, _ => Grasp);
             yield return reached;
 
