@@ -3,23 +3,17 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>A bar of soap lathers the dirty mirror all over.</summary>
-public sealed class MirorSope : ScratchStep
+public sealed class MirorSope : MirrorStep
 {
-    public const float EarseAmount = 0.5f;
-
-    public required Sprite Sope { get; init; }
     public required Sprite TargetImage { get; init; }
-    public required Sound ToolSound { get; init; }
-
-    /// <summary>Starts the step if it has not started; a second call adds nothing.</summary>
-    public void ShowSope() => Activate();
 
     protected override IEnumerable<Wait> Begin()
     {
-        Sope.Show();
-        ToolSound.Play();
-        yield return BringIn(Sope);
-        Arm(Sope, new DragObjOven { HeldAnimation = Tools.Jiggle(Sope) });
+        foreach (var wait in Arrive())
+        {
+            yield return wait;
+        }
+
         RestoreTexture(Mask);
         Listen(EarseAmount);
         OpenPanel();
