@@ -13,7 +13,7 @@ public static class WashroomScenes
         Jobs =
         [
             Job.Planned<CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
-            Job.Planned<BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
+            Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
             Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
             Job.Planned<TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
             Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
