@@ -109,7 +109,9 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
     private CutDrian Cut(Node lather)
     {
         var old = Sprite(Art.OldBlinds);
-        var twin = Sprite(Art.Cutter).Hidden();
+        // The clip runs on a node of its own, which stays shown while the twin comes and goes.
+        var cutting = Group();
+        var twin = Sprite(Art.Cutter, cutting).Hidden();
         twin.Position = Tools.Landing(twin, Art.CutPoint, 0);
         var snipping = new Clip(3.4f) { Ease = Ease.InQuad }
             .At(0, twin.Show)
@@ -125,7 +127,7 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
             Tool = cutter,
             TargetObj = World.Add(new Node { Name = "Knot", Position = Art.CutPoint }),
             Hint = Sprite(Art.RagHint).At(Art.CutPoint).Hidden(),
-            target1Anim = twin.Attach(new Animator(snipping) { Enabled = false }),
+            target1Anim = cutting.Attach(new Animator(snipping) { Enabled = false }),
             ToolinScene = Sound(Sounds.Snip),
             BubbleObj = lather,
             DragHint = Hints.Drag(Tools.Rest, Art.CutPoint),
