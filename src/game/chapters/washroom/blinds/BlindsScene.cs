@@ -130,7 +130,8 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
             target1Anim = cutting.Attach(new Animator(snipping) { Enabled = false }),
             ToolinScene = Sound(Sounds.Snip),
             BubbleObj = lather,
-            DragHint = Hints.Drag(Tools.Rest, Art.CutPoint),
+            // The hand carries the shears by where they rest, so that their blades, not the hand, come to the knot.
+            DragHint = Hints.Drag(Tools.Rest, Art.CutPoint - Art.Cutter.End),
         });
     }
 

@@ -35,6 +35,7 @@ public sealed class CutDrian : ToolStep
     {
         yield return BringIn(Tool, power: 1);
         ToolinScene.Play();
+        Hint.Show();
         Hint.Blink(0.4f, 0.2f, 2);
         Arm(Tool, new CutDrianDrag()).OnReach(TargetObj, Reach, () => End(Cut()));
         OpenPanel();
