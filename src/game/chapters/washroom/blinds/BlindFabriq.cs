@@ -3,9 +3,10 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>A pull on the hanging corner tears the old cloth off the blinds, and it slides away.</summary>
-public sealed class BlindFabriq : ToolStep
+/// <remarks>The pull is done as the corner is pressed, so the corner answers to a press, as a thing to tap does.</remarks>
+public sealed class BlindFabriq : TapStep
 {
-    /// <summary>Where the corner hangs, below the sill.</summary>
+    /// <summary>Where the corner hangs, at the front of the sill.</summary>
     private static readonly Vector2 Hanging = new(-1.61f, -2.01f);
 
     /// <summary>The cloth as it hangs; hidden as the pull starts it falling.</summary>
@@ -16,9 +17,10 @@ public sealed class BlindFabriq : ToolStep
 
     public required Sprite Hint { get; init; }
 
-    /// <summary>The corner that takes the pull.</summary>
+    /// <summary>The corner that takes the pull, with the collider that takes the press.</summary>
     public required Sprite Piece { get; init; }
 
+    public required Node Hand { get; init; }
     public required Sound RipSound { get; init; }
 
     protected override IEnumerable<Wait> Begin()
@@ -27,23 +29,16 @@ public sealed class BlindFabriq : ToolStep
         yield return 0.01f;
         Hint.Show();
         Hint.Blink(0.5f, 0.4f, 8);
-        Arm(Piece, new BlindFabriqDrag { HeldOrder = null }).OnPress += () => End(Pulled());
         OpenPanel();
-    }
+        yield return Tap(Piece.Get<Collider>()!, Hand);
 
-    private IEnumerable<Wait> Pulled()
-    {
         Hint.FadeTo(1, 0.1f).Then(Hint.Hide);
         Haptics.SoftImpact();
         RipSound.Play();
         fabricPoint.Hide();
         FabricAnimation.Show();
-        Piece.Get<Collider>()?.Destroy();
-        Piece.Drawn = false;
-        Piece.ScaleTo(0, 0.01f);
+        Piece.ScaleTo(0, 0.01f).Then(Piece.Hide);
         yield return 4;
         Finish("RemoveFabric", panel: false);
     }
-
-    private sealed class BlindFabriqDrag : ToolDrag;
 }

@@ -101,8 +101,8 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
             FabricAnimation = falling,
             Hint = Sprite(Art.RagHint).Hidden(),
             Piece = corner,
+            Hand = Hints.Tap(Art.RagCorner.Place).Hidden(),
             RipSound = Sound(Sounds.FabricRip),
-            DragHint = Hints.Tap(Art.RagCorner.Place),
         });
     }
 
@@ -176,7 +176,7 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
         {
             Sope = spray,
             Mask = stain,
-            targetImage = clean,
+            TargetImage = clean,
             StrokeParticles = Particles(Effects.Mist with { Direction = 150, Colours = [Colour.Hex(0xd6f3ff, 0.7f)] }, spray.Picture.End, spray),
             StrokeSound = Sound(Sounds.Spray),
             ToolSound = Sound(Sounds.Whoosh),

@@ -3,25 +3,9 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>A soapy sponge paints lather all over the glass.</summary>
-public sealed class WindowMirrorSope : ScratchStep
+public sealed class WindowMirrorSope() : WindowScratch(restores: true, whiteAfter: 0.5f)
 {
-    public required Node Sope { get; init; }
     public required Animator SopeAnim { get; init; }
-    public required Sprite TargetImage { get; init; }
-    public required Sound ToolSound { get; init; }
-    public float EarseAmount { get; init; } = 0.5f;
-
-    protected override IEnumerable<Wait> Begin()
-    {
-        ToolSound.Play();
-        yield return BringIn(Sope);
-        Arm(Sope, new DragObjOven());
-        RestoreTexture(Mask);
-        Listen(EarseAmount);
-        OpenPanel();
-        yield return 0.5f;
-        TargetImage.Colour = Colour.White;
-    }
 
     protected override void Stroked() => SopeAnim.Enabled = true;
 
@@ -30,6 +14,8 @@ public sealed class WindowMirrorSope : ScratchStep
         SopeAnim.Enabled = false;
         yield return 0.1f;
         SendAway(Sope);
+
+        // The report goes as the sponge leaves, and the next step half a second later.
         Report.Step("MirrorFungus");
         OneShot.Play(Sounds.TaskComplete);
         yield return 0.5f;
