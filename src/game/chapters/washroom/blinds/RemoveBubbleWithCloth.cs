@@ -13,6 +13,9 @@ public sealed class RemoveBubbleWithCloth() : BubbleScrub(new("BubbleRemove", Ne
 
     public required Animator Wiping { get; init; }
     public required Sound ToolSound { get; init; }
+
+    /// <summary>The cloth's swish while it is in the hand.</summary>
+    public required Sound WipeSound { get; init; }
     public required Sound RewardSound { get; init; }
     public required Particles RewardParticles { get; init; }
 
@@ -24,7 +27,7 @@ public sealed class RemoveBubbleWithCloth() : BubbleScrub(new("BubbleRemove", Ne
         yield return BringIn(Tool, power: 1);
         OpenPanel();
         yield return 0.5f;
-        Scrub(new DragObjOven { HeldAnimation = Wiping }, Face);
+        Scrub(new DragObjOven { HeldAnimation = Wiping, HeldSound = WipeSound }, Face);
     }
 
     protected override void Scrubbed()
