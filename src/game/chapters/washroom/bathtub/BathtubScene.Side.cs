@@ -10,7 +10,9 @@ public sealed partial class BathtubScene
     private Step SideSteps(BathTubControler canvas)
     {
         Sprite(Art.SideRoom, side);
-        Sprite(Art.SideRim, side);
+        var grime = Sprite(Art.SideGrime, side);
+        var rim = Sprite(Art.SideRim, side);
+        var cleanRim = Sprite(Art.CleanRim, side).Hidden();
         var crack = Sprite(Art.Crack, side);
         var filler = Sprite(Art.Filler, side).Hidden();
         var oldTap = Group(default, side);
@@ -56,6 +58,14 @@ public sealed partial class BathtubScene
         tap.Then(bucket.Show).Then(cement.Activate);
         Link(cement, tiles).Then(brush.Show).Then(paint.Activate);
         paint.Then(canvas.ShowFinalParticleFun);
+
+        paint.Then(() =>
+        {
+            grime.FadeAway(1);
+            rim.FadeAway(0.6f);
+            cleanRim.Faded(0).Show();
+            cleanRim.FadeTo(1, 0.6f);
+        });
 
         // The drain's tick turns the view to the side, whose last step ends the job.
         canvas.Ending.Choose(canvas.DrainBtns, WashroomKeys.TubDrainVariant, canvas.SetDraineVariation).Then(canvas.DrainNextBtn, static _ => { });

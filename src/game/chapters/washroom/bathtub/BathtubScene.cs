@@ -49,7 +49,7 @@ public sealed partial class BathtubScene() : MiniGameScene(WashroomScenes.Plan)
     {
         var panel = Group(Art.DrainPanel.Place, front).Hidden();
         Sprite(Art.DrainPanel, panel);
-        var preview = Sprite(Art.Drain[0], panel).At(default).Scaled(2.4f).Hidden();
+        var preview = Sprite(Art.Drain[0], panel).At(default).Scaled(2.4f).Ordered(62).Hidden();
         var canvas = Script(new BathTubControler
         {
             Fade = new(),

@@ -20,8 +20,19 @@ public sealed class TubTiles : Step
             var drag = tile.Node.Attach(new DragTile());
             drag.OnPress += reminder.GetOn;
             drag.OnPress += tile.TargetTile.ShowOutline;
-            drag.OnRelease += tile.TargetTile.HideOutline;
             tile.OnComplete = Done;
+        }
+    }
+
+    /// <summary>A place's outline shows while its tile is in the hand; a tile that snaps in is gone from the hand without being let go.</summary>
+    protected override void Tick()
+    {
+        foreach (var tile in Tiles)
+        {
+            if (tile.TargetTile.Drawn || tile.Node.Get<ToolDrag>() is not { IsHeld: true })
+            {
+                tile.TargetTile.HideOutline();
+            }
         }
     }
 
