@@ -123,7 +123,7 @@ public sealed partial class BathtubScene() : MiniGameScene(WashroomScenes.Plan)
             .Shift(ring, (0, default), (0.5f, new(0, 0.45f)), (1.2f, new(0, 0.4f)))
             .Stretch(chain, (0, Vector2.One), (0.5f, new(1, 0.8f)), (1.2f, new(1, 0.82f)))
             .At(0, () => OneShot.Play(Sounds.ChainRattle));
-        var bubbles = Effects.WhenShown(Effects.Bubbles with { Area = Art.WaterArea.Size, Rate = 10, Colours = [Colour.Hex(0xd8dcb0)] }, front, Art.WaterArea.Centre);
+        var bubbles = Effects.WhenShown(Effects.Bubbles with { Area = Art.WaterArea.Size, Rate = 4, Colours = [Colour.Hex(0xd8dcb0)] }, front, Art.WaterArea.Centre);
         bubbles.Show();
         var bubbleSound = Sound(Sounds.MurkyBubbles).Set(sound => sound.PlaysWhenShown = true);
         var ringArea = Group(default, front).Hidden().With(Collider.Box(Art.RingArea));
