@@ -1,3 +1,4 @@
+using GoodAsNew.Baked;
 using GoodAsNew.Common;
 using GoodAsNew.Playtest;
 using GoodAsNew.Washroom;
@@ -51,5 +52,41 @@ public class BathtubTests
         var stored = session.Run.Preferences;
         Assert.Equal((before + 1, 1, 1), (stored.GetInt(Keys.WLevel), stored.GetInt(WashroomKeys.WashroomBathTub), Reported(session, "Complete")));
         Assert.True(canvas.NextBtn.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-1, 30, false)]
+    [InlineData(-1, 60, true)]
+    [InlineData(1, 60, false)]
+    public void The_wheel_comes_loose_only_by_turning_it_clockwise_for_long_enough(int sense, int frames, bool loose)
+    {
+        var stage = new Stage();
+        AdCanvas.Build(stage.Run.Scene.Ui);
+
+        // The wheel measures from where the pointer was when it came up, which is where the press will be.
+        var start = Angle.Direction(90) * 1.5f;
+        stage.Move(start);
+        var wheel = stage.Node();
+        var turning = stage.Node().Attach(new TabMove
+        {
+            Wheel = wheel,
+            Grip = Collider.Circle(2.2f),
+            Indicator = stage.Node(),
+            TabPanel = stage.Node(),
+            WheelMoveSound = stage.World.Add(new Sound(Sounds.WheelSqueak)),
+        });
+        stage.Advance(30);
+
+        // Round the middle of the screen, a few degrees a frame: clockwise is the way the angle falls.
+        stage.Press(start);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            stage.Move(Angle.Direction(90 + sense * 6 * frame) * 1.5f);
+        }
+
+        stage.Release();
+        stage.Advance(120);
+        Assert.Equal((loose, loose), (turning.IsDone, turning.ValueCount >= TabMove.Turns));
+        Assert.Equal(sense > 0, turning.ValueCount == 0 && wheel.Rotation == 0);
     }
 }
