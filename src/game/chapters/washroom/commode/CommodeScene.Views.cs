@@ -35,11 +35,12 @@ public sealed partial class CommodeScene
         var growth = Group(parent: inside);
         var clumps = Sprites(Tank.Clump, growth);
 
-        var twin = Sprite(Kit.AcidBottle, inside).Hidden().Ordered(44);
-        twin.Position = Tools.Landing(twin, Tank.Pour, 0);
+        // The twin turns about its mouth, which stays over the water as it tips.
+        var twin = Group(Tank.Pour, inside).Hidden().Ordered(44);
+        twin.Stack(Kit.AcidBottle, -Kit.AcidBottle.End);
         var tipping = new Clip(0.6f).Turn(twin, (0, 0), (0.6f, Tipped));
         var pour = Effects.WhenShown(Effects.Drops with { Colours = [Colour.Hex(0xc8ec7a), Colour.Hex(0x9ccc4a)], Rate = 80, Direction = 270, Spread = 10 },
-            inside, Tank.Pour + new Vector2(0.4f, -0.2f));
+            inside, Tank.Pour);
         var fizz = Effects.WhenShown(Effects.Bubbles with { Area = Tank.TankArea.Size * 0.8f, Rate = 60, Colours = [Colour.Hex(0xe6f6c4)] },
             inside, Tank.TankArea.Centre).Sounding(Sounds.AcidFizz);
         var acid = Step(new Acid

@@ -97,7 +97,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
     {
         var items = Sprites(Art.Item, front);
         var tongs = Tools.Make(ToolsArt.Tongs);
-        var twin = Sprite(ToolsArt.Tongs).Hidden().Ordered(49);
+        var twin = Sprite(ToolsArt.Tongs, front).Hidden().Ordered(49);
         var picking = new Clip(3.3f) { Ease = Ease.InOutSine };
         var twinWay = new List<(float, Vector2)>();
         foreach (var (index, item) in items.Index())
@@ -123,12 +123,12 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
     private PumpUpWater Pump()
     {
         var water = Sprite(Art.MurkyWater, front);
-        var twin = Group().Hidden().Ordered(44);
+        var twin = Group(parent: front).Hidden().Ordered(44);
         var wobble = twin.Add(new Node());
         var stroke = wobble.Add(new Node());
         var plunger = stroke.Stack(Kit.Plunger, -Kit.Plunger.End);
         var carried = stroke.Stack(Art.BucketWater).Scaled(0.6f).Hidden();
-        var bucket = Sprite(Art.Bucket).Hidden();
+        var bucket = Sprite(Art.Bucket, front).Hidden();
         bucket.Stack(Art.BucketWater, Art.BucketWater.Place - Art.Bucket.Place).Ordered(31).Faded(0.4f);
         return Step(new PumpUpWater
         {
@@ -183,7 +183,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         // The twin rubs over both growths of a patch as they fade, once, and at its end hands the scraper back.
         Animator Scraping(Sprite first, Sprite second)
         {
-            var twin = Sprite(ToolsArt.Scraper).Hidden().Ordered(49);
+            var twin = Sprite(ToolsArt.Scraper, front).Hidden().Ordered(49);
             var (a, b) = (Tools.Landing(twin, first.Position, 0), Tools.Landing(twin, second.Position, 0));
             var relay = twin.Attach(new AnimationFunctions());
             var crumbs = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x4f6a2c), Colour.Hex(0x2f4220)] });

@@ -47,14 +47,14 @@ public sealed class FungusRemove : ToolStep
         }
 
         scraping = null;
+        patch.Animation.Node.Hide();
+        patch.Animation.Node.Position = new(1000, 0);
         if (count > 1)
         {
             End(Finishing());
             return;
         }
 
-        patch.Animation.Node.Hide();
-        patch.Animation.Node.Position = new(1000, 0);
         Scraper.Show();
         Hints.Blink(0.4f, 0.2f, 2);
         ArmScraper();
