@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The acid is poured into the tank, fizzes through the scum, and a flush leaves the tank full of clean water.</summary>
-public sealed class Acid : ToolStep
+public sealed class Acid : HintedToolStep
 {
     public const float Radius = 1.2f;
 
@@ -29,11 +29,7 @@ public sealed class Acid : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Bottle, power: 1);
-        Hints.Blink(0.4f, 0.2f, 2);
-        var drag = Arm(Bottle, new DragObjOven());
-        drag.OnPress += () => Hints.Blink(0.4f, 0.2f, 2);
-        drag.OnReach(TargetObj, Radius, Poured);
-        OpenPanel();
+        Offer(Bottle, Hints).OnReach(TargetObj, Radius, Poured);
     }
 
     /// <summary>The fizz, 1 s after the pour began.</summary>

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The scraper is set to each patch of mould in turn; a twin scrapes it off, and hands the scraper back for the other.</summary>
-public sealed class FungusRemove : ToolStep
+public sealed class FungusRemove : HintedToolStep
 {
     public const float Radius = 0.5f;
 
@@ -33,9 +33,7 @@ public sealed class FungusRemove : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Scraper, power: 1);
-        Hints.Blink(0.4f, 0.2f, 2);
         ArmScraper();
-        OpenPanel();
     }
 
     /// <summary>The end of a patch's scraping: the scraper comes back for the other, or the step ends after the second.</summary>
@@ -56,14 +54,12 @@ public sealed class FungusRemove : ToolStep
         }
 
         Scraper.Show();
-        Hints.Blink(0.4f, 0.2f, 2);
         ArmScraper();
     }
 
     private void ArmScraper()
     {
-        var drag = Arm(Scraper, new DragObjOven());
-        drag.OnPress += () => Hints.Blink(0.4f, 0.2f, 2);
+        var drag = Offer(Scraper, Hints);
         drag.OnDrag += () => Test(drag);
         if (Array.Find(Patches, patch => !done.Contains(patch)) is { } next)
         {

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The cleaner's bent neck is squeezed under the rim at four places, in any order, and each comes up white.</summary>
-public sealed class Harpic : ToolStep
+public sealed class Harpic : HintedToolStep
 {
     public const float Radius = 1;
 
@@ -31,14 +31,11 @@ public sealed class Harpic : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Bottle, power: 1);
-        Hints.Blink(0.4f, 0.2f, 2);
-        var drag = Arm(Bottle, new DragObjOven());
-        drag.OnPress += () => Hints.Blink(0.4f, 0.2f, 2);
+        var drag = Offer(Bottle, Hints);
         drag.OnReach(Hints[0], Radius, () => Zone(0, (h1, 1)));
         drag.OnReach(Hints[1], Radius, () => Zone(1, (h2, 1)));
         drag.OnReach(Hints[2], Radius, () => Zone(2, (h3, 0.78f)));
         drag.OnReach(Hints[3], Radius, () => Zone(3, (h4, 1), (h5, 1)));
-        OpenPanel();
     }
 
     private void Zone(int zone, params (Sprite Look, float Alpha)[] cleaned)

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The tongs go into the bowl, and fish out what was thrown in.</summary>
-public sealed class PickerTool : ToolStep
+public sealed class PickerTool : HintedToolStep
 {
     public const float Radius = 2;
 
@@ -22,11 +22,7 @@ public sealed class PickerTool : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Picker, power: 1);
-        Hints.Blink(0.4f, 0.2f, 2);
-        var drag = Arm(Picker, new DragObjOven());
-        drag.OnPress += () => Hints.Blink(0.4f, 0.2f, 2);
-        drag.OnReach(Hints[0], Radius, () => End(Picking()));
-        OpenPanel();
+        Offer(Picker, Hints).OnReach(Hints[0], Radius, () => End(Picking()));
     }
 
     public void End() => Finish("itemsPicker", panel: false);

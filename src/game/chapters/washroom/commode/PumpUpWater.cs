@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The plunger pumps the old water out of the bowl, and carries the last of it off in a bucket.</summary>
-public sealed class PumpUpWater : ToolStep
+public sealed class PumpUpWater : HintedToolStep
 {
     public const float Radius = 1.5f;
 
@@ -44,11 +44,7 @@ public sealed class PumpUpWater : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Plunger, power: 1);
-        Hint.Blink(0.4f, 0.2f, 2);
-        var drag = Arm(Plunger, new DragObjOven());
-        drag.OnPress += () => Hint.Blink(0.4f, 0.2f, 2);
-        drag.OnReach(TargetObj, Radius, () => End(Pumping()));
-        OpenPanel();
+        Offer(Plunger, Hint).OnReach(TargetObj, Radius, () => End(Pumping()));
     }
 
     public void End() => Finish("RemoveCommodeWater", panel: false);

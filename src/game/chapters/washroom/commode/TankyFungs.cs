@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The brush is set to the green growth inside the tank, and a twin scrubs the walls clean.</summary>
-public sealed class TankyFungs : ToolStep
+public sealed class TankyFungs : HintedToolStep
 {
     public const float Radius = 1;
 
@@ -32,11 +32,7 @@ public sealed class TankyFungs : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Brush, power: 1);
-        Hints.Blink(0.4f, 0.2f, 2);
-        var drag = Arm(Brush, new DragObjOven());
-        drag.OnPress += () => Hints.Blink(0.4f, 0.2f, 2);
-        drag.OnReach(Hints[0], Radius, () => End(Scrubbing()));
-        OpenPanel();
+        Offer(Brush, Hints).OnReach(Hints[0], Radius, () => End(Scrubbing()));
     }
 
     private IEnumerable<Wait> Scrubbing()
