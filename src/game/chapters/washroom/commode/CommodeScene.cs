@@ -19,7 +19,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
     {
         front = Group();
         Sprite(Art.Room, front);
-        Sprite(Art.Commode, front);
+        var body = Sprite(Art.Commode, front);
         var dirt = Sprites([Art.Yellowing, Art.Grime], front);
         var (side, sideHandle, brokenHandle) = SideView();
         var (tank, acid, fungs) = TankView();
@@ -49,7 +49,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         });
         controller.OkBtn.OnClick(controller.OkBtnFunc);
 
-        var (brush, shower) = Lather(dirt);
+        var (brush, shower) = Lather(body, dirt);
         Chain(Ants(), Picker(), Pump(), OldSeat(), Mould(), Cleaner(), brush, shower).Then(controller.ShowEffectSideView);
         Link(acid, fungs);
 
@@ -218,10 +218,12 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         });
     }
 
-    private (BubbleBrush, CommodeShawer) Lather(Sprite[] dirt)
+    private (BubbleBrush, CommodeShawer) Lather(Sprite body, Sprite[] dirt)
     {
         var foam = Group(parent: front).Ordered(30);
-        var bubbles = Foam.Field(foam, Art.FoamArea, columns: 6, rows: 8);
+        bool OnCommode(Node bubble) => body.Picture.Coverage.At(body.ToLocal(bubble.WorldPosition)) > 0.5f;
+        // The foam keeps to the commode, so the field is laid over its area and trimmed to its outline.
+        var bubbles = Foam.Field(foam, Art.FoamArea, columns: 7, rows: 10).Where(bubble => OnCommode(bubble) || Dropped(bubble)).ToArray();
         var brush = Tools.Make(Kit.LooBrush);
         var lather = Step(new BubbleBrush
         {
@@ -254,6 +256,12 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         });
         rinse.Water.Enabled = false;
         return (lather, rinse);
+    }
+
+    private static bool Dropped(Node bubble)
+    {
+        bubble.Destroy();
+        return false;
     }
 
     private OpenTanky Lid()
