@@ -86,10 +86,13 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         {
             var ant = Sprite(Art.Ant, Group(spot, front)).At(default).Scaled(1.5f).Tagged(CommodSpry.AntTag);
             ant.Attach(Collider.Box(ant.Picture.Bounds.Grown(0.1f))).Enabled = false;
-            var (way, turn) = (Angle.Direction(index * 40) * 0.3f, index * 40);
-            return ant.With(new Animator(new Clip(3 + index % 3 * 0.4f) { Loops = true }
-                .Move(ant, (0, default), (1, way), (2, Angle.Direction(index * 40 + 120) * 0.3f), (3, default))
-                .Turn(ant, (0, turn - 90), (1, turn + 30), (2, turn + 150), (3, turn + 270))));
+            // An ant runs a little way, stops to feel about, and runs on, round a small triangle of its own.
+            var (way, further, turn) = (Angle.Direction(index * 40) * 0.3f, Angle.Direction(index * 40 + 120) * 0.3f, index * 40);
+            var pause = 0.6f + index % 3 * 0.3f;
+            var (a, b, c) = (0.7f, 0.7f + pause, 1.4f + pause);
+            return ant.With(new Animator(new Clip(2.1f + 3 * pause) { Loops = true }
+                .Move(ant, (0, default), (a, way), (b, way), (c, further), (c + pause, further), (c + pause + 0.7f, default))
+                .Turn(ant, (0, turn - 90), (0.2f, turn + 30), (b, turn + 30), (b + 0.2f, turn + 150), (c + pause, turn + 150), (c + pause + 0.2f, turn + 270))));
         }
     }
 
