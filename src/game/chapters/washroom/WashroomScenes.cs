@@ -12,7 +12,7 @@ public static class WashroomScenes
         Ambience = Sounds.WashroomDrip,
         Jobs =
         [
-            Job.Planned<CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
+            Job.Of<CommodeScene, CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
             Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
             Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
             Job.Of<BathtubScene, TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
