@@ -15,7 +15,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         glint.Attach(new Animator(new Clip(4.5f).Fade(glint, (0, 0), (0.6f, 0.9f), (1.4f, 0), (2.4f, 0), (3, 0.9f), (3.8f, 0.3f))));
         var grime = Sprite(Art.Grime);
         Sprite(Art.Drain);
-        var tiles = new Chooser(Art.Tile);
+        var tiles = new Chooser(Art.Swatch);
         var canvas = Script(new BathFloor
         {
             FinalParticle = Effects.Celebration(Art.FloorArea),
@@ -53,6 +53,15 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         wipe.Then(canvas.Ending.Begin);
         canvas.Ending.Then(tiles.Ok, offer: wipe.Complete);
         canvas.Ending.Completed += () => Effects.SparklesOver(Art.FloorArea).Chime();
+
+        // Once the floor is dry, the old grate goes, and a new one sits on the drain.
+        var grate = Sprite(Art.Grate).Hidden();
+        wipe.Then(() =>
+        {
+            lid.Lid.FadeAway(0.5f);
+            grate.Show();
+            grate.SpringIn();
+        });
     }
 
     private RemoveLid Lid()
