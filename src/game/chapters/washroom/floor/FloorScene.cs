@@ -108,7 +108,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         var above = World.Add(new Cutout(Art.AboveHole));
         var twin = Group(parent: hole).Hidden().Ordered(-11);
         twin.Add(new Sprite(Art.Hook) { FlipY = true, ShownThrough = above }).At(new(0, Art.Hook.End.Y)).FollowParentOrder();
-        var hairs = twin.Add(new Sprite(Art.Hairs) { ShownThrough = above, Drawn = false }).At(default);
+        var hairs = twin.Add(new Sprite(Art.Hairs) { ShownThrough = above, Drawn = false }).At(default).Scaled(1.5f);
         hairs.FollowParentOrder();
         var ring = Sprite(EffectsArt.Ripple).At(Art.Drain.Place).Hidden();
         ring.Attach(new Animator(new Clip(0.9f) { Loops = true }.Scale(ring, (0, 0.6f), (0.9f, 1.4f)).Fade(ring, (0, 1), (0.9f, 0))));
@@ -213,7 +213,8 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             AllBubbles = Foam.Field(foam, Art.FloorArea, columns: 9, rows: 10),
             AllRemoveOBjects = [grime],
             BubbleSound = Sound(Sounds.SoapBubbles),
-            ToolSound = Sound(Sounds.Spray),
+            ToolSound = Sound(Sounds.Pop),
+            SpraySound = Sound(Sounds.Spray),
             DragHint = Hints.Rub(Tools.Rest, Art.FloorArea),
         });
     }

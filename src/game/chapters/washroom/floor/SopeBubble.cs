@@ -15,6 +15,9 @@ public sealed class SopeBubble() : BubbleScrub(new("FloorBubbles", Needed: Total
     public required Particles particles { get; init; }
     public required Sound ToolSound { get; init; }
 
+    /// <summary>The hiss while the spray is in the hand.</summary>
+    public required Sound SpraySound { get; init; }
+
     protected override IEnumerable<Wait> Begin()
     {
         yield return 0.5f;
@@ -23,7 +26,7 @@ public sealed class SopeBubble() : BubbleScrub(new("FloorBubbles", Needed: Total
         BlinkDirt();
         OpenPanel();
         yield return 0.5f;
-        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles }, Mist).OnPress += BlinkDirt;
+        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Mist).OnPress += BlinkDirt;
     }
 
     private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
