@@ -33,6 +33,7 @@ public sealed class PlierdrainRemove : ToolStep
     {
         yield return BringIn(Pliers);
         OpenPanel();
+        Drain.ShowOutline();
         var drag = Arm(Pliers, new DragObjOven());
         drag.OnPress += () => hint.Blink(0.6f, 0.3f, 4);
         drag.OnReach(Drain, Reach, () => End(Unplug()));
@@ -40,7 +41,9 @@ public sealed class PlierdrainRemove : ToolStep
 
     private IEnumerable<Wait> Unplug()
     {
-        var grabbed = Pliers.WorldPosition;
+        // The pliers at work take over where the player's jaws were.
+        var grabbed = Pliers.ToWorld(Pliers.Picture.End);
+        Drain.HideOutline();
         Pliers.Scale = default;
         Pliers.Position = new(10000, 0);
         AnimatedTool.WorldPosition = grabbed;
