@@ -34,7 +34,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         });
 
         var lid = Lid();
-        var wipe = Wipe(tiles);
+        var wipe = Wipe(tiles, canvas.RepairBtn);
         var soap = Soap(grime);
         Link(lid, Plug(), Hair(), Mud(), Dust(), soap);
         lid.StartFunc();
@@ -219,7 +219,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         });
     }
 
-    private floorClear Wipe(Chooser tiles)
+    private floorClear Wipe(Chooser tiles, Node repair)
     {
         var cloth = Tools.Make(ToolsArt.Cloth);
         var wet = Mask(Art.Wet, brushRadius: 0.9f);
@@ -233,6 +233,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             ToolSound = Sound(Sounds.Whoosh),
             StrokeSound = Sound(Sounds.Towel),
             tileBtns = tiles,
+            RepairBtn = repair,
             DragHint = Hints.Rub(Tools.Rest, Art.FloorArea),
         });
     }
