@@ -10,6 +10,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
     {
         Sprite(Art.Room);
         var floor = Sprite(Art.Worn);
+        Sprite(Art.BrushHolder);
         var tile = Sprite(Art.MendedTile).Hidden();
         var glint = Sprite(Art.Glint);
         glint.Attach(new Animator(new Clip(4.5f).Fade(glint, (0, 0), (0.6f, 0.9f), (1.4f, 0), (2.4f, 0), (3, 0.9f), (3.8f, 0.3f))));
