@@ -13,9 +13,9 @@ public static class WashroomScenes
         Jobs =
         [
             Job.Planned<CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
-            Job.Planned<BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
+            Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
             Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
-            Job.Planned<TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
+            Job.Of<BathtubScene, TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
             Job.Of<FloorScene, FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
             Job.Planned<ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
         ],

@@ -122,7 +122,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             hairs = hairs,
             HoleHair = Sprite(Art.HoleHair),
             handIndication = ring,
-            SoundEffect = Sound(Sounds.HairPull),
+            SoundEffect = Sound(Sounds.StripPull),
             PosOut = Art.HookOut,
             DragHint = Hints.Drag(Tools.Rest, Art.Drain.Place),
         });
