@@ -27,7 +27,7 @@ public sealed class SelectionOutDoorScene : HubScene
         var room = new BackyardRoom();
         var finished = BackyardScenes.Plan.Jobs.All(job => room.IsDone(job.DoneKey));
         var started = BackyardScenes.Plan.Jobs.Any(job => room.IsDone(job.DoneKey));
-        room.AddMother().Acting(finished ? Acts.Happy : started ? Acts.Sigh : Acts.Worry);
+        room.AddMother().Acting(finished ? Acts.Wave : started ? Acts.Sigh : Acts.Worry);
         room.AddBaby(Art.Baby).Acting(finished ? Acts.Happy : started ? Acts.Asking : Acts.Worry);
 
         Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).Hidden();
