@@ -10,7 +10,7 @@ namespace GoodAsNew.Backyard;
 /// </summary>
 public sealed class SelectionOutDoorScene : HubScene
 {
-    private static readonly Vector2 DonePlace = new(0, 318);
+    private static readonly Vector2 DonePlace = new(20, 318);
 
     public Chooser ToySelection { get; private set; } = null!;
     public Chooser ChairSelection { get; private set; } = null!;
@@ -27,7 +27,7 @@ public sealed class SelectionOutDoorScene : HubScene
         var room = new BackyardRoom();
         var finished = BackyardScenes.Plan.Jobs.All(job => room.IsDone(job.DoneKey));
         var started = BackyardScenes.Plan.Jobs.Any(job => room.IsDone(job.DoneKey));
-        room.AddMother().Acting(finished ? Acts.Wave : started ? Acts.Sigh : Acts.Worry);
+        room.AddMother().Acting(finished ? Acts.Listen : started ? Acts.Sigh : Acts.Worry);
         room.AddBaby(Art.Baby).Acting(finished ? Acts.Happy : started ? Acts.Asking : Acts.Worry);
 
         Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).Hidden();
