@@ -7,6 +7,11 @@ public sealed partial class Player
     private Vector2 grip;
     private Node? fumbled;
 
+    /// <summary>How far from a target, in world units, a player who copies a step's hand may bring the working end.</summary>
+    private const float HintSlack = 1;
+
+    private ToolStep? copied;
+
     private bool IsHolding => held is { IsHeld: true };
 
     /// <summary>Carries a tool or piece to a target, and holds it there until the game takes it out of the hand.</summary>
@@ -81,6 +86,7 @@ public sealed partial class Player
     private void Drag(Node tool, Func<Vector2> target)
     {
         Grab(tool, target, null);
+        CopiesHint(tool, [target()]);
         var goal = default(Vector2);
         Repeat(() => Carry(() => IsHolding ? goal = target() : goal, () => !IsHolding), () => !IsHolding, $"{tool} does nothing at its target");
         Overdo();
@@ -98,6 +104,11 @@ public sealed partial class Player
                 if (until() || !(IsHolding && held!.Node == tool) && !Grab(tool, () => target, until))
                 {
                     return;
+                }
+
+                if (!byPointer)
+                {
+                    CopiesHint(tool, targets());
                 }
 
                 grip = byPointer ? default : grip;
@@ -140,6 +151,30 @@ public sealed partial class Player
         // What is let go lands where it was put, and may be taken there.
         LetGo();
         return held is not { IsRunning: true } || !tool.IsActive || Grab(tool, target, unless);
+    }
+
+    /// <summary>
+    /// The first time a step's tool is taken up, a player who copied its hand, pressing where it presses and moving as far as it
+    /// moves, would bring the tool's working end to one of its targets.
+    /// </summary>
+    private void CopiesHint(Node tool, IEnumerable<Vector2> targets)
+    {
+        var step = Scene.Components<ToolStep>().FirstOrDefault(step => step is { HasStarted: true, IsDone: false } && step.DragHint?.Get<HandMovement>() != null);
+        if (step is null or TrashToBin || step == copied || held is not { IsHeld: true } || IsSloppy)
+        {
+            return;
+        }
+
+        copied = step;
+        var hand = step.DragHint!.Get<HandMovement>()!;
+        var landing = held.End + hand.ToPos - hand.FromPos;
+
+        // Either the end lands where the hand points it, or on what the walkthrough aims at, where a step takes any of several.
+        var off = targets.Append(hand.ToPos - hand.Lead).Min(target => Vector2.Distance(target, landing));
+        if (off > HintSlack)
+        {
+            throw session.Failure($"copying the hint brings {tool}'s working end to {landing}, {off:0.0} from the nearest target");
+        }
     }
 
     private void Carry(Func<Vector2> target, Func<bool> unless)

@@ -12,6 +12,9 @@ public sealed class HandMovement : Component
     public required Vector2 FromPos { get; set; }
     public required Vector2 ToPos { get; set; }
 
+    /// <summary>From the tool's working end to where the hand holds it, so that a new target for the end moves the hand by as much.</summary>
+    public Vector2 Lead { get; init; }
+
     /// <summary>Seconds on the way.</summary>
     public float _time { get; init; } = 0.8f;
 

@@ -18,8 +18,25 @@ public static class Hints
         return hint.With(new HandMovement { Hand = hand, FromPos = from, ToPos = to, Hold = hold });
     }
 
-    /// <summary>Points a hand from <see cref="Drag"/> at another target, from its next stroke on.</summary>
-    public static void Aim(this Node hint, Vector2 to) => hint.Aim(hint.Get<HandMovement>()?.FromPos ?? default, to);
+    /// <summary>
+    /// Takes a tool resting at <paramref name="rest"/> by its middle and carries it so that its working end lands on the target:
+    /// the hand of <see cref="Drag"/> for a tool whose end lies away from its pivot, so that a player who copies it lands that end.
+    /// </summary>
+    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f)
+    {
+        var lead = tool.Bounds.Centre - tool.End;
+        var (hint, hand) = Hand(default, null);
+        return hint.With(new HandMovement { Hand = hand, FromPos = rest + tool.Bounds.Centre, ToPos = target + lead, Lead = lead, Hold = hold });
+    }
+
+    /// <summary>Points a hand from <see cref="Drag"/> or <see cref="Carry"/> at another target for the tool's working end, from its next stroke on.</summary>
+    public static void Aim(this Node hint, Vector2 to)
+    {
+        if (hint.Get<HandMovement>() is { } hand)
+        {
+            hand.ToPos = to + hand.Lead;
+        }
+    }
 
     public static void Aim(this Node hint, Vector2 from, Vector2 to)
     {

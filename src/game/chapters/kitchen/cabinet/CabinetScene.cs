@@ -82,7 +82,7 @@ public sealed class CabinetScene : SinkUnitScene
             PlasticBag = Sprite(Art.Bag, algae.Bones[^1]),
             TrashSound = Sound(Sounds.SlimePull),
             Slime = Slime(),
-            DragHint = TongsHint(Art.TongsRest, Art.Algae.Area.Centre),
+            DragHint = TongsHint(Art.TongsRest, algae.Position),
         });
     }
 

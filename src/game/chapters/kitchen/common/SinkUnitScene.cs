@@ -5,7 +5,7 @@ namespace GoodAsNew.Kitchen;
 /// <summary>The wiring that the sink and its cabinet share.</summary>
 public abstract class SinkUnitScene() : MiniGameScene(KitchenScenes.Plan)
 {
-    protected static Node TongsHint(Vector2 rest, Vector2 target) => Hints.Drag(rest + ToolsArt.Tongs.Bounds.Centre, target);
+    protected static Node TongsHint(Vector2 rest, Vector2 target) => Hints.Carry(ToolsArt.Tongs, rest, target);
 
     protected static void Present(Node design, Particles sparkles)
     {

@@ -58,7 +58,7 @@ public sealed partial class BasinScene
             WaterAnimFrontView = frontLeak,
             ToolInScene = Sound(Sounds.Whoosh),
             GlueApplySound = Sound(Sounds.GlueSqueeze),
-            DragHint = Carry(ToolsArt.GlueTube, Tools.Rest, Art.GlueTarget),
+            DragHint = Hints.Carry(ToolsArt.GlueTube, Tools.Rest, Art.GlueTarget),
         });
         return (swipe, fix, glue);
     }

@@ -85,7 +85,7 @@ public sealed partial class BasinScene
             UnshineSink = Sprite(Art.DullFilm, front),
             RubSound = Sound(Sounds.CleanSqueak),
             Gleam = Particles(Effects.Sparkles with { Area = Art.RimArea.Size }, Art.RimArea.Centre),
-            DragHint = Carry(ToolsArt.Cloth, Tools.Rest, Art.PolishSpot, hold: 1.5f),
+            DragHint = Hints.Carry(ToolsArt.Cloth, Tools.Rest, Art.PolishSpot, hold: 1.5f),
         });
 
         // The spot twinkles while the step is under way, to show where the cloth goes.
@@ -112,7 +112,7 @@ public sealed partial class BasinScene
             yellowdirt = stain,
             hint = stain,
             SpraySound = Sound(Sounds.Spray),
-            DragHint = Carry(Art.ScentSpray, Art.CanRest, stain.Position),
+            DragHint = Hints.Carry(Art.ScentSpray, Art.CanRest, stain.Position),
         });
     }
 

@@ -134,7 +134,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             image1 = hair,
             Tap = stopper,
             ToolinScene = Sound(Sounds.Whoosh),
-            DragHint = Carry(ToolsArt.Tongs, Tools.Rest, hair.Position),
+            DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, hair.Position),
         });
     }
 
@@ -177,7 +177,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             dustParticle1 = dust[0],
             dustparticle2 = dust[1],
             ToolInScene = Sound(Sounds.Whoosh),
-            DragHint = Carry(ToolsArt.Scraper, Tools.Rest, Art.ChunksTarget),
+            DragHint = Hints.Carry(ToolsArt.Scraper, Tools.Rest, Art.ChunksTarget),
         });
     }
 
@@ -219,13 +219,9 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             Alge2Particle = drips[1],
             Alge3Particle = drips[2],
             ToolInScene = Sound(Sounds.Whoosh),
-            DragHint = Carry(ToolsArt.Tongs, Tools.Rest, algae[0].Position),
+            DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, algae[0].Position),
         });
     }
-
-    /// <summary>A hand that takes a tool by its middle and carries it so that its working end lands on the target.</summary>
-    private static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f) =>
-        Hints.Drag(rest + tool.Bounds.Centre, target + tool.Bounds.Centre - tool.End, hold);
 
     /// <summary>A copy of a tool that plays its work by itself and can't be taken.</summary>
     private Sprite Twin(Picture tool)

@@ -66,8 +66,8 @@ public sealed class algeaWork : ToolStep
         {
             left.ForEach(alga => alga.Image.Blink(0.5f, 0.3f, 4));
             left.ForEach(alga => alga.Image.ShowOutline());
-            // The hand holds the tongs by their middle, so it goes where that is when the jaws are on the patch.
-            AimHint(left[0].Target.WorldPosition + (Tool.Picture.Bounds.Centre - Tool.Picture.End) * MathF.Max(Tool.Scale.X, LaterScale));
+            // The hand holds the tongs by their middle, which lies nearer their jaws once they are smaller.
+            AimHint(left[0].Target.WorldPosition + (Tool.Picture.Bounds.Centre - Tool.Picture.End) * (MathF.Max(Tool.Scale.X, LaterScale) - 1));
             var reached = Arm(Tool, new DragObjOven()).Reaching(left, alga => alga.Target, _ => Grasp);
             yield return reached;
 

@@ -38,14 +38,14 @@ public sealed partial class BathtubScene
             AnimatedBotal = Grinding(panel, closeCrack, groove),
             CreakPanel = panel,
             botal = chips,
-            DragHint = Hints.Drag(Tools.Rest, Art.CrackClose.Place),
+            DragHint = Hints.Carry(Art.Grinder, Tools.Rest, Art.CrackClose.Place),
         });
         var fill = Step(new TiteForm
         {
             Tool = Tools.Make(Art.FillerGun),
             Creak = crack,
             AnimatedBotal = Filling(crack, filler),
-            DragHint = Hints.Drag(Tools.Rest, Art.Crack.Place),
+            DragHint = Hints.Carry(Art.FillerGun, Tools.Rest, Art.Crack.Place),
         });
         var wheel = Wheel();
         var tap = NewTap();

@@ -110,7 +110,7 @@ public sealed partial class BathtubScene() : MiniGameScene(WashroomScenes.Plan)
             target1Anim = clip,
             Tap = cover,
             ToolinScene = Sound(Sounds.Whoosh),
-            DragHint = Hints.Drag(Tools.Rest, Art.Hair.Place),
+            DragHint = Hints.Carry(Art.Hook, Tools.Rest, Art.Hair.Place),
         });
     }
 

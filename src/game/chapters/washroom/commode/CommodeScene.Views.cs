@@ -59,7 +59,7 @@ public sealed partial class CommodeScene
             BubbleParticle = fizz,
             WaterSOund = Sound(Sounds.RunningWater),
             DropSound = Sound(Sounds.AcidPour),
-            DragHint = Hints.Drag(Tank.ToolRest, Tank.Scum.Place),
+            DragHint = Hints.Carry(Kit.AcidBottle, Tank.ToolRest, Tank.Scum.Place),
         });
 
         var brush = Sprite(Kit.LooBrush, inside).Hidden().Ordered(44);
@@ -75,7 +75,7 @@ public sealed partial class CommodeScene
             GreenFungus = film,
             greenFungusFirst = growth,
             ScrubSound = Sound(Sounds.Brush),
-            DragHint = Hints.Drag(Tank.ToolRest, Tank.Clump[0].Place),
+            DragHint = Hints.Carry(Kit.LooBrush, Tank.ToolRest, Tank.Clump[0].Place),
         });
         return (tank, acid, fungs);
     }

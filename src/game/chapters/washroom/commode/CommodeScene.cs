@@ -79,7 +79,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             Mist = mist,
             KillSound = Sound(Sounds.AntSquish),
             RewardSound = Sound(Sounds.RewardSound),
-            DragHint = Hints.Drag(Art.ToolRest, Art.AntSpots[0], hold: 1),
+            DragHint = Hints.Carry(ToolsArt.BugSpray, Art.ToolRest, Art.AntSpots[0], hold: 1),
         });
 
         Sprite Ant(Vector2 spot, int index)
@@ -119,7 +119,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             Hints = items,
             target1Anim = twin.Attach(new Animator(picking) { Enabled = false }),
             PickSound = Sound(Sounds.MetalClink),
-            DragHint = Hints.Drag(Art.ToolRest, Art.Item[0].Place),
+            DragHint = Hints.Carry(ToolsArt.Tongs, Art.ToolRest, Art.Item[0].Place),
         });
     }
 
@@ -150,7 +150,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             Away = Art.FarRight,
             waterEffect = twin.Add(new Node { Shown = false }).Sounding(Sounds.AcidPour),
             SuckSound = Sound(Sounds.PlungerSuck),
-            DragHint = Hints.Drag(Art.ToolRest, Art.MurkyWater.Place),
+            DragHint = Hints.Carry(Kit.Plunger, Art.ToolRest, Art.MurkyWater.Place),
         });
     }
 
@@ -180,7 +180,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             target1Anim = Scraping(growths[0], growths[1]),
             target2Anim = Scraping(growths[2], growths[3]),
             ScrapeSound = Sound(Sounds.Scrape),
-            DragHint = Hints.Drag(Art.ToolRest, Art.Mould[0].Place),
+            DragHint = Hints.Carry(ToolsArt.Scraper, Art.ToolRest, Art.Mould[0].Place),
         });
 
         // The twin rubs over both growths of a patch as they fade, once, and at its end hands the scraper back.
@@ -217,7 +217,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             h4 = looks[3],
             h5 = looks[4],
             PourSound = Sound(Sounds.Squelch),
-            DragHint = Hints.Drag(Art.ToolRest, Art.RimStain[0].Place),
+            DragHint = Hints.Carry(Kit.Cleaner, Art.ToolRest, Art.RimStain[0].Place),
         });
     }
 

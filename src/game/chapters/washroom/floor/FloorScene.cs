@@ -99,7 +99,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             PosOut = Art.PlugOut,
             hint = plug,
             UnplugDrainSound = Sound(Sounds.PlugPop),
-            DragHint = Hints.Drag(Tools.Rest, Art.Plug.Place),
+            DragHint = Hints.Carry(Art.Pliers, Tools.Rest, Art.Plug.Place),
         });
     }
 
@@ -124,7 +124,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             handIndication = ring,
             SoundEffect = Sound(Sounds.StripPull),
             PosOut = Art.HookOut,
-            DragHint = Hints.Drag(Tools.Rest, Art.Drain.Place),
+            DragHint = Hints.Carry(Art.Hook, Art.HookRest, Art.Drain.Place),
         });
     }
 
@@ -142,7 +142,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             image2 = muds[1],
             image3 = muds[2],
             ToolInScene = Sound(Sounds.MetalClink),
-            DragHint = Hints.Drag(Tools.Rest, Art.Mud[0].Place),
+            DragHint = Hints.Carry(ToolsArt.Scraper, Tools.Rest, Art.Mud[0].Place),
         });
         foreach (var mud in muds)
         {
@@ -197,7 +197,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             Hints = [dust],
             target1Anim = scrub,
             ToolinScene = Sound(Sounds.Brush),
-            DragHint = Hints.Drag(Tools.Rest, Art.Dust.Place),
+            DragHint = Hints.Carry(ToolsArt.ScrubBrush, Tools.Rest, Art.Dust.Place),
         });
     }
 
