@@ -44,7 +44,8 @@ public sealed class Acid : HintedToolStep
     {
         targetAnim.Enabled = false;
         AnimatedAcid.TurnTo(0, 0.5f);
-        AnimatedAcid.MoveToWorld(new(10, AnimatedAcid.WorldPosition.Y), 0.5f).Delayed(0.5f);
+        // Off the side of the tank it would still be seen once the view draws back to the commode.
+        AnimatedAcid.MoveToWorld(new(10, AnimatedAcid.WorldPosition.Y), 0.5f).Delayed(0.5f).Then(() => AnimatedAcid.Hide());
     }
 
     /// <summary>The flush, 4 s after the pour began.</summary>
