@@ -142,6 +142,7 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
             return blob;
         }).ToList();
 
+        Sprite(Art.Bucket);
         var slime = Step(new Slime
         {
             Tool = tongs,
