@@ -53,8 +53,14 @@ public class PoolTests
         var drag = step.Vacuum.Get<ToolDrag>()!;
         Press(drag.End);
 
-        // The nozzle stays over the first piece's place long after it has flown in.
-        Hover(step.Trash[0].WorldPosition, 2.5f);
+        // The nozzle stays over the first piece's place long after it has flown in, and sucks in nothing more there.
+        Hover(step.Trash[0].WorldPosition, 1.5f);
+        for (var frame = 0; frame < Run.FramesPerSecond; frame++)
+        {
+            Hover(step.Trash[0].WorldPosition, 1f / Run.FramesPerSecond);
+            Assert.False(Popping(), "the piece flies in again");
+        }
+
         Assert.Equal((true, false, false), (step.check[0], step.TrashAnim[0].Shown, step.Trash[0].Shown));
 
         foreach (var piece in step.Trash.Skip(1))
@@ -94,16 +100,18 @@ public class PoolTests
 
         // The fifth is caught while the fourth is still on its way to the bucket.
         var (fourth, fifth) = (step.slims[3], step.slims[4]);
-        var wasCollected = false;
-        session.Run.State<Services.Reports>().Sent += (_, payload) => wasCollected |= payload.Contains("RemoveSlime") && !fourth.Shown && !fifth.Shown;
         HoverUntil(spots[3], () => step.slimeCount == 4);
         HoverUntil(spots[4], () => step.slimeCount == 5);
-        Assert.True(fourth.Shown);
-        Hover(spots[4] + new Vector2(0, 1.2f), 2);
+        Assert.True(IsIn(fourth, step.Tool));
+
+        // The picker leaves only once both are out of its jaws.
+        HoverUntil(spots[4] + new Vector2(0, 1.2f), () => step.IsEnding);
+        Assert.DoesNotContain(step.slims, blob => IsIn(blob, step.Tool));
+        Hover(spots[4] + new Vector2(0, 1.2f), 1);
         session.Point(session.Pointer, down: false);
         player.Wait(1);
 
-        Assert.Equal((5, 1, true), (step.slimeCount, Reported("RemoveSlime"), wasCollected));
+        Assert.Equal((5, 1), (step.slimeCount, Reported("RemoveSlime")));
         Assert.All(step.slims, blob => Assert.False(blob.Shown));
         Assert.False(step.Tool.Shown);
     }
@@ -122,6 +130,105 @@ public class PoolTests
         player.Wait(3);
         Assert.Equal((true, 1), (stair.IsDone, Reported("Remove_Stair")));
     }
+
+    [Fact]
+    public void The_hose_laid_on_the_rim_fills_the_pool_once_and_brings_the_end_however_long_it_is_held()
+    {
+        PoolWalkthrough.PlayBefore<WaterFillerStatic>(player);
+        var step = Underway<WaterFillerStatic>();
+        player.Wait(1);
+        Press(step.MainObj.Get<ToolDrag>()!.End);
+        HoverUntil(step.EndPoint.WorldPosition, () => step.IsEnding);
+        Hover(step.EndPoint.WorldPosition, 7);
+        session.Point(session.Pointer, down: false);
+        player.Wait(2);
+
+        Assert.Equal((1, true, 0), (Reported("FillWater"), player.Find<PoolManager>().FinalBtn.IsActive, Store.GetInt(BackyardKeys.Pool)));
+    }
+
+    [Fact]
+    public void The_mended_tile_can_be_mended_again_and_each_time_brings_the_end()
+    {
+        var pool = player.Find<PoolManager>();
+        pool.CreckRepair();
+        player.Wait(3);
+        pool.CreckRepair();
+        player.Wait(3);
+
+        Assert.Equal((1, 0f, true), (Store.GetInt(BackyardKeys.TileRepaird), pool.Creak.Alpha, pool.FinalBtn.IsActive));
+        Assert.Equal(PoolManager.EndSize, session.Run.Scene.Camera.Size, 3);
+    }
+
+    [Fact]
+    public void Water_poured_while_held_fills_the_pool_in_a_hundred_moments_and_ends_once()
+    {
+        var stage = new Stage();
+        AdCanvas.Build(stage.Run.Scene.Ui);
+        var reports = new List<string>();
+        stage.Run.State<Services.Reports>().Sent += (_, payload) => reports.Add(payload);
+        var water = stage.World.Add(new Sprite(PoolArt.FreshWater) { Alpha = 0 });
+        var hose = stage.World.Add(new Sprite(PoolArt.Net) { Shown = false });
+        var step = stage.Node().Attach(new FillWater
+        {
+            Image = water,
+            MainObj = hose,
+            WaterFillParticle = stage.Node().Hidden(),
+            RepairBtn = stage.Node().Hidden(),
+            ToolInScene = stage.World.Add(new Sound()),
+            FillWaterPar = Effects.Make(Effects.Sparkles, stage.World),
+            PosIn = new(0, -2),
+        });
+        var completed = 0;
+        step.Then(() => completed++);
+        stage.Advance(40);
+
+        stage.Press(hose.Get<ToolDrag>()!.End);
+        stage.Move(new(0, -1), 98);
+        Assert.False(step.IsEnding);
+        for (var frame = 0; frame < 1200 && !step.IsEnding; frame++)
+        {
+            stage.Advance();
+        }
+
+        Assert.True(step.IsEnding);
+        stage.Move(new(0, -1), 100);
+        stage.Release();
+        stage.Advance(120);
+
+        Assert.Equal((1, 1, true), (reports.Count(report => report.Contains("FillWater")), completed, step.RepairBtn.Shown));
+        Assert.Equal(FillWater.FilledSize, stage.Run.Scene.Camera.Size, 3);
+    }
+
+    [Fact]
+    public void The_tap_mover_takes_taps_only_while_it_has_places_left()
+    {
+        var stage = new Stage();
+        var tool = stage.Node(5, 5);
+        var target = stage.Node();
+        var button = target.Attach(Collider.Box(1, 1));
+        var mover = target.Attach(new MoveAble
+        {
+            StartPostions = [new(5, 5), new(6, 5), new(7, 5)],
+            EndPositions = [new(1, 1), new(2, 2)],
+            tool = tool,
+            BtnCollider = button,
+        });
+        stage.Advance();
+
+        for (var tap = 0; tap < 4; tap++)
+        {
+            stage.Press(default);
+            stage.Release();
+            stage.Advance(70);
+        }
+
+        Assert.Equal((2, false), (mover.Count, button.Enabled));
+        Stage.Near(new(7, 5), tool.WorldPosition);
+    }
+
+    private static bool IsIn(Node node, Node holder) => node.Parent is { } parent && (parent == holder || IsIn(parent, holder));
+
+    private bool Popping() => session.Run.Overlay.Children.OfType<Sound>().Any(sound => sound.Clip == Sounds.Pop && sound.IsPlaying);
 
     private T Underway<T>() where T : Step
     {
