@@ -29,9 +29,15 @@ public class WalkthroughTests
     public void A_job_is_stored_before_the_player_leaves_its_last_screen(string scene)
     {
         string? celebrating = null;
-        var session = new Playthrough(scene).Play(session => session.StepReady += () => celebrating = Progress(session.Run.Preferences));
+        var waitsForNext = false;
+        var session = new Playthrough(scene).Play(session => session.StepReady += () =>
+        {
+            celebrating = Progress(session.Run.Preferences);
+            waitsForNext = session.Run.Scene.Components<Common.SceneController>().Any(controller => controller.Ending.StoresAtNext);
+        });
 
-        Assert.Equal(Progress(session.Run.Preferences), celebrating);
+        // A chapter whose jobs are stored only when Next is tapped has them stored then, and not before.
+        Assert.Equal(waitsForNext, Progress(session.Run.Preferences) != celebrating);
 
         static string Progress(Preferences store) => string.Join(' ', Game.Chapters.Select(chapter => store.GetInt(chapter.ProgressKey)));
     }
