@@ -26,6 +26,9 @@ public sealed class AgilRemover : ToolStep
     public required Node AirParticle { get; init; }
     public required Sound ToolInScene { get; init; }
 
+    /// <summary>The motor, while the vacuum is held.</summary>
+    public required Sound SuckSound { get; init; }
+
     /// <summary>Which pieces have flown in.</summary>
     public bool[] check { get; } = new bool[5];
 
@@ -41,7 +44,7 @@ public sealed class AgilRemover : ToolStep
         yield return 0.5f;
 
         OpenPanel();
-        drag = Arm(Vacuum, new DragObjOven { DropsCollider = true });
+        drag = Arm(Vacuum, new DragObjOven { DropsCollider = true, HeldSound = SuckSound });
         drag.OnPress += Pressed;
         drag.OnRelease += AirParticle.Hide;
         drag.OnDrag += Suck;

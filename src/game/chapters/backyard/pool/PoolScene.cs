@@ -108,7 +108,8 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
             TrashAnim = [.. Art.Debris.Select(piece => Sprite(piece).Ordered(48).Hidden())],
             TrashPos = [.. Art.Debris.Select(_ => vacuum.Picture.End)],
             AirParticle = air,
-            ToolInScene = Sound(Sounds.VaccumCleaner),
+            ToolInScene = Sound(Sounds.Whoosh),
+            SuckSound = Sound(Sounds.VaccumCleaner),
             DragHint = Hints.Drag(Tools.Rest, debris[0].Position),
         });
     }
