@@ -45,6 +45,13 @@ public sealed class Net : ToolStep
         item.Order = 51;
         item.HideOutline();
         WaterFloat.Remove(item);
+
+        // Out of the water, it leaves its ripple behind.
+        foreach (var part in item.Children)
+        {
+            part.Hide();
+        }
+
         item.JumpTo(Ring + Dice.Within(Bowl), 1, 0.5f);
         TrashSound.KeepPlaying();
         Haptics.SoftImpact();
