@@ -17,7 +17,7 @@ public static class WashroomScenes
             Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
             Job.Planned<TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
             Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
-            Job.Planned<ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
+            Job.Of<ExhaustScene, ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
         ],
     };
 }
