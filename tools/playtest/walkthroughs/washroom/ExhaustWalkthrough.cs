@@ -7,12 +7,15 @@ public sealed class ExhaustWalkthrough() : MiniGameWalkthrough(SceneNames.Exhaus
     protected override string[] Labels =>
         ["GrillOpen", "SmokeWork", "BlowerWork", "HammerWork", "MotorOutWork", "MotorPlace", "WireGame", "LidPlace", "Complete"];
 
+    /// <summary>Where the smoker is held, below the hive so that the hive is in view while the smoke rises into it.</summary>
+    private static readonly Vector2 Below = new(0.4f, -1.4f);
+
     protected override Dictionary<string, int> Results => new() { [WashroomKeys.Lid] = 2 };
 
     protected override void Play(Player player)
     {
         player.Step<LidOpenWork>(step => step.Bolts.ToList().ForEach(bolt => player.Drag(step.ScrewDriver, bolt)));
-        player.Step<SmokeWork>(step => player.Drag(step.SmokeBottle, step._Hive));
+        player.Step<SmokeWork>(step => player.Drag(step.SmokeBottle, step._Hive.WorldPosition + Below));
         player.Step<BlowerWork>(step => player.Visit(step.Blower, () => Spots(step), () => step.IsEnding));
         player.Step<HammerWork>(step => player.Drag(step.Hammer, step.Fan));
         player.Step<MotorOutWork>(step => player.Tap(step.Motor));

@@ -67,11 +67,18 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
             FiredColor = Colour.Hex(0x8a8070),
             SmokePar = Particles(Effects.Dust with
             {
-                Colours = [Colour.Hex(0xf2f0ec, 0.75f), Colour.Hex(0xc8c4bc, 0.7f)], Rate = 24, Seconds = float.PositiveInfinity, Area = new(0.3f, 0.3f),
-                Spread = 25, Speed = (1.5f, 2.6f), Lift = -0.5f,
+                Colours = [Colour.Hex(0xf2f0ec, 0.6f), Colour.Hex(0xc8c4bc, 0.55f)],
+                Rate = 18,
+                Size = (0.25f, 0.5f),
+                Growth = 1.4f,
+                Seconds = float.PositiveInfinity,
+                Area = new(0.3f, 0.3f),
+                Spread = 25,
+                Speed = (1.5f, 2.6f),
+                Lift = -0.5f,
             }, parent: smoker),
             FireSound = Sound(Sounds.Puffing),
-            DragHint = Hints.Drag(SmokeWork.Ready, hive.Position, hold: SmokeWork.Smoking),
+            DragHint = Hints.Drag(SmokeWork.Ready, hive.Position + new Vector2(0.4f, -1.4f), hold: SmokeWork.Smoking),
         });
 
         BeeWalkAnim Walker(Vector2[] walk, bool hori)
