@@ -38,8 +38,10 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
         var driver = Tools.Make(ToolsArt.Screwdriver);
         var twin = driver.Stack(ToolsArt.Screwdriver).Hidden();
         var twist = new Clip(0.3f) { Loops = true }.Stretch(twin, (0, Vector2.One), (0.15f, new(0.55f, 1)), (0.3f, Vector2.One));
+        var rest = LidOpenWork.Ready - ToolsArt.Screwdriver.Bounds.Centre;
         return Step(new LidOpenWork
         {
+            PosIn = rest,
             ScrewDriver = driver,
             TurningDriver = twin,
             ScrewDrivAnim = twin.Attach(new Animator(twist) { Enabled = false }),
@@ -47,7 +49,7 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
             Bolts = [.. Art.Bolts.Select(at => Sprite(Art.Bolt, grill).At(at))],
             DriverSound = Sound(Sounds.NutTurn),
             BoltDust = Particles(Effects.Puff with { Colours = [Colour.Hex(0x9a8a66, 0.7f)], Size = (0.3f, 0.6f) }),
-            DragHint = Hints.Drag(LidOpenWork.Ready, Art.Bolts[0], hold: 0.3f),
+            DragHint = Hints.Drag(rest, Art.Bolts[0], hold: 0.3f),
         });
     }
 

@@ -8,12 +8,10 @@ public sealed class LidOpenWork : ToolStep
     /// <summary>How near a bolt the screwdriver's tip must come.</summary>
     public const float Reach = 1;
 
-    /// <summary>Where the screwdriver waits between bolts.</summary>
+    /// <summary>Where the screwdriver's middle waits between bolts.</summary>
     public static readonly Vector2 Ready = new(-0.5f, -5.65f);
 
     private const float Turning = 1.5f, GrillDrop = -14.1f;
-
-    public LidOpenWork() => PosIn = Ready;
 
     public required Sprite ScrewDriver { get; init; }
 
