@@ -76,11 +76,33 @@ public sealed class MiniGameController : Step
         SparkSound.Play();
         foreach (var (hint, line) in WireHints.Zip(Lines))
         {
-            Remind(hint, () => !line.Done && Lines.First(other => !other.Done) == line && !Lines.Any(other => other.Drawing));
+            Remind(hint, () => Waiting() == line);
         }
 
         yield return 0.5f;
         WireHints[0].Show();
+    }
+
+    /// <summary>The first wire still to be drawn, unless one is being drawn now.</summary>
+    private LineExhaust? Waiting()
+    {
+        foreach (var line in Lines)
+        {
+            if (line.Drawing)
+            {
+                return null;
+            }
+        }
+
+        foreach (var line in Lines)
+        {
+            if (!line.Done)
+            {
+                return line;
+            }
+        }
+
+        return null;
     }
 
     private IEnumerable<Wait> Comp()
