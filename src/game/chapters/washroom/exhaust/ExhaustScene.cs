@@ -10,7 +10,9 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
     protected override void Wire()
     {
         Sprite(Art.Room);
+        var stains = Sprite(Art.WallStains);
         var housing = Sprite(Art.Housing);
+        var bright = housing.Stack(Art.CleanHousing).Faded();
         var fitted = Sprite(Art.FittedGrill[0]).Hidden();
         var canvas = Script(new ExhaustCanvas
         {
@@ -28,7 +30,11 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
         Chain(Bolts(), Hive(), Leaves(housing)).Then(hammer.Start_work);
         Link(hammer, MotorOut(oldMotor), MotorIn(motor), WirePuzzle(housing, motor), Grill(fitted)).Then(canvas.Lid_Work);
 
-        canvas.Ending.Choose(canvas.Lid_Panel, WashroomKeys.Lid, canvas.LidClick, marked: true);
+        canvas.Ending.Choose(canvas.Lid_Panel, WashroomKeys.Lid, canvas.LidClick, marked: true).Completed += () =>
+        {
+            stains.FadeAway(1);
+            bright.FadeTo(1, 1);
+        };
         canvas.Lid_Panel.Confirmed += canvas.LidNext;
     }
 
