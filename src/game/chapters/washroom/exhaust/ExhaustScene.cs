@@ -1,6 +1,5 @@
 using GoodAsNew.Common;
 using Art = GoodAsNew.Washroom.ExhaustArt;
-using Room = GoodAsNew.Washroom.BathRoomSelectionArt;
 
 namespace GoodAsNew.Washroom;
 
@@ -16,7 +15,7 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
         var fitted = Sprite(Art.FittedGrill[0]).Hidden();
         var canvas = Script(new ExhaustCanvas
         {
-            Lid_Panel = new(Room.Grill),
+            Lid_Panel = new(Art.GrillChoice),
             FittedGrill = fitted,
             GrillStyles = Art.FittedGrill,
             Sparkles = Particles(Effects.Sparkles, Art.ExhaustArea.Centre),

@@ -67,6 +67,15 @@ public sealed class MiniGameController : Step
         }
     }
 
+    /// <summary>Shows the hand of the wire that is next, from its beginning.</summary>
+    public override void PlayHint()
+    {
+        foreach (var reminder in Node.Components.OfType<Reminder>())
+        {
+            reminder.PlayNow();
+        }
+    }
+
     protected override IEnumerable<Wait> Begin()
     {
         counter = 0;
