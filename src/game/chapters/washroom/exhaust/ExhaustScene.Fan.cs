@@ -68,6 +68,7 @@ public sealed partial class ExhaustScene
         var wires = Group(parent: board);
         Sprite(Art.TerminalRing, wires);
         var burst = Particles(Effects.StarBurst);
+        var drawing = Sound(Sounds.Rub);
         Colour[] colours = [Colour.Hex(0x49b85a), Colour.Hex(0xe5484d), Colour.Hex(0xf5c623)];
         Picture[] plugs = [Art.PlugGreen, Art.PlugRed, Art.PlugYellow], sockets = [Art.SocketGreen, Art.SocketRed, Art.SocketYellow];
         Func<LineExhaust, string, WireSwitch>[] switches =
@@ -94,6 +95,7 @@ public sealed partial class ExhaustScene
         for (var i = 0; i < lines.Length; i++)
         {
             var plug = Terminal(plugs[i], switches[i](lines[i], WireSwitch.StartPoint));
+            plug.DrawSound = drawing;
             var socket = Terminal(sockets[i], switches[i](lines[i], WireSwitch.EndPoint));
             plug.OnDrawing += puzzle.GetOn;
             socket.OnConnected += () => burst.PlayAt(socket.Node.WorldPosition);

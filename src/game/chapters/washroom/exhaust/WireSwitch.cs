@@ -18,6 +18,9 @@ public abstract class WireSwitch : Component, IPointerListener
     /// <summary><see cref="StartPoint"/> on the plug, <see cref="EndPoint"/> on the socket.</summary>
     public required string _tag { get; init; }
 
+    /// <summary>Heard while the plug's wire grows.</summary>
+    public Sound? DrawSound { get; set; }
+
     /// <summary>The finger left the board during this press, so the wire grows no more until it is let go.</summary>
     public bool RestrictArea { get; private set; }
 
@@ -65,6 +68,7 @@ public abstract class WireSwitch : Component, IPointerListener
             if (IsPlug && !_Line.Done)
             {
                 _Line.SetPosition(p, Terminal);
+                DrawSound?.KeepPlaying();
             }
         }
         else
