@@ -30,7 +30,7 @@ public sealed partial class ExhaustScene
         {
             Hammer = hammer,
             Fan = fan,
-            FanAnim = fan.Attach(new Animator(wobble)),
+            FanAnim = fan.Attach(new Animator(wobble) { Enabled = false }),
             Main_Anim = hammer.Attach(new Animator(blows) { Enabled = false }),
             FanDistrubSound = rattle,
             HammerHitSound = Sound(Sounds.ExhaustKnock),

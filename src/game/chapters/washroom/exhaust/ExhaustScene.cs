@@ -26,7 +26,11 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
         var (oldMotor, oldFan) = (Sprite(Art.OldMotor), Sprite(Art.OldFan));
         var motor = Tools.Make(Art.Motor);
         var hammer = Hammer(oldFan);
-        Chain(Bolts(), Hive(), Leaves(housing)).Then(hammer.Start_work);
+        var bolts = Bolts();
+
+        // Behind the grill the old fan is only heard; it is seen to wobble once the grill is off.
+        bolts.Then(() => hammer.FanAnim.Enabled = true);
+        Chain(bolts, Hive(), Leaves(housing)).Then(hammer.Start_work);
         Link(hammer, MotorOut(oldMotor), MotorIn(motor), WirePuzzle(housing, motor), Grill(fitted)).Then(canvas.Lid_Work);
 
         canvas.Ending.Choose(canvas.Lid_Panel, WashroomKeys.Lid, canvas.LidClick, marked: true).Completed += () =>
