@@ -16,7 +16,7 @@ public static class WashroomScenes
             Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
             Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
             Job.Of<BathtubScene, TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
-            Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
+            Job.Of<FloorScene, FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
             Job.Of<ExhaustScene, ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
         ],
     };
