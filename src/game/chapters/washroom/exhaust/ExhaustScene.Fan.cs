@@ -78,7 +78,7 @@ public sealed partial class ExhaustScene
             (line, tag) => new YellowSwitch { _Line = line, _tag = tag },
         ];
 
-        var lines = colours.Select(colour => wires.Add(new Stroke { Colour = colour, Width = 0.17f, Order = 22 })).Select(stroke => stroke.Attach(new LineExhaust { _renderer = stroke })).ToArray();
+        var lines = colours.Select(Wire).ToArray();
         var puzzle = board.Attach(new MiniGameController
         {
             CleanFan = Sprite(Art.CleanFan, board),
@@ -102,6 +102,13 @@ public sealed partial class ExhaustScene
         }
 
         return puzzle;
+
+        LineExhaust Wire(Colour colour)
+        {
+            var edge = wires.Add(new Stroke { Colour = new(colour.R * 0.45f, colour.G * 0.45f, colour.B * 0.45f), Width = 0.25f, Order = 21 });
+            var wire = wires.Add(new Stroke { Colour = colour, Width = 0.15f, Order = 22 });
+            return wire.Attach(new LineExhaust { _renderer = wire, Shade = edge });
+        }
 
         WireSwitch Terminal(Picture picture, WireSwitch terminal) => Sprite(picture, wires).With(Collider.Circle(0.38f)).Attach(terminal);
     }

@@ -5,6 +5,9 @@ public sealed class LineExhaust : Component
 {
     public required Stroke _renderer { get; init; }
 
+    /// <summary>A wider, darker line under the wire, which gives it its edge.</summary>
+    public Stroke? Shade { get; init; }
+
     /// <summary>Points are further apart than this.</summary>
     public float RESOLUTION { get; init; } = 0.1f;
 
@@ -24,10 +27,25 @@ public sealed class LineExhaust : Component
             _renderer.Points.Add(pos);
             _renderer.Points[0] = InitialPos;
             _renderer.Points[^1] = pos;
+            Shaded();
         }
     }
 
-    public void SetDestination(Vector2 Final_Pos) => _renderer.Points.Add(Final_Pos);
+    public void SetDestination(Vector2 Final_Pos)
+    {
+        _renderer.Points.Add(Final_Pos);
+        Shaded();
+    }
 
-    public void LineReset() => _renderer.Points.Clear();
+    public void LineReset()
+    {
+        _renderer.Points.Clear();
+        Shaded();
+    }
+
+    private void Shaded()
+    {
+        Shade?.Points.Clear();
+        Shade?.Points.AddRange(_renderer.Points);
+    }
 }
