@@ -32,6 +32,9 @@ public sealed class DirtRemover : ScratchStep
         Scene.Camera.ZoomTo(Camera.UsualSize, 0.5f);
         yield return Tool.MoveTo(PosOut, 0.5f);
         Tool.Hide();
+
+        // Rubbed clean, the layer has nothing left to show.
+        Mask.Sprite.Hide();
         Finish("Remove_Dirt");
     }
 }

@@ -7,14 +7,13 @@ namespace GoodAsNew.Backyard;
 public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
 {
     /// <summary>The label that the scrubbing of the tiles reports.</summary>
-    public const string TilesLabel = "Remove_Slime";
+    public const string TilesLabel = "SlimeTiles";
 
     private static readonly Colour Murk = Colour.Hex(0x8a9a48), Goo = Colour.Hex(0x8acc3a), Fresh = Colour.Hex(0x9fe4fa);
 
     protected override void Wire()
     {
         Sprite(Art.Yard);
-        Sprite(Art.Rim);
         Script(new PoolManager
         {
             Creak = Sprite(Art.Crack),
@@ -177,7 +176,7 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
 
     private WaterFillerStatic Filler()
     {
-        var water = Sprite(Art.FreshWater).Faded(0.6f);
+        var water = Sprite(Art.FreshWater).Faded(0.6f).Hidden();
         var round = World.Place(new Cutout(Art.PourRound)).At(Art.FillPoint).Hidden();
         water.ShownThrough = round;
         var hose = Tools.Make(Art.FillHose);

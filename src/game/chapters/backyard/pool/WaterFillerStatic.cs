@@ -31,6 +31,7 @@ public sealed class WaterFillerStatic : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         mask.Scaled(0).Show();
+        Image.Show();
         MainObj.Show();
         MainObj.MoveTo(PosIn, 0.5f);
         ToolInScene.Play();

@@ -70,6 +70,9 @@ public sealed class slimRemover : ScratchStep
 
         yield return Tool.MoveTo(PosOut, 0.5f);
         Tool.Hide();
+
+        // Rubbed clean, the layer has nothing left to show.
+        Mask.Sprite.Hide();
         Finish(EventName);
     }
 }
