@@ -96,6 +96,8 @@ public sealed class RemoveDirtyWater : ToolStep
 
         DirtyWaterMask.Hide();
         dirt.Hide();
+        dirt.ShownThrough = null;
+        drained.Hide();
         WaterRoundDrain.ScaleTo(0, 0.2f);
         WaterEffect.Hide();
         yield return 1;

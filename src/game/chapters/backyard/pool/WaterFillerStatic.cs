@@ -61,6 +61,10 @@ public sealed class WaterFillerStatic : ToolStep
         mask.ScaleTo(Spread, Filling);
         yield return Filling;
 
+        // The round covers the whole pool now, and the camera's sweeps draw the water plainly.
+        Image.ShownThrough = null;
+        mask.Hide();
+
         WaterFillParticle.Hide();
         FillSound.Stop();
         MainObj.MoveTo(PosOut, 0.5f).Then(MainObj.Hide);
