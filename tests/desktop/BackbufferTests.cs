@@ -109,6 +109,39 @@ public sealed unsafe class BackbufferTests : IDisposable
         Assert.True(mask.Erased > 0);
     }
 
+    /// <summary>A step that is done finishes its layer at once, where no tool is passing to repaint the tiles for it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_layer_finished_off_at_once_leaves_nothing_of_itself_behind(bool inPlace)
+    {
+        backbuffer = new(renderer, painter, inPlace);
+        stage.World.Add(new Sprite(GoodAsNew.Kitchen.DiningTableArt.OakTop)).At(GoodAsNew.Kitchen.DiningTableArt.OakTop.Place);
+        var mask = stage.World.Add(new Sprite(GoodAsNew.Kitchen.DiningTableArt.DullTop)).At(GoodAsNew.Kitchen.DiningTableArt.DullTop.Place).Attach(new ScratchMask { TakesInput = true });
+        var pad = stage.World.Add(new Sprite(EffectsArt.Foam) { Order = 60 }).At(new(-2, -2));
+        stage.Press(new(-2, -2));
+        stage.Move(new(2, -2), frames: 4);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            pad.Position = new(frame % 2 == 0 ? -2 : 2, -2);
+            Update();
+        }
+
+        stage.Release();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Update();
+        }
+
+        mask.EraseAll();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            pad.Position += new Vector2(0.2f, 0.1f);
+            Update();
+            Assert.True(Differences(Read(backbuffer.Frame), PaintedWhole()) == 0, $"frame {frame}: the layer is still drawn");
+        }
+    }
+
     public void Dispose()
     {
         painter.Textures.Dispose();
