@@ -1,5 +1,6 @@
 using GoodAsNew.Baked;
 using GoodAsNew.Desktop;
+using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using SDL;
 using static SDL.SDL3;
@@ -109,15 +110,15 @@ public sealed unsafe class BackbufferTests : IDisposable
         Assert.True(mask.Erased > 0);
     }
 
-    /// <summary>A step that is done finishes its layer at once, where no tool is passing to repaint the tiles for it.</summary>
+    /// <summary>A finished step does the rest of its layer at once, also where no tool passes to have the tiles there repainted.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_layer_finished_off_at_once_leaves_nothing_of_itself_behind(bool inPlace)
     {
         backbuffer = new(renderer, painter, inPlace);
-        stage.World.Add(new Sprite(GoodAsNew.Kitchen.DiningTableArt.OakTop)).At(GoodAsNew.Kitchen.DiningTableArt.OakTop.Place);
-        var mask = stage.World.Add(new Sprite(GoodAsNew.Kitchen.DiningTableArt.DullTop)).At(GoodAsNew.Kitchen.DiningTableArt.DullTop.Place).Attach(new ScratchMask { TakesInput = true });
+        stage.World.Add(new Sprite(DiningTableArt.OakTop)).At(DiningTableArt.OakTop.Place);
+        var mask = stage.World.Add(new Sprite(DiningTableArt.DullTop)).At(DiningTableArt.DullTop.Place).Attach(new ScratchMask { TakesInput = true });
         var pad = stage.World.Add(new Sprite(EffectsArt.Foam) { Order = 60 }).At(new(-2, -2));
         stage.Press(new(-2, -2));
         stage.Move(new(2, -2), frames: 4);
