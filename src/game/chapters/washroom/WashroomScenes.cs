@@ -14,9 +14,9 @@ public static class WashroomScenes
         [
             Job.Of<CommodeScene, CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
             Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
-            Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
+            Job.Of<BasinScene, BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
             Job.Of<BathtubScene, TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
-            Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
+            Job.Of<FloorScene, FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
             Job.Planned<ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
         ],
     };

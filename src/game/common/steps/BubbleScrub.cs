@@ -53,7 +53,7 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
         if (rules.PopIn is var (from, to))
         {
             bubble.Drawn = true;
-            bubble.Scaled(from).ScaleTo(to, rules.Seconds);
+            bubble.Scaled(from).ScaleTo(to, rules.Seconds).Eased(Ease.OutBack);
         }
         else
         {
