@@ -4,6 +4,8 @@ namespace GoodAsNew.Playtest;
 
 public sealed class PetWalkthrough() : MiniGameWalkthrough(SceneNames.Pet)
 {
+    public override bool StoresAtNext => true;
+
     protected override string[] Labels => ["Start", "Waste", "CatMud", "Shampo", "CatSope", "NailCutter", "MaggotsClear", "MaggotsClear"];
 
     protected override Dictionary<string, int> Results => new()
