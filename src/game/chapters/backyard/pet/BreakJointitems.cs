@@ -21,7 +21,11 @@ public sealed class BreakJointitems : Component, IPointerListener
         initialPos = Node.WorldPosition;
     }
 
-    void IPointerListener.Pressed() => AnimationControler.Instance.CatState(2);
+    void IPointerListener.Pressed()
+    {
+        AnimationControler.Instance.CatState(2);
+        ItemsDragAbleControler.Instance.Taken();
+    }
 
     void IPointerListener.Dragged()
     {
@@ -39,6 +43,7 @@ public sealed class BreakJointitems : Component, IPointerListener
             Run.Note("destroyJoint");
             onetime = false;
             hingeJoint = null;
+            controller.GetOn();
             Loose();
         }
 

@@ -29,11 +29,19 @@ public sealed class ItemsDragAbleControler : Step
 
     public void Complet() => Finish("Waste", panel: false);
 
+    /// <summary>An item has come loose: the hand goes, and comes back only if the player then gets stuck.</summary>
+    public void GetOn() => Node.Get<Reminder>()?.GetOn();
+
+    /// <summary>An item is taken: the hand makes way.</summary>
+    public void Taken() => Hint.Hide();
+
     protected override IEnumerable<Wait> Begin()
     {
         count = 0;
         SetDragAbleObject();
         Remind(Hint, () => !Pointer.IsHeld, _ => Aim());
+        Aim();
+        Hint.Show();
         yield break;
     }
 

@@ -27,7 +27,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         var (items, mud, shampoo, soap, rinse) = (Items(), Mud(), Shampoo(), Soap(), Sprite(Art.Lather));
         var wash = Step(new FurRinse
         {
-            Shower = Particles(Effects.Drops with { Area = Art.CatArea.Size, Rate = 60 }, Art.CatArea.Centre),
+            Shower = Particles(Effects.Drops with { Area = Art.CatArea.Size, Rate = 60, Seconds = 1.5f }, Art.CatArea.Centre),
             Water = Sound(Sounds.RunningWater),
             Washed = [soap.Mask.Sprite, shampoo.sope, dull],
         });
@@ -272,7 +272,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             var tip = maggot.Add(new Node { Name = "Tail", Position = new(-0.3f, 0) });
             wound.Attach(new MaggotsIK { IKBones = [skin.Bones[2]], MaggotBone = tip });
             var cream = Sprite(Art.Cream).At(at).Hidden();
-            cream.Attach(new CreamWork { Wounds = [mark], _Cream = cream });
+            cream.Attach(new CreamWork { Wounds = [mark, skin], _Cream = cream });
             maggots.Add(maggot);
             spots.Add(cream);
         }
