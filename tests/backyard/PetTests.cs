@@ -25,6 +25,39 @@ public class PetTests
     }
 
     [Fact]
+    public void Shampoo_held_on_over_her_shoulder_pours_once()
+    {
+        var session = new Session(SceneNames.Pet, Walkthrough.For(SceneNames.Pet).StartingStore());
+        var player = new Player(session, Style.Careful);
+        player.Step<ItemsDragAbleControler>(step =>
+        {
+            foreach (var item in step.DragAbleObjects)
+            {
+                var from = item.WorldPosition;
+                var side = item.X < 0 ? -1 : 1;
+                player.Stroke(item, [from + new Vector2(side * 1.2f, 0.4f), from + new Vector2(side * 2.6f, 1.6f)], () => item.Get<BreakJointitems>() is { onetime: false });
+            }
+        });
+        player.Step<CatMud>(step => player.Scratch(step.Tool, step.Mask));
+        var shampoo = player.Find<CatShampo>();
+        var poured = 0;
+        shampoo.Then(() => poured++);
+        player.Until(() => shampoo.Bottle.Get<DragOutDoorTool>() is { HasStarted: true }, "the bottle never comes");
+
+        // Pressed on the bottle, carried over the shoulder and kept there while the pour plays out.
+        session.Point(session.Run.Scene.Camera.ToScreen(shampoo.Bottle.WorldPosition), down: true);
+        session.Advance(2);
+        var over = shampoo.PointArea.WorldPosition - (shampoo.Hint.WorldPosition - shampoo.Bottle.WorldPosition);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            session.Point(session.Run.Scene.Camera.ToScreen(over + new Vector2(frame % 2 * 0.1f, 0)), down: true);
+            session.Advance();
+        }
+
+        Assert.Equal((1, 1), (poured, session.Reports.Count(report => report.Payload.Contains("\"Shampo\""))));
+    }
+
+    [Fact]
     public void A_second_press_of_the_final_button_counts_the_cat_once()
     {
         var store = Walkthrough.For(SceneNames.Pet).StartingStore();

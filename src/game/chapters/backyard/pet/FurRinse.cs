@@ -9,11 +9,15 @@ public sealed class FurRinse : Step
     public required Sound Water { get; init; }
     public required Visual[] Washed { get; init; }
 
+    /// <summary>What moves too much to wear an overlay, and is drawn dull by its tint instead.</summary>
+    public required Visual[] Brightened { get; init; }
+
     protected override IEnumerable<Wait> Begin()
     {
         Shower.Play();
         Water.Play();
         Array.ForEach(Washed, washed => washed.FadeAway(1.5f));
+        Array.ForEach(Brightened, part => part.TintTo(Colour.White, 1.5f));
         yield return 1.8f;
         Water.Stop();
         AnimationControler.Instance.Pleased();

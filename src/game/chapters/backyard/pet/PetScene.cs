@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 /// <summary>Pull the rubbish out of the cat's fur, brush off the mud, shampoo and rinse her, trim her tail and nails, see to her sores, and dress her up.</summary>
 public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
 {
+    /// <summary>The tint of her matted tail and ears until she is rinsed.</summary>
+    private static readonly Colour Dull = Colour.Hex(0x9a9080);
+
     protected override void Wire()
     {
         Sprite(Art.Room);
@@ -22,6 +25,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         Sprites([Art.PawLeft, Art.PawRight]);
         Cat(tail, ears, joy, blush);
         var dull = Sprite(Art.Dull);
+        Array.ForEach([tail, .. ears], part => part.Colour = Dull);
 
         var canvas = Controller(pupils);
         var (items, mud, shampoo, soap, rinse) = (Items(), Mud(), Shampoo(), Soap(), Sprite(Art.Lather));
@@ -30,6 +34,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             Shower = Particles(Effects.Drops with { Area = Art.CatArea.Size, Rate = 60, Seconds = 1.5f }, Art.CatArea.Centre),
             Water = Sound(Sounds.RunningWater),
             Washed = [soap.Mask.Sprite, shampoo.sope, dull],
+            Brightened = [tail, .. ears],
         });
         rinse.Hide();
         var (scissors, trim) = Scissors(tail);
