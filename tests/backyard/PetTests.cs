@@ -58,6 +58,26 @@ public class PetTests
     }
 
     [Fact]
+    public void A_buzzing_holder_buzzes_once_a_hold_even_with_vibration_off()
+    {
+        var stage = new Stage();
+        var (haptics, felt) = (stage.Run.State<Haptics>(), new List<string>());
+        haptics.Rumbled += (intensity, sharpness, seconds) => felt.Add($"rumble {intensity} {sharpness} {seconds}");
+        haptics.Stilled += () => felt.Add("still");
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 0);
+        var holder = stage.Node().With(Collider.Circle(1)).Attach(new PlayAndStopVibaration());
+        stage.Advance();
+
+        holder.StartContinuousVibration();
+        stage.Press(default);
+        stage.Release();
+        stage.Press(default);
+        stage.Release();
+        Assert.Equal(["rumble 0.7 0.5 20", "still", "rumble 0.7 0.5 20", "still"], felt);
+        Assert.False(holder.isVibrating);
+    }
+
+    [Fact]
     public void A_second_press_of_the_final_button_counts_the_cat_once()
     {
         var store = Walkthrough.For(SceneNames.Pet).StartingStore();

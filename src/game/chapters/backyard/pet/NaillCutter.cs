@@ -83,7 +83,7 @@ public sealed class NaillCutter : TapStep
 
             tip.Hide();
             count++;
-            if (count < NailPositions.Length && cut < cuts - 1)
+            if (count < NailPositions.Length)
             {
                 Clipper.MoveTo(NailPositions[count], time);
                 yield return time;
