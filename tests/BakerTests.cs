@@ -1,5 +1,6 @@
 using GoodAsNew.Baked;
 using GoodAsNew.Baker;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace GoodAsNew.Tests;
@@ -33,6 +34,32 @@ public sealed class BakerTests : IDisposable
         Assert.Contains("Vector2 DoorKnob = new(0.5f, -0.25f)", manifest);
         Assert.Matches(@"Picture Door = .*new\(0.5f, 0.2f\)", manifest);
     }
+
+    [Fact]
+    public void Pictures_of_one_shape_share_a_coverage_and_what_is_gone_does_not_ship()
+    {
+        Sheet("shed", """
+            <g id="red"><rect width="9" height="9" fill="#ff0000"/></g><g id="blue"><rect width="9" height="9" fill="#0000ff"/></g>
+            <g id="wide"><rect width="18" height="9"/></g>
+            """);
+        var bakery = new Bakery(source.Root, output.Root);
+        bakery.Bake();
+        Assert.Equal(Coverage("Red"), Coverage("Blue"));
+        Assert.NotEqual(Coverage("Red"), Coverage("Wide"));
+
+        // The blue square goes, and a coverage lost since the last bake is made again.
+        Sheet("shed", """<g id="red"><rect width="9" height="9" fill="#ff0000"/></g><g id="wide"><rect width="18" height="9"/></g>""");
+        File.Delete(output.PathOf($"assets/{Coverage("Wide")}"));
+        bakery.Bake();
+        var assets = output.PathOf("assets");
+        var shed = Directory.EnumerateFiles(assets, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(assets, file).Replace('\\', '/'))
+            .Where(file => file.Split('/')[0] is "shed" or "alpha");
+        Assert.Equal(new[] { "shed/red.png", "shed/wide.png", Coverage("Red"), Coverage("Wide") }.Order(), shed.Order());
+    }
+
+    private string Coverage(string picture) =>
+        Regex.Match(File.ReadAllText(output.PathOf("Manifest.g.cs")), $"""Picture {picture} = .*"(alpha/\w+\.alpha)"\);""").Groups[1].Value;
 
     [Theory]
     [InlineData("<g id='door'><rect")]

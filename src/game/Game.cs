@@ -1,3 +1,4 @@
+using GoodAsNew.Backyard;
 using GoodAsNew.Common;
 using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
@@ -14,7 +15,7 @@ public static class Game
     public const string FirstScene = SceneNames.Splash;
 
     /// <summary>The chapters that are in the game, in the order of the default sequence.</summary>
-    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan, WashroomScenes.Plan];
+    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan, WashroomScenes.Plan, BackyardScenes.Plan];
 
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[] { StoryScenes.All, MapScenes.All, ServiceScenes.All }
         .SelectMany(list => list).Concat(Chapters.SelectMany(chapter => chapter.Scenes)).ToDictionary();

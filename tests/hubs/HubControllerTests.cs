@@ -102,6 +102,58 @@ public class HubControllerTests
         Assert.True(rig.Run.Preferences.IsSet(Keys.IsKitchenDecor));
     }
 
+    /// <summary>A choice shows at once; on a later visit it shows only once the decoration was finished.</summary>
+    [Theory]
+    [InlineData("OutDoorLevel:3 OutDoorToySeleced:1 ToyNo:2 OutDoorHouse:1", "Pool", "", "")]
+    [InlineData("OutDoorLevel:3 isOutDoorDecor:1 OutDoorToySeleced:1 ToyNo:2 OutDoorHouse:1 OutDoorTress:1", "", "toy-3", "house trees")]
+    [InlineData("OutDoorLevel:3 isOutDoorDecor:1 OutDoorChairSeleced:1 PoolChairNo:1 umbrellaNo:2", "", "chair-2", "")]
+    public void The_garden_shows_its_decoration_once_it_is_finished(string keys, string offered, string shown, string renewed)
+    {
+        using var rig = new ServiceRig(store: Stores.Json(keys));
+        var (hub, offers) = Open(rig, "backyard");
+        var garden = (OutDoorSelection)hub;
+        rig.Pass(3.1f);
+
+        Assert.Equal(offered, string.Join(' ', offers.Children.Where(node => node.Shown).Select(node => node.Name)));
+        var pieces = new[] { garden.poolToy, garden.Chair, garden.umbrella }.Where(piece => piece.Shown);
+        Assert.Equal(shown, string.Join(' ', pieces.Select(piece => $"{(piece == garden.poolToy ? "toy" : "chair")}-{Array.IndexOf(Designs, piece.Picture) + 1}")));
+        var made = new[] { (garden.House, garden.NewHouse, "house"), (garden.Grasss, garden.CleanGrass, "lawn"), (garden.Tress, garden.GreenTress, "trees") };
+        Assert.Equal(renewed, string.Join(' ', made.Where(piece => piece.Item1.Picture == piece.Item2).Select(piece => piece.Item3)));
+    }
+
+    [Fact]
+    public void The_garden_is_decorated_piece_by_piece_and_its_end_comes_once()
+    {
+        using var rig = new ServiceRig(store: Stores.Json("OutDoorLevel:3"));
+        var asked = new List<string>();
+        rig.Run.SceneMissing += asked.Add;
+        var garden = (OutDoorSelection)Open(rig, "backyard").Hub;
+        rig.Pass(3.1f);
+
+        garden.SetToy(1);
+        garden.SetChair(2);
+        garden.Setumbrella(3);
+        rig.Pass(0.6f);
+        Assert.Equal((Designs[1], Designs[2], Designs[3]), (garden.poolToy.Picture, garden.Chair.Picture, garden.umbrella.Picture));
+        Assert.Equal(Vector2.One, garden.poolToy.Scale);
+
+        garden.SetBuilding();
+        Assert.Equal((false, true, garden.NewHouse), (garden.HouseBtn.Shown, garden.GrassBtn.Shown, garden.House.Picture));
+        garden.SetGrass();
+        Assert.Equal((false, true), (garden.GrassBtn.Shown, garden.TressBtn.Shown));
+        garden.SetTress();
+        garden.ShowResetPanel();
+        rig.Pass(3.9f);
+        Assert.Empty(asked);
+        rig.Pass(0.2f);
+
+        var store = rig.Run.Preferences;
+        string[] flags = [Keys.OutDoorToySeleced, Keys.OutDoorChairSeleced, Keys.OutDoorumbrellaSeleced, Keys.OutDoorHouse, Keys.OutDoorGrass, Keys.OutDoorTress, Keys.IsOutDoorDecor];
+        Assert.All(flags, flag => Assert.Equal(1, store.GetInt(flag)));
+        Assert.Equal((1, 2, 3), (store.GetInt(Keys.ToyNo), store.GetInt(Keys.PoolChairNo), store.GetInt(Keys.umbrellaNo)));
+        Assert.Equal([SceneNames.BackyardStory], asked);
+    }
+
     private static (HubController Hub, Node Offers) Open(ServiceRig rig, string kind)
     {
         var offers = rig.Run.Scene.World.Add(new Node());
@@ -113,7 +165,29 @@ public class HubControllerTests
             "bedroom" => new BedSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
             "lawn" => new LawnSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
             "cage" => new CageSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
-            "backyard" => new OutDoorSelection { PlayBtn = play, LevelNames = Jobs, PoolBtns = Offer("Pool") },
+            "backyard" => new OutDoorSelection
+            {
+                PlayBtn = play,
+                LevelNames = Jobs,
+                PoolBtns = Offer("Pool"),
+                ChairBtns = Offer("Chairs"),
+                umbrellaBtns = Offer("Shades"),
+                HouseBtn = Offer("House"),
+                GrassBtn = Offer("Lawn"),
+                TressBtn = Offer("Trees"),
+                poolToy = new Sprite(Designs[0]).Hidden(),
+                Chair = new Sprite(Designs[0]).Hidden(),
+                umbrella = new Sprite(Designs[0]).Hidden(),
+                ToyesImages = Designs,
+                ChairImages = Designs,
+                umbrellaImages = Designs,
+                House = new(Designs[0]),
+                Grasss = new(Designs[0]),
+                Tress = new(Designs[0]),
+                NewHouse = Designs[1],
+                CleanGrass = Designs[2],
+                GreenTress = Designs[3],
+            },
             "washroom" => new BathRoomSelection
             {
                 PlayBtn = play,

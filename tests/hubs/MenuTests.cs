@@ -50,17 +50,17 @@ public class MenuTests
         Assert.Equal(covers, string.Concat(overlays.Select(cover => cover.Shown ? 'x' : '-')));
     }
 
+    /// <summary>Every chapter of the house is in the game, the backyard last; choosing one starts it afresh and leaves the others be.</summary>
     [Fact]
-    public void Choosing_a_chapter_restarts_it_but_one_that_is_not_in_the_game_keeps_its_progress()
+    public void Choosing_a_chapter_restarts_it_and_keeps_the_progress_of_the_others()
     {
         var player = Stores.Enter(SceneNames.Selection, "GameComplete:1 Level:2 OutDoorLevel:2");
         var (menus, run) = (player.Find<HubMenus>(), player.Session.Run);
         player.Tap(menus.ChaptersBtn);
         player.Tap(menus.Chapters.Cards[3]);
-        Assert.Equal(Wayfinder.ComingSoon, run.Find<Toast>()?.Message);
-        player.Tap(menus.Chapters.Cards[0]);
 
-        Assert.Equal((0, 2, 2), (run.Preferences.GetInt(Keys.Level), run.Preferences.GetInt(Keys.OutDoorLevel), player.Session.Visited.Count));
+        Assert.Equal((2, 0), (run.Preferences.GetInt(Keys.Level), run.Preferences.GetInt(Keys.OutDoorLevel)));
+        Assert.Equal([SceneNames.Selection, SceneNames.SelectionOutDoor], player.Session.Visited);
     }
 
     [Theory]

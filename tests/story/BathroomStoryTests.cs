@@ -1,14 +1,14 @@
 namespace GoodAsNew.Tests;
 
-/// <summary>The washroom's story in the real game, which has no backyard yet.</summary>
+/// <summary>The washroom's story in the real game, which leads on to the backyard.</summary>
 public class BathroomStoryTests
 {
     [Theory]
     [InlineData("{'WLevel':5,'RemoteLevels':2}", false, "Before", "BathRoomSelection", 2, "BathRoomSelection")]
     [InlineData("{'WLevel':5,'RemoteLevels':2}", true, "Before Skip", "BathRoomSelection", 2, "BathRoomSelection")]
-    [InlineData("{'WLevel':6,'RemoteLevels':2}", false, "After", "Map", 3, "Selection")]
-    [InlineData("{'WLevel':7,'RemoteLevels':2}", true, "After Skip", "Map", 3, "Selection")]
-    public void The_story_follows_the_work_done_and_ends_the_game_at_the_map(
+    [InlineData("{'WLevel':6,'RemoteLevels':2}", false, "After", "BackyardStory", 3, "SelectionOutDoor")]
+    [InlineData("{'WLevel':7,'RemoteLevels':2}", true, "After Skip", "BackyardStory", 3, "SelectionOutDoor")]
+    public void The_story_follows_the_work_done_and_leads_on_to_the_backyard(
         string store, bool skips, string reports, string next, int place, string resumeAt)
     {
         var player = StoryRig.Open("BathroomStory", store);

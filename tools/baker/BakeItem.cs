@@ -6,5 +6,6 @@ namespace GoodAsNew.Baker;
 internal sealed record BakeItem(string Class, string Id, string Type, Func<string, string> Declare, BakedFile? File = null, string Namespace = Manifest.Shared);
 
 /// <param name="Source">Everything the file depends on; it is baked again when this changes.</param>
-/// <param name="Bake">Writes the file to the given path and returns one line of measures.</param>
-internal sealed record BakedFile(string Path, string Source, Func<string, string> Bake);
+/// <param name="Bake">Writes the file to the given path and returns one line of measures. It may also write shared files into the
+/// assets folder, the second argument, which its measures name.</param>
+internal sealed record BakedFile(string Path, string Source, Func<string, string, string> Bake);

@@ -9,7 +9,7 @@ namespace GoodAsNew.Baker;
 public sealed class Bakery(string source, string output)
 {
     /// <summary>Raise this when the baker would make something else of the same source.</summary>
-    private const int Edition = 1;
+    private const int Edition = 2;
 
     /// <returns>How many items had to be baked.</returns>
     public int Bake()
@@ -33,7 +33,39 @@ public sealed class Bakery(string source, string output)
         }
 
         Manifest.Write(Path.Combine(output, "Manifest.g.cs"), items, declarations);
+        Prune(items, declarations.Values);
         return baked;
+    }
+
+    /// <summary>Removes what earlier bakes left of sheets, pictures and sounds that are gone, so that none of it ships.</summary>
+    private void Prune(List<BakeItem> items, ICollection<string> declared)
+    {
+        var files = items.Select(item => item.File?.Path).OfType<string>().ToList();
+        Sweep("assets", [.. files, .. declared.SelectMany(PictureFiles.Coverages)]);
+        Sweep("stamps", files);
+
+        void Sweep(string folder, IEnumerable<string> kept)
+        {
+            var root = Path.Combine(output, folder);
+            var keep = kept.Select(file => Path.GetFullPath(Path.Combine(root, file))).ToHashSet();
+            if (!Directory.Exists(root))
+            {
+                return;
+            }
+
+            foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Where(file => !keep.Contains(Path.GetFullPath(file))))
+            {
+                File.Delete(file);
+            }
+
+            foreach (var empty in Directory.EnumerateDirectories(root, "*", SearchOption.AllDirectories).OrderByDescending(dir => dir.Length))
+            {
+                if (!Directory.EnumerateFileSystemEntries(empty).Any())
+                {
+                    Directory.Delete(empty);
+                }
+            }
+        }
     }
 
     private string Measure(BakeItem item, out bool fresh)
@@ -47,14 +79,16 @@ public sealed class Bakery(string source, string output)
         var asset = Path.Combine(output, "assets", file.Path);
         var stamp = Path.Combine(output, "stamps", file.Path);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Edition + file.Source)));
-        if (File.Exists(asset) && File.Exists(stamp) && File.ReadAllLines(stamp) is [var known, var kept] && known == hash)
+        var assets = Path.Combine(output, "assets");
+        if (File.Exists(asset) && File.Exists(stamp) && File.ReadAllLines(stamp) is [var known, var kept] && known == hash
+            && PictureFiles.Coverages(kept).All(map => File.Exists(Path.Combine(assets, map))))
         {
             return kept;
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(asset)!);
         Directory.CreateDirectory(Path.GetDirectoryName(stamp)!);
-        var measures = file.Bake(asset);
+        var measures = file.Bake(asset, assets);
         File.WriteAllLines(stamp, [hash, measures]);
         fresh = true;
         return measures;

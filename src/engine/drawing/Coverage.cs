@@ -10,7 +10,7 @@ public sealed class Coverage
 
     internal Coverage(Picture picture)
     {
-        cells = File.ReadAllBytes(Assets.PathOf(Path.ChangeExtension(picture.File, ".alpha")));
+        cells = File.ReadAllBytes(Assets.PathOf(picture.AlphaFile ?? throw new InvalidOperationException($"{picture} has no coverage.")));
         (Columns, Rows) = ((picture.Width + Cell - 1) / Cell, (picture.Height + Cell - 1) / Cell);
         CellSize = picture.Bounds.Width / picture.Width * Cell;
         Corner = picture.Bounds.At(0, 1);

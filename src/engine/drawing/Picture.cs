@@ -1,7 +1,8 @@
 namespace GoodAsNew.Engine;
 
 /// <summary>A baked sprite of a sheet.</summary>
-public sealed class Picture(string file, int width, int height, Rect bounds, Vector2 place, int order, int depth, bool opaque, Vector2? end = null) : IImage
+public sealed class Picture(string file, int width, int height, Rect bounds, Vector2 place, int order, int depth, bool opaque, string? alpha = null, Vector2? end = null)
+    : IImage
 {
     public string File => file;
     public int Width => width;
@@ -21,6 +22,9 @@ public sealed class Picture(string file, int width, int height, Rect bounds, Vec
 
     /// <summary>Whether the sheet marks <see cref="End"/>, as it does on a tool; a piece is aimed with by its pivot, in its middle.</summary>
     public bool MarksEnd => end != null;
+
+    /// <summary>The file of its coverage, which pictures of one shape share.</summary>
+    public string? AlphaFile => alpha;
 
     public int Order => order;
     public int Depth => depth;

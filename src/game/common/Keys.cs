@@ -51,4 +51,15 @@ public static class Keys
     public const string WindowNo = "WindowNo";
     public const string IsKitchenDecor = "isKitchenDecor";
     public const string IsOutDoorDecor = "isOutDoorDecor";
+
+    // The garden's decoration: whether each piece is chosen and which, counting from 0, and the renewed house, lawn and trees
+    public const string OutDoorToySeleced = "OutDoorToySeleced";
+    public const string ToyNo = "ToyNo";
+    public const string OutDoorChairSeleced = "OutDoorChairSeleced";
+    public const string PoolChairNo = "PoolChairNo";
+    public const string OutDoorumbrellaSeleced = "OutDoorumbrellaSeleced";
+    public const string umbrellaNo = "umbrellaNo";
+    public const string OutDoorHouse = "OutDoorHouse";
+    public const string OutDoorGrass = "OutDoorGrass";
+    public const string OutDoorTress = "OutDoorTress";
 }

@@ -45,4 +45,9 @@ public static class SceneNames
     public const string Bathtub = "Bathtub";
     public const string Floor = "Floor";
     public const string Exhaust = "Exhaust";
+
+    // The backyard's mini-games
+    public const string CarWash = "CarWash";
+    public const string Pet = "Pet";
+    public const string Pool = "Pool";
 }

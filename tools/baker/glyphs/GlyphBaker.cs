@@ -13,7 +13,7 @@ internal static class GlyphBaker
     private static BakeItem Font(string id, string weight, int size)
     {
         var path = $"fonts/{id}.png";
-        return new("Fonts", id, "Font", measures => measures, new(path, $"{weight} {size} {Letters}", file =>
+        return new("Fonts", id, "Font", measures => measures, new(path, $"{weight} {size} {Letters}", (file, _) =>
         {
             using var typeface = Typefaces.Load(weight);
             using var font = new SKFont(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };

@@ -47,12 +47,24 @@ public sealed class NewLevels_Data
     /// <summary>Leaves a finished chapter. A replay isn't counted, or a few of them would end the cycle and clear the store.</summary>
     public void GoOnFrom(string storyScene)
     {
+        CountFrom(storyScene);
+        LoadCurrentChapter();
+    }
+
+    /// <summary>Leaves the house's last chapter for the map, which the counter can't lead to: the cycle has just begun again.</summary>
+    public void GoToMapFrom(string storyScene)
+    {
+        CountFrom(storyScene);
+        Run.Current.LoadScene(SceneNames.Map);
+    }
+
+    /// <summary>Counts the chapter as finished if it is the one that the player has reached.</summary>
+    private void CountFrom(string storyScene)
+    {
         if (NewScenes.ElementAtOrDefault(Store.GetInt(Keys.RemoteLevels)) == storyScene)
         {
             RemoteLevel_Comp();
         }
-
-        LoadCurrentChapter();
     }
 
     /// <summary>Goes on to the current chapter's story, or to the map if there is none.</summary>

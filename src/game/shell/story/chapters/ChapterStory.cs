@@ -9,6 +9,7 @@ public sealed record ChapterStory(string Scene, string Label, string Hub, string
     public static readonly ChapterStory LivingRoom = new(SceneNames.LivingroomStory, "RoomStory", SceneNames.Selection, Keys.Level, 5);
     public static readonly ChapterStory Kitchen = new(SceneNames.KitchenStory2, "KitchenStory", SceneNames.KitchenSelection, Keys.KLevel, 5);
     public static readonly ChapterStory Washroom = new(SceneNames.BathroomStory, "BathStory", SceneNames.BathRoomSelection, Keys.WLevel, 6);
+    public static readonly ChapterStory Backyard = new(SceneNames.BackyardStory, "BackyardStory", SceneNames.SelectionOutDoor, Keys.OutDoorLevel, 3);
 
     public bool IsFinished => Run.Current.Preferences.GetInt(ProgressKey) >= Jobs;
 

@@ -1,0 +1,16 @@
+using GoodAsNew.Shell;
+
+namespace GoodAsNew.Backyard;
+
+/// <summary>The tick beside the garden's decoration: the player is happy with the garden as it is, and the chapter ends.</summary>
+public sealed class CheckTask : Component
+{
+    public required OutDoorSelection outDoorSelection { get; init; }
+
+    /// <summary>The button that this sits on.</summary>
+    public required Node NextBtn { get; init; }
+
+    public string PlayerPref { get; init; } = "";
+
+    public void ShowRestPanel() => outDoorSelection.ShowResetPanel();
+}
