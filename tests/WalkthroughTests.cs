@@ -29,15 +29,11 @@ public class WalkthroughTests
     public void A_job_is_stored_before_the_player_leaves_its_last_screen(string scene)
     {
         string? celebrating = null;
-        var waitsForNext = false;
-        var session = new Playthrough(scene).Play(session => session.StepReady += () =>
-        {
-            celebrating = Progress(session.Run.Preferences);
-            waitsForNext = session.Run.Scene.Components<Common.SceneController>().Any(controller => controller.Ending.StoresAtNext);
-        });
+        var session = new Playthrough(scene).Play(session => session.StepReady += () => celebrating = Progress(session.Run.Preferences));
 
-        // A chapter whose jobs are stored only when Next is tapped has them stored then, and not before.
-        Assert.Equal(waitsForNext, Progress(session.Run.Preferences) != celebrating);
+        // A job that waits for Next is stored by it, and not before.
+        var storesAtNext = MiniGameWalkthrough.InOrder.Single(walkthrough => walkthrough.Scene == scene).StoresAtNext;
+        Assert.Equal(!storesAtNext, Progress(session.Run.Preferences) == celebrating);
 
         static string Progress(Preferences store) => string.Join(' ', Game.Chapters.Select(chapter => store.GetInt(chapter.ProgressKey)));
     }

@@ -17,6 +17,8 @@ public sealed class PoolWalkthrough() : MiniGameWalkthrough(SceneNames.Pool)
         Play<WaterFillerStatic>((player, step) => player.Drag(step.MainObj, step.EndPoint)),
     ];
 
+    public override bool StoresAtNext => true;
+
     protected override string[] Labels =>
         ["WaterWaste", "DirtyWater", "Remove_Stair", "Vaccum", "Remove_Dirt", "RemoveSlime", PoolScene.TilesLabel, "FillWater"];
 
