@@ -20,4 +20,13 @@ internal static unsafe class NativeHeap
             set(TrimThreshold, 32 << 20);
         }
     }
+
+    /// <summary>Hands back to the system the pages that the last scene's pictures left free, wherever in the heap they lie.</summary>
+    public static void ReturnFreePages()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
 }

@@ -46,6 +46,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
         }
 
         scratched.Clear();
+        NativeHeap.ReturnFreePages();
         foreach (var picture in wanted.Where(picture => !textures.ContainsKey(picture) && !decoding.ContainsKey(picture)))
         {
             decoding[picture] = Task.Run(() => Decode(picture));

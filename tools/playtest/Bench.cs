@@ -84,6 +84,7 @@ public sealed class Bench(Window window)
             idle_bytes_per_frame = Math.Round((double)idleBytes / Math.Max(idleFrames, 1), 2),
             idle_cores = Math.Round(idleCores, 3),
             peak_rss_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            rss_mb = Process.GetCurrentProcess().WorkingSet64 >> 20,
         });
     }
 

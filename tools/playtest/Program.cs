@@ -46,7 +46,7 @@ bench.SetAction(line => Reporting(() => Bench.Measure(line.GetValue(someScene) s
 {
     null => [.. Bench.All, null],
     FoamField.Called => [null],
-    var name => [Walkthrough.For(name)],
+    var name => [.. name.Split(',').Select(Walkthrough.For)],
 }, Console.Out)));
 
 var times = new Option<int>("--times") { DefaultValueFactory = _ => 3000 };

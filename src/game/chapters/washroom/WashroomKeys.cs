@@ -22,6 +22,9 @@ public static class WashroomKeys
     public const string WashroomBathTub = "WashroomBathTub";
     public const string TubTowlFix = "TubTowlFix";
 
+    /// <summary>The tub's new drain; the room shows no drain, so nothing reads it back.</summary>
+    public const string TubDrainVariant = "TubDrainVariant";
+
     // The floor's tiles, and the mat and the wall that end the chapter
     public const string BathFloor = "BathFloor";
     public const string TileVariation = "TileVariation";

@@ -12,10 +12,10 @@ public static class WashroomScenes
         Ambience = Sounds.WashroomDrip,
         Jobs =
         [
-            Job.Planned<CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
-            Job.Planned<BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
+            Job.Of<CommodeScene, CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
+            Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
             Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
-            Job.Planned<TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
+            Job.Of<BathtubScene, TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
             Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
             Job.Planned<ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
         ],

@@ -1,0 +1,31 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Washroom;
+
+/// <summary>A bar of soap lathers the window frame and the sill, and the grime dissolves under the foam.</summary>
+public sealed class BlindSope() : BubbleScrub(new("SopeBubbles", Needed: TotalCount + 1, Seconds: 0.3f) { PopIn = (0.6f, 1), ToolCounts = false })
+{
+    /// <summary>The step completes on the bubble after this many.</summary>
+    public const int TotalCount = 70;
+
+    /// <summary>The part of the bar that lathers, smaller than what takes the press, so that the job needs some rubbing.</summary>
+    public required Node Face { get; init; }
+
+    public required Particles particles { get; init; }
+    public required Sound ToolSound { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return 0.5f;
+        ToolSound.Play();
+        yield return BringIn(Tool, power: 1);
+        BlinkDirt();
+        OpenPanel();
+        yield return 0.5f;
+        Scrub(new DragObjOven { HeldParticles = particles }, Face).OnPress += BlinkDirt;
+    }
+
+    protected override void Scrubbed() => particles.Stop();
+
+    private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
+}

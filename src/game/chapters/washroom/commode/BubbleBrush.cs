@@ -1,0 +1,24 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Washroom;
+
+/// <summary>The brush lathers the whole commode bubble by bubble, and the old stains dissolve under the foam.</summary>
+public sealed class BubbleBrush() : BubbleScrub(new("CommodeBubbles", Needed: TotalCount + 1, Seconds: 0.3f) { PopIn = (0.75f, 1), ToolCounts = false })
+{
+    public const int TotalCount = 30;
+
+    /// <summary>The bristles, which count the bubbles they touch.</summary>
+    public required Node Bristles { get; init; }
+
+    public required Animator Scrubbing { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return 0.5f;
+        var arriving = BringIn(Tool, power: 1);
+        AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
+        yield return arriving;
+        var drag = Scrub(new DragObjOven { HeldAnimation = Scrubbing, HeldSound = Node.Add(new Sound(Sounds.Brush)) }, Bristles);
+        drag.OnPress += () => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
+    }
+}
