@@ -1,0 +1,71 @@
+using GoodAsNew.Backyard;
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Playtest;
+
+public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWash)
+{
+    protected override string[] Labels =>
+    [
+        "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
+        "RemoveWindShield", "NewWinshield",
+    ];
+
+    protected override Dictionary<string, int> Results => new()
+    {
+        [BackyardKeys.HeadLightVariant] = 2,
+        [BackyardKeys.GrillVariant] = 1,
+        [BackyardKeys.BumperVariant] = 0,
+    };
+
+    /// <summary>A chooser without a tick goes on by itself a moment after its pick. A sloppy player tries the first design on the way.</summary>
+    public static void Pick(Player player, Chooser chooser, int design)
+    {
+        player.Until(() => chooser.IsActive, "the chooser never opens");
+        player.Wait(0.5f);
+        if (player.IsSloppy && design != 0)
+        {
+            player.Tap(chooser.Slots[0]);
+        }
+
+        player.Tap(chooser.Slots[design]);
+        player.Until(() => !chooser.IsActive, "the chooser never closes");
+    }
+
+    protected override void Play(Player player)
+    {
+        var canvas = player.Find<CarWashControler>();
+        player.Step<MudRemover>(step => player.Scratch(step.DragObj, step.Mask));
+        player.Step<RemoveType>(step => player.Tap(step.Tape));
+        var lamp = player.Find<RightHeadLight>();
+        player.Step("Lamp", () => player.Drag(lamp.Lamp, lamp.Lamp.WorldPosition + new Vector2(-0.6f, -1.6f)));
+        player.Step("Lamps", () => Pick(player, canvas.HeadLightBtnsObj, 2));
+        player.Step<GrillRemover>(step => player.Tap(step.Grill));
+        player.Step("GrillDesign", () => Pick(player, canvas.GrillBtns, 1));
+        player.Step<RopeCutter>(step =>
+        {
+            player.Drag(step.Cutter, step.RightRope);
+            player.Drag(step.Cutter, step.LeftRope);
+        });
+        player.Step("BumperDesign", () => Pick(player, canvas.BumperBtns, 0));
+        player.Step<BonnetRepair>(step =>
+        {
+            for (var tap = 0; tap < 2; tap++)
+            {
+                player.Until(() => step.handAnim.IsActive, "the hammer is never offered");
+                player.Tap(step.Hummer);
+            }
+        });
+        player.Step<ScrewRanch>(step => player.Drag(step.Wrench, step.TargetObj));
+        player.Step<mirrorBroken>(step =>
+        {
+            for (var tap = 0; tap < 3; tap++)
+            {
+                player.Until(() => step.Hint.IsActive, "the hammer is never offered");
+                player.Tap(step.Hammer);
+            }
+        });
+        player.Step<Placewinshidld>(step => player.Drag(step.Windshield, step.targetHint.WorldPosition));
+        player.Leave(canvas.FinalBtn);
+    }
+}
