@@ -8,7 +8,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
     protected override string[] Labels =>
     [
         "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
-        "RemoveWindShield", "NewWinshield",
+        "RemoveWindShield", "NewWinshield", "TrashClean", "RemoveBag", "RemovePot", "BlowerWork",
     ];
 
     protected override Dictionary<string, int> Results => new()
@@ -66,6 +66,10 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
             }
         });
         player.Step<Placewinshidld>(step => player.Drag(step.Windshield, step.targetHint.WorldPosition));
+        player.Step<RemoveCarTrash>(step => Array.ForEach(step.DraggableTrash, piece => player.Drag(piece, step.DustBin)));
+        player.Step<RemoveBag>(step => player.Tap(step.Bag));
+        player.Step<PotWorking>(step => player.Tap(step.Pot));
+        player.Step<CarBlowerWork>(step => player.Visit(step.Blower, [step.LeavePoint1, step.Nest], () => step.IsEnding, dwell: 0.4f));
         player.Leave(canvas.FinalBtn);
     }
 }

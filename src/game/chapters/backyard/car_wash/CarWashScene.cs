@@ -37,7 +37,75 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Then(Bonnet())
             .Then(Screws())
             .Then(Windscreen(out var glass))
-            .Then(NewWindscreen(glass));
+            .Then(NewWindscreen(glass))
+            .Then(Trash())
+            .Then(Bag())
+            .Then(Pot())
+            .Then(Leaves());
+    }
+
+    private RemoveCarTrash Trash()
+    {
+        var bin = Tools.Bin();
+        var waiting = new Clip(0.5f) { Loops = true }.Turn(bin, (0, 0), (0.25f, 4), (0.5f, 0));
+        var pieces = Pieces(Art.Can, Art.Bottle, Art.Paper, Art.Wrapper);
+        return Step(new RemoveCarTrash
+        {
+            DustBin = bin,
+            PosIn = Art.BinRest,
+            DraggableTrash = pieces,
+            DustBinPar = Particles(Effects.Puff, parent: bin),
+            Camera = Camera,
+            DustbineAnim = bin.Attach(new Animator(waiting) { Enabled = false }),
+            DragHint = Hints.Drag(Art.Can.Place, Art.BinRest),
+        });
+    }
+
+    private RemoveBag Bag() => Step(new RemoveBag
+    {
+        Bag = Sprite(Art.Bag, car),
+        camera = Camera,
+        Particles = Particles(Effects.Puff with { Colours = [Colour.Hex(0xb8b8a8)] }),
+        BagSound = Sound(Sounds.Whoosh),
+        Hand = Hints.Tap(Art.Bag.Place),
+    });
+
+    private PotWorking Pot()
+    {
+        var pot = Sprite(Art.Pot, car);
+        var placed = Sprite(Art.Pot, front).At(Art.PotPlace).Hidden();
+        var settle = new Clip(PotWorking.Settling - 0.1f) { Ease = Ease.OutBack }
+            .Scale(placed, (0, 0), (0.5f, 1.15f), (0.8f, 1))
+            .Turn(placed, (0.8f, 0), (1.2f, -6), (1.6f, 4), (2, 0))
+            .At(0.5f, () => OneShot.Play(Sounds.WoodKnock));
+        return Step(new PotWorking
+        {
+            Pot = pot,
+            particle = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x6cb85a), Colour.Hex(0x7a4a24)] }),
+            PotAnimator = placed.Attach(new Animator(settle) { Enabled = false }),
+            PotSound = Sound(Sounds.Whoosh),
+            Hand = Hints.Tap(Art.Pot.Place),
+        });
+    }
+
+    private CarBlowerWork Leaves()
+    {
+        var blower = Tools.Make(ToolsArt.Blower);
+        return Step(new CarBlowerWork
+        {
+            Blower = blower,
+            PosIn = Art.BlowerRest,
+            Nest = Sprite(Art.Nest, car),
+            EndPoint = Art.LeafDrop,
+            LeavePoint1 = Group(Art.LeafSpot, car),
+            AllLeaves_1 = Sprites(Art.LeafA, car),
+            AllLeaves_2 = Sprites(Art.LeafB, car),
+            BlowerPar = Particles(Effects.Mist with { Colours = [Colour.Hex(0xffffff, 0.6f)], Direction = 90 }, parent: blower),
+            BlowerSound = Sound(Sounds.VaccumCleaner),
+            LeafDrops = Sound(Sounds.Duster),
+            Camera = Camera,
+            DragHint = Hints.Drag(Art.BlowerRest, Art.LeafSpot),
+        });
     }
 
     private CarWashControler Controller(Node mud, Node lights)
