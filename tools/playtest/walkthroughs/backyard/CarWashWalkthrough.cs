@@ -9,6 +9,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
     [
         "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
         "RemoveWindShield", "NewWinshield", "TrashClean", "RemoveBag", "RemovePot", "BlowerWork",
+        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix",
     ];
 
     protected override Dictionary<string, int> Results => new()
@@ -16,6 +17,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         [BackyardKeys.HeadLightVariant] = 2,
         [BackyardKeys.GrillVariant] = 1,
         [BackyardKeys.BumperVariant] = 0,
+        [Keys.SeatVariant] = 3,
     };
 
     /// <summary>A chooser without a tick goes on by itself a moment after its pick. A sloppy player tries the first design on the way.</summary>
@@ -30,6 +32,14 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
 
         player.Tap(chooser.Slots[design]);
         player.Until(() => !chooser.IsActive, "the chooser never closes");
+    }
+
+    /// <summary>Takes a sheet and pulls it away from its hinges, further and further, until it tears free.</summary>
+    private static void Pull(Player player, Node sheet, Func<bool> isOff)
+    {
+        var from = sheet.WorldPosition;
+        player.Stroke(sheet, Enumerable.Range(1, 8).Select(i => from + new Vector2(-0.5f * i, 0.25f * i)), isOff);
+        player.Until(isOff, "the sheet never comes off");
     }
 
     protected override void Play(Player player)
@@ -70,6 +80,13 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Step<RemoveBag>(step => player.Tap(step.Bag));
         player.Step<PotWorking>(step => player.Tap(step.Pot));
         player.Step<CarBlowerWork>(step => player.Visit(step.Blower, [step.LeavePoint1, step.Nest], () => step.IsEnding, dwell: 0.4f));
+        player.Step<DoorHummer>(step => player.Drag(step.Hammer, step.Door));
+        player.Step<SeatCover>(step => Pull(player, step.Cover, () => step.IsDone));
+        player.Step<UpSeatCover>(step => Pull(player, step.Cover, () => step.IsDone));
+        player.Step<RubSeat>(step => player.Scratch(step.Sope, step.Mask));
+        player.Step("Seat", () => Pick(player, canvas.SeatBtns!, 3));
+        player.Step<ChangeSteering>(step => player.Drag(step.Tool, step.screwAnim.Node));
+        player.Step<placeSteering>(step => player.Drag(step.Wheel, step.FixWoodAnim.WorldPosition));
         player.Leave(canvas.FinalBtn);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         Sprites([Art.OldWheels, Art.DirtyBody], car);
         var mud = Mask(Art.Mud, 0.7f, car);
         var lights = Group(parent: car);
+        BuildSide();
         canvas = Controller(mud.Node, lights);
 
         var mudWork = FrontMud(mud);
@@ -28,6 +29,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         mudWork.Then(tape.Activate);
         tape.Then(lamp.StartFunc);
 
+        var blower = Leaves();
         canvas.Ending
             .Choose(canvas.HeadLightBtnsObj, BackyardKeys.HeadLightVariant, canvas.SetHeadLightVariation)
             .Then(Grill())
@@ -41,7 +43,8 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Then(Trash())
             .Then(Bag())
             .Then(Pot())
-            .Then(Leaves());
+            .Then(blower);
+        SideSteps(canvas.Ending, blower);
     }
 
     private RemoveCarTrash Trash()
@@ -110,10 +113,13 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 
     private CarWashControler Controller(Node mud, Node lights)
     {
-        var seatCover = Group();
         return Script(new CarWashControler
         {
-            Dragger = seatCover,
+            Dragger = PullingPoint(),
+            SideView = side,
+            SeatBtns = Picker(CarSideArt.Seat),
+            Seat = Sprite(CarSideArt.Seat[0], side).Hidden(),
+            SeatOptions = CarSideArt.Seat,
             HeadLightBtnsObj = Picker(Art.HeadlightLeft),
             L_OldLight = Sprite(Art.LeftLampOld, lights).Hidden(),
             L_HeadLight = Sprite(Art.HeadlightLeft[0], lights).Hidden(),
