@@ -9,7 +9,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
     [
         "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
         "RemoveWindShield", "NewWinshield", "TrashClean", "RemoveBag", "RemovePot", "BlowerWork",
-        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix",
+        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots",
     ];
 
     protected override Dictionary<string, int> Results => new()
@@ -87,6 +87,15 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Step("Seat", () => Pick(player, canvas.SeatBtns!, 3));
         player.Step<ChangeSteering>(step => player.Drag(step.Tool, step.screwAnim.Node));
         player.Step<placeSteering>(step => player.Drag(step.Wheel, step.FixWoodAnim.WorldPosition));
+        player.Step<StikerManger>(step =>
+        {
+            foreach (var sticker in step.colliders.Select(collider => collider.Node))
+            {
+                player.Until(() => !step.isClicked && sticker.Get<Collider>()!.Enabled, "the sticker is never offered");
+                player.Tap(sticker);
+            }
+        });
+        player.Step<MudRemover>(step => player.Scratch(step.DragObj, step.Mask));
         player.Leave(canvas.FinalBtn);
     }
 }

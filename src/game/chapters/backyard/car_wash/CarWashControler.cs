@@ -150,17 +150,19 @@ public sealed class CarWashControler() : SceneController(BackyardKeys.CarScene, 
         ShowEndEffect();
     }
 
-    public void ShowEffectSideView(Action? cleared = null) => Switch(FrontView, SideView!, cleared);
+    /// <param name="cleared">Called when the new view has come out of the dark.</param>
+    /// <param name="framed">Where the camera stands in the new view, set while the screen is black.</param>
+    public void ShowEffectSideView(Action? cleared = null, (Vector2 At, float Size)? framed = null) => Switch(FrontView, SideView!, cleared, framed);
 
-    public void ShowEffectFrontView(Action? cleared = null) => Switch(SideView!, FrontView, cleared);
+    public void ShowEffectFrontView(Action? cleared = null, (Vector2 At, float Size)? framed = null) => Switch(SideView!, FrontView, cleared, framed);
 
-    public void ShowTyreView(Action? cleared = null) => Switch(FrontView, TyreView!, cleared);
+    public void ShowTyreView(Action? cleared = null, (Vector2 At, float Size)? framed = null) => Switch(FrontView, TyreView!, cleared, framed);
 
-    public void ShowEffectFrontViewSpry(Action? cleared = null) => Switch(TyreView!, FrontView, () =>
+    public void ShowEffectFrontViewSpry(Action? cleared = null, (Vector2 At, float Size)? framed = null) => Switch(TyreView!, FrontView, () =>
     {
         PaintSpry?.Show();
         cleared?.Invoke();
-    });
+    }, framed);
 
     /// <summary>The final sparkles and the button back to the garden, once a visit.</summary>
     public void ShowEndEffect() => Ending.Complete();
@@ -189,7 +191,17 @@ public sealed class CarWashControler() : SceneController(BackyardKeys.CarScene, 
         Introduced?.Invoke();
     }
 
-    private void Switch(Node from, Node to, Action? cleared) => _TransitionImage.Switch(() => (from.Shown, to.Shown) = (false, true), cleared);
+    private void Switch(Node from, Node to, Action? cleared, (Vector2 At, float Size)? framed) => _TransitionImage.Switch(
+        () =>
+        {
+            (from.Shown, to.Shown) = (false, true);
+            if (framed is var (at, size))
+            {
+                cemera.At(at);
+                cemera.Size = size;
+            }
+        },
+        cleared);
 
     /// <summary>The body rocks a little as a new part goes on.</summary>
     private void Nudge() => Body.TurnTo(1, 0.3f).Looped(2, Loop.Yoyo);

@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 // The car's side: the door, the seat and the steering wheel.
 public sealed partial class CarWashScene
 {
+    /// <summary>Where the camera takes in all of the car's front.</summary>
+    private static readonly Vector2 OnTheStickers = new(-1.1f, -2.2f);
+
     private Node side = null!;
 
     private void BuildSide()
@@ -35,6 +38,11 @@ public sealed partial class CarWashScene
             .Choose(canvas.SeatBtns!, Keys.SeatVariant, canvas.SetSeatVariation)
             .Then(OldWheel())
             .Then(NewWheel());
+
+        var stickers = Stickers();
+        ending
+            .Then(() => canvas.ShowEffectFrontView(stickers.ShowStart, (OnTheStickers, 5.2f)), goOn => stickers.Then(goOn))
+            .Then(Rust());
     }
 
     private DoorHummer Door()
