@@ -9,7 +9,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
     [
         "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
         "RemoveWindShield", "NewWinshield", "TrashClean", "RemoveBag", "RemovePot", "BlowerWork",
-        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots",
+        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots", "jek", "OpenTireScrew", "ChangeOldTire", "PlaceNewTire", "TireRim",
     ];
 
     protected override Dictionary<string, int> Results => new()
@@ -18,6 +18,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         [BackyardKeys.GrillVariant] = 1,
         [BackyardKeys.BumperVariant] = 0,
         [Keys.SeatVariant] = 3,
+        [BackyardKeys.TyreVariant] = 2,
     };
 
     /// <summary>A chooser without a tick goes on by itself a moment after its pick. A sloppy player tries the first design on the way.</summary>
@@ -96,6 +97,12 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
             }
         });
         player.Step<MudRemover>(step => player.Scratch(step.DragObj, step.Mask));
+        player.Step<jek>(step => player.Tap(step.Jack));
+        player.Step<OpenScrew>(step => player.Drag(step.Drill, step.OldTyer));
+        player.Step<ChangeTyre>(step => player.Tap(step.Tyre));
+        player.Step<FitTyre>(step => player.Drag(step.Tyre, step.TargetPlacement));
+        player.Step<lever>(step => player.Drag(step.Lever, step.TargetPlacement));
+        player.Step("Tyre", () => Pick(player, canvas.TyreBtns!, 2));
         player.Leave(canvas.FinalBtn);
     }
 }

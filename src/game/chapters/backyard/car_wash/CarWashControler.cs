@@ -125,6 +125,7 @@ public sealed class CarWashControler() : SceneController(BackyardKeys.CarScene, 
         Tyre!.Show();
         Tyre.Picture = TyreOptions[no];
         tyreMian!.Picture = TyreOptionsMain[no];
+        tyreMian.Show();
         Tyre.Scale = Vector2.One;
         Body2?.MoveYTo(-0.45f, 0.15f).Looped(2, Loop.Yoyo);
     }

@@ -43,6 +43,7 @@ public sealed partial class CarWashScene
         ending
             .Then(() => canvas.ShowEffectFrontView(stickers.ShowStart, (OnTheStickers, 5.2f)), goOn => stickers.Then(goOn))
             .Then(Rust());
+        TyreSteps(ending);
     }
 
     private DoorHummer Door()

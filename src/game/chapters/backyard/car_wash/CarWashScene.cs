@@ -21,6 +21,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         var mud = Mask(Art.Mud, 0.7f, car);
         var lights = Group(parent: car);
         BuildSide();
+        BuildTyreView();
         canvas = Controller(mud.Node, lights);
 
         var mudWork = FrontMud(mud);
@@ -117,6 +118,14 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         {
             Dragger = PullingPoint(),
             SideView = side,
+            TyreView = tyreView,
+            TyreBtns = Picker(CarTyreArt.Tyre),
+            Tyre = Sprite(CarTyreArt.Tyre[0], tyreView).Hidden(),
+            tyreMian = Sprite(Art.Wheels[0], car).Hidden(),
+            TyreOptions = CarTyreArt.Tyre,
+            TyreOptionsMain = Art.Wheels,
+            fitedTyre = fitted,
+            Body2 = overWheel,
             SeatBtns = Picker(CarSideArt.Seat),
             Seat = Sprite(CarSideArt.Seat[0], side).Hidden(),
             SeatOptions = CarSideArt.Seat,
