@@ -9,7 +9,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
     [
         "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
         "RemoveWindShield", "NewWinshield", "TrashClean", "RemoveBag", "RemovePot", "BlowerWork",
-        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots", "jek", "OpenTireScrew", "ChangeOldTire", "PlaceNewTire", "TireRim",
+        "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots", "jek", "OpenTireScrew", "ChangeOldTire", "PlaceNewTire", "TireRim", "CarPaint",
     ];
 
     protected override Dictionary<string, int> Results => new()
@@ -19,6 +19,9 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         [BackyardKeys.BumperVariant] = 0,
         [Keys.SeatVariant] = 3,
         [BackyardKeys.TyreVariant] = 2,
+        [BackyardKeys.PaintVariant] = 1,
+        [BackyardKeys.RoofVariant] = 2,
+        [BackyardKeys.SunRoof] = 1,
     };
 
     /// <summary>A chooser without a tick goes on by itself a moment after its pick. A sloppy player tries the first design on the way.</summary>
@@ -103,6 +106,14 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Step<FitTyre>(step => player.Drag(step.Tyre, step.TargetPlacement));
         player.Step<lever>(step => player.Drag(step.Lever, step.TargetPlacement));
         player.Step("Tyre", () => Pick(player, canvas.TyreBtns!, 2));
+        player.Step<PaintCar>(step => player.Scratch(step.Sponge, step.Mask));
+        player.Step("Paint", () => Pick(player, canvas.PaintBtns!, 1));
+        player.Step("Roof", () => Pick(player, canvas.RoofBtns!, 2));
+        player.Step("Sunroof", () =>
+        {
+            player.Until(() => canvas.sunroofBtn!.IsActive, "the sunroof is never offered");
+            player.Tap(canvas.sunroofBtn!);
+        });
         player.Leave(canvas.FinalBtn);
     }
 }

@@ -171,7 +171,11 @@ public sealed class CarWashControler() : SceneController(BackyardKeys.CarScene, 
     /// <summary>The last button: the job is stored once, and the garden is loaded once.</summary>
     public void LoadSelection() => Ending.Next();
 
-    protected override void Wake() => (Ending.Reports, Ending.StoresAtNext) = (false, true);
+    protected override void Wake()
+    {
+        (Ending.Reports, Ending.StoresAtNext) = (false, true);
+        sunroofBtn?.OnClick(SetSunroof);
+    }
 
     protected override void Start()
     {

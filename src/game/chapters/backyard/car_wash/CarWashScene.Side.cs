@@ -44,6 +44,7 @@ public sealed partial class CarWashScene
             .Then(() => canvas.ShowEffectFrontView(stickers.ShowStart, (OnTheStickers, 5.2f)), goOn => stickers.Then(goOn))
             .Then(Rust());
         TyreSteps(ending);
+        PaintSteps(ending);
     }
 
     private DoorHummer Door()
