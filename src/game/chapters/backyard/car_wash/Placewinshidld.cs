@@ -48,6 +48,7 @@ public sealed class Placewinshidld : ToolStep
         Bar.Hide();
         winsound.Play();
         Windshield.Get<Collider>()!.Enabled = false;
+        Windshield.KillTweens();
         Windshield.Scale = default;
         frontM.Scaled(0).Show();
         frontM.ScaleTo(1, 0.5f).Eased(Ease.OutBack);

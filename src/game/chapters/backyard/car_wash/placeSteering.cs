@@ -43,6 +43,7 @@ public sealed class placeSteering : ToolStep
         Bar.Hide();
         winsound.Play();
         Wheel.Get<Collider>()!.Enabled = false;
+        Wheel.KillTweens();
         Wheel.Scale = default;
         yield return 0.5f;
         LoadCompleteEffect();
