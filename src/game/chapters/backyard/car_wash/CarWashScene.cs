@@ -205,7 +205,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 
         var lamp = Sprite(Art.RightLampOld, lights);
         lamp.With(new Solid { Damping = 0.6f }).With(new Hinge { Anchor = lamp.ToLocal(Art.LampHinge) });
-        var breaking = lamp.Attach(new BreakJoints());
+        var breaking = lamp.Attach(new BreakJoints { DiffValue = 1.6f });
         var hanging = lamp.Attach(new RightHeadLight());
         var creak = Sound(Sounds.LampCreak);
         hanging.Grabbed += creak.Play;
