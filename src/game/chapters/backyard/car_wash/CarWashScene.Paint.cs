@@ -9,6 +9,9 @@ public sealed partial class CarWashScene
     private void PaintSteps(SceneEnding ending)
     {
         var paint = Paint();
+
+        // The new coat goes over the old bonnet too.
+        paint.Then(() => bonnet.FadeAway(0.6f));
         ending
             .Then(() => canvas.ShowEffectFrontViewSpry(paint.Activate, (new(-1.12f, -3.12f), 4.35f)), goOn => paint.Then(goOn))
             .Choose(canvas.PaintBtns!, BackyardKeys.PaintVariant, canvas.SetPaintVariation)

@@ -7,6 +7,7 @@ namespace GoodAsNew.Backyard;
 public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 {
     private Node front = null!, car = null!;
+    private Sprite bonnet = null!;
     private CarWashControler canvas = null!;
 
     protected override void Wire()
@@ -204,7 +205,9 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         });
 
         var lamp = Sprite(Art.RightLampOld, lights);
-        lamp.With(new Solid { Damping = 0.6f }).With(new Hinge { Anchor = lamp.ToLocal(Art.LampHinge) });
+        // It hangs still until it is pulled off; then it falls.
+        var falls = new Solid { Damping = 0.6f, Kinematic = true };
+        lamp.With(falls).With(new Hinge { Anchor = lamp.ToLocal(Art.LampHinge) });
         var breaking = lamp.Attach(new BreakJoints { DiffValue = 1.6f });
         var hanging = lamp.Attach(new RightHeadLight());
         var creak = Sound(Sounds.LampCreak);
@@ -212,6 +215,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         breaking.OnBreak += () =>
         {
             hanging.DestoyDrag();
+            falls.Kinematic = false;
             OneShot.Play(Sounds.BumperDrop);
             lamp.FadeAway(1.5f);
             canvas.ShowHeadLightBtns();
@@ -260,7 +264,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         var blow = new Clip(BonnetRepair.Blow)
             .Turn(hammer, (0, 0), (0.25f, 40), (0.45f, -25), (0.7f, 0))
             .At(0.45f, () => OneShot.Play(Sounds.DentBang));
-        var bonnet = Sprite(Art.Bonnet[0], car);
+        var bonnet = this.bonnet = Sprite(Art.Bonnet[0], car);
         var step = Step(new BonnetRepair
         {
             BonnetShapes = Art.Bonnet,
@@ -285,7 +289,8 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
     {
         Sprite(Art.MirrorLeft, car);
         var right = Sprite(Art.MirrorRight, car).With(Collider.Box());
-        var solid = new Solid { Damping = 0.8f };
+        // It is still until the bonnet's blows are over; then it drops to hang from its hinge.
+        var solid = new Solid { Damping = 0.8f, Kinematic = true };
         right.With(solid).With(new Hinge { Anchor = right.ToLocal(Art.MirrorHinge) });
         return solid;
     }

@@ -2,10 +2,10 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.Backyard;
 
-/// <summary>A tap on the jack pumps it, and the car rises off its old wheel.</summary>
-/// <remarks>It ends only when the jack's clip says it has done.</remarks>
 // The scene names its steps so; a lower-case name is only a warning that the language may one day reserve it.
 #pragma warning disable CS8981
+/// <summary>A tap on the jack pumps it, and the car rises off its old wheel.</summary>
+/// <remarks>It ends only when the jack's clip says it has done.</remarks>
 public sealed class jek : TapStep
 {
     public required Sprite Jack { get; init; }

@@ -2,9 +2,9 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.Backyard;
 
-/// <summary>The tyre lever is brought to the new tyre and seats its rim.</summary>
 // The scene names its steps so; a lower-case name is only a warning that the language may one day reserve it.
 #pragma warning disable CS8981
+/// <summary>The tyre lever is brought to the new tyre and seats its rim.</summary>
 public sealed class lever : ToolStep
 {
     /// <summary>How long the lever works; its clip is no longer.</summary>
