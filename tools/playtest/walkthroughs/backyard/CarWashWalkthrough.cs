@@ -52,7 +52,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Step<MudRemover>(step => player.Scratch(step.DragObj, step.Mask));
         player.Step<RemoveType>(step => player.Tap(step.Tape));
         var lamp = player.Find<RightHeadLight>();
-        player.Step("Lamp", () => player.Drag(lamp.Lamp, lamp.Lamp.WorldPosition + new Vector2(-0.9f, -2.4f)));
+        player.Step("Lamp", () => player.Drag(lamp.Lamp, lamp.Lamp.WorldPosition + CarWashScene.PullLamp));
         player.Step("Lamps", () => Pick(player, canvas.HeadLightBtnsObj, 2));
         player.Step<GrillRemover>(step => player.Tap(step.Grill));
         player.Step("GrillDesign", () => Pick(player, canvas.GrillBtns, 1));

@@ -8,6 +8,9 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 {
     private Node front = null!, car = null!;
     private Sprite bonnet = null!;
+
+    /// <summary>Which way, and how far, the hanging lamp is pulled to tear it off.</summary>
+    public static readonly Vector2 PullLamp = new(-0.9f, -2.4f);
     private CarWashControler canvas = null!;
 
     protected override void Wire()
@@ -209,7 +212,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         var falls = new Solid { Damping = 0.6f, Kinematic = true };
         lamp.With(falls).With(new Hinge { Anchor = lamp.ToLocal(Art.LampHinge) });
         var breaking = lamp.Attach(new BreakJoints { DiffValue = 1.6f });
-        var hanging = lamp.Attach(new RightHeadLight());
+        var hanging = lamp.Attach(new RightHeadLight { Hint = Hints.Drag(Art.RightLampOld.Place, Art.RightLampOld.Place + PullLamp).Hidden() });
         var creak = Sound(Sounds.LampCreak);
         hanging.Grabbed += creak.Play;
         breaking.OnBreak += () =>

@@ -10,6 +10,9 @@ public sealed class RightHeadLight : Component
 
     public Sprite Lamp => (Sprite)Node;
 
+    /// <summary>A hand that pulls the lamp away, shown while the lamp waits to be taken.</summary>
+    public Node? Hint { get; init; }
+
     /// <summary>Raised when the lamp is first taken in the hand.</summary>
     public event Action? Grabbed;
 
@@ -18,13 +21,20 @@ public sealed class RightHeadLight : Component
         Report.Step("LeftHeadLight");
         grip = Node.Attach(Collider.Circle(0.6f));
         drag = Node.Attach(new DragLights());
-        drag.OnPress += () => Grabbed?.Invoke();
+        drag.OnPress += () =>
+        {
+            Hint?.Hide();
+            Grabbed?.Invoke();
+        };
+        drag.OnRest += () => Hint?.Show();
+        Hint?.Show();
         Lamp.ShowOutline();
     }
 
     public void DestoyDrag()
     {
         drag?.OnEnableFalse();
+        Hint?.Hide();
         grip?.Enabled = false;
         Lamp.HideOutline();
     }
