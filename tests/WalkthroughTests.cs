@@ -1,4 +1,3 @@
-using GoodAsNew.Common;
 using GoodAsNew.Playtest;
 
 namespace GoodAsNew.Tests;
@@ -29,20 +28,12 @@ public class WalkthroughTests
     [MemberData(nameof(MiniGames))]
     public void A_job_is_stored_before_the_player_leaves_its_last_screen(string scene)
     {
-        string? celebrating = null, before = null;
-        var storesAtNext = false;
-        var session = new Playthrough(scene).Play(session =>
-        {
-            session.StepReady += () =>
-            {
-                before ??= Progress(session.Run.Preferences);
-                celebrating = Progress(session.Run.Preferences);
-                storesAtNext |= session.Run.Scene.Components<SceneController>().Any(controller => controller.Ending.StoresAtNext);
-            };
-        });
+        string? celebrating = null;
+        var session = new Playthrough(scene).Play(session => session.StepReady += () => celebrating = Progress(session.Run.Preferences));
 
-        // A scene whose job waits for its last button has stored nothing while that button is offered.
-        Assert.Equal(storesAtNext ? before : Progress(session.Run.Preferences), celebrating);
+        // A job that waits for Next is stored by it, and not before.
+        var storesAtNext = MiniGameWalkthrough.InOrder.Single(walkthrough => walkthrough.Scene == scene).StoresAtNext;
+        Assert.Equal(!storesAtNext, Progress(session.Run.Preferences) == celebrating);
 
         static string Progress(Preferences store) => string.Join(' ', Game.Chapters.Select(chapter => store.GetInt(chapter.ProgressKey)));
     }

@@ -13,7 +13,7 @@ public static class BackyardScenes
         Jobs =
         [
             Job.Of<CarWashScene, CarIsometric>(SceneNames.CarWash, BackyardKeys.CarScene),
-            Job.Planned<CatIsomatricControler>(SceneNames.Pet, BackyardKeys.Cat),
+            Job.Of<PetScene, CatIsomatricControler>(SceneNames.Pet, BackyardKeys.Cat),
             Job.Planned<PoolSelection>(SceneNames.Pool, BackyardKeys.Pool),
         ],
     };

@@ -14,10 +14,10 @@ public static class WashroomScenes
         [
             Job.Of<CommodeScene, CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),
             Job.Of<BlindsScene, BlindsUpgrade>(SceneNames.Blinds, WashroomKeys.WashroomBlinds),
-            Job.Planned<BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
+            Job.Of<BasinScene, BathRoomSinkUpgrade>(SceneNames.Basin, WashroomKeys.WashroomSink),
             Job.Of<BathtubScene, TubUpgrade>(SceneNames.Bathtub, WashroomKeys.WashroomBathTub),
-            Job.Planned<FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
-            Job.Planned<ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
+            Job.Of<FloorScene, FloorUpgrade>(SceneNames.Floor, WashroomKeys.BathFloor),
+            Job.Of<ExhaustScene, ExhaustUpgrade>(SceneNames.Exhaust, WashroomKeys.ExahsutComp),
         ],
     };
 }

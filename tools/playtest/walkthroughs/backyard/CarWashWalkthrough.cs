@@ -12,6 +12,8 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots", "jek", "OpenTireScrew", "ChangeOldTire", "PlaceNewTire", "TireRim", "CarPaint",
     ];
 
+    public override bool StoresAtNext => true;
+
     protected override Dictionary<string, int> Results => new()
     {
         [BackyardKeys.HeadLightVariant] = 2,

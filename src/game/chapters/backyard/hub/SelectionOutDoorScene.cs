@@ -27,8 +27,12 @@ public sealed class SelectionOutDoorScene : HubScene
         var room = new BackyardRoom();
         var finished = BackyardScenes.Plan.Jobs.All(job => room.IsDone(job.DoneKey));
         var started = BackyardScenes.Plan.Jobs.Any(job => room.IsDone(job.DoneKey));
-        room.AddMother().Acting(finished ? Acts.Listen : started ? Acts.Sigh : Acts.Worry);
-        room.AddBaby(Art.Baby).Acting(finished ? Acts.Happy : started ? Acts.Asking : Acts.Worry);
+        // While the garden is decorated the family looks on quietly, and cheers once it is finished.
+        var family = new[]
+        {
+            room.AddMother().Acting(finished ? Acts.Listen : started ? Acts.Sigh : Acts.Worry),
+            room.AddBaby(Art.Baby).Acting(finished ? Acts.Listen : started ? Acts.Asking : Acts.Worry),
+        };
 
         Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).Hidden();
         ToySelection = new Chooser(Art.Toy).With(new Arrival(Done.Show));
@@ -81,6 +85,12 @@ public sealed class SelectionOutDoorScene : HubScene
 
             menus.Hide();
             celebration.Show();
+            foreach (var figure in family)
+            {
+                figure.Animator.SetBool(Acts.Listen, false);
+                figure.Acting(Acts.Happy);
+            }
+
             end();
         }
     }

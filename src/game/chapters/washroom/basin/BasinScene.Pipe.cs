@@ -1,0 +1,65 @@
+using GoodAsNew.Common;
+using Art = GoodAsNew.Washroom.BasinSideArt;
+
+namespace GoodAsNew.Washroom;
+
+// The side view: the cloth off the pipe, a new joint, and glue on it.
+public sealed partial class BasinScene
+{
+    private (SwipeDetection, FixPipe, SinkGlue) Pipe(Node side, Node frontLeak)
+    {
+        Sprite(Art.SideRoom, side);
+        Sprite(Art.Gap, side);
+        var oldGlue = Sprite(Art.OldGlue, side);
+        var mark = Sprite(Art.JointHint, side).Hidden();
+        var joint = Sprite(Art.Joint, side).Set(sprite => sprite.Drawn = false);
+        var wet = Sprite(Art.WetGlue, side).Scaled(0).Hidden();
+        var set = Sprite(Art.SetGlue, side).Faded();
+        var leak = Leak(Art.SideDrip, Art.SidePuddle, side);
+        var cloth = Sprite(Art.Cloth, side);
+        var strip = side.Place(new Plate(Art.Strip));
+
+        var swipe = Step(new SwipeDetection
+        {
+            pati = strip,
+            capra = cloth,
+            handindicator = Hints.Drag(Art.SwipeFrom, Art.SwipeTo),
+            SwapSound = Sound(Sounds.ClothFlap),
+        });
+
+        var tray = Tools.Tray();
+        var fix = Step(new FixPipe
+        {
+            Bar = tray,
+            Part = tray.Add(new Sprite(Art.JointPiece)).At(default),
+            Slot = joint,
+            hint = mark,
+            glue = oldGlue,
+            winsound = Sound(Sounds.MetalClink),
+            winParticel = Particles(Effects.Sparkles, joint.Position),
+            DragHint = Hints.Drag(FixPipe.BarIn, joint.Position),
+        });
+
+        // The twin lays the glue along the joint's upper seam, from a parent placed for its scripted moves.
+        var tube = Twin(ToolsArt.GlueTube);
+        var layer = Group(Tools.Landing(tube, Art.GlueTarget, 0) - SinkGlue.Along, side);
+        layer.Place(tube);
+        tube.Position = SinkGlue.Along - new Vector2(0.8f, 0);
+        var glue = Step(new SinkGlue
+        {
+            Tool = Tools.Make(ToolsArt.GlueTube),
+            TargetObj = Group(Art.GlueTarget, side),
+            Hint = mark,
+            GlueGray = set,
+            particlesystem = Particles(Effects.Sparkles with { Area = new(1.2f, 1.2f) }, joint.Position),
+            AnimatedGlue = tube,
+            Glue = wet,
+            WaterAnimsideview = leak,
+            WaterAnimFrontView = frontLeak,
+            ToolInScene = Sound(Sounds.Whoosh),
+            GlueApplySound = Sound(Sounds.GlueSqueeze),
+            DragHint = Carry(ToolsArt.GlueTube, Tools.Rest, Art.GlueTarget),
+        });
+        return (swipe, fix, glue);
+    }
+}
