@@ -25,12 +25,23 @@ public class CarWashTests
         Step step = part == "windscreen"
             ? new Placewinshidld
             {
-                Windshield = piece, Bar = bar, BarIn = new(0, -3), targetHint = mark, winsound = Sound(stage),
-                frontM = grown[0], sideM = grown[1], backM = grown[2],
+                Windshield = piece,
+                Bar = bar,
+                BarIn = new(0, -3),
+                targetHint = mark,
+                winsound = Sound(stage),
+                frontM = grown[0],
+                sideM = grown[1],
+                backM = grown[2],
             }
             : new placeSteering
             {
-                Wheel = piece, FixWoodAnim = mark, Bar = bar, BarIn = new(0, -3), targetHint = stage.Node(), winsound = Sound(stage),
+                Wheel = piece,
+                FixWoodAnim = mark,
+                Bar = bar,
+                BarIn = new(0, -3),
+                targetHint = stage.Node(),
+                winsound = Sound(stage),
             };
         var placed = 0;
         step.Then(() => placed++);
