@@ -36,6 +36,7 @@ public sealed class SeatCover : Step
         {
             onetime = false;
             Dust.PlayAt(Cover.WorldPosition);
+            OneShot.Play(Sounds.ClothRip);
             Cover.HideOutline();
             After(0.3f, HideDragger);
             After(1, ShowUpCover);

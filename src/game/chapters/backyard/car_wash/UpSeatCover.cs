@@ -30,6 +30,7 @@ public sealed class UpSeatCover : Step
             onetime = false;
             Cover.HideOutline();
             Dust.PlayAt(Cover.WorldPosition);
+            OneShot.Play(Sounds.ClothRip);
             After(0.3f, HideDragger);
             Cover.FadeAway(1.5f);
             Finish("UpSeatCover", panel: false);
