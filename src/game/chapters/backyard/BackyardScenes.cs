@@ -14,7 +14,7 @@ public static class BackyardScenes
         [
             Job.Of<CarWashScene, CarIsometric>(SceneNames.CarWash, BackyardKeys.CarScene),
             Job.Of<PetScene, CatIsomatricControler>(SceneNames.Pet, BackyardKeys.Cat),
-            Job.Planned<PoolSelection>(SceneNames.Pool, BackyardKeys.Pool),
+            Job.Of<PoolScene, PoolSelection>(SceneNames.Pool, BackyardKeys.Pool),
         ],
     };
 }
