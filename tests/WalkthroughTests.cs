@@ -31,7 +31,9 @@ public class WalkthroughTests
         string? celebrating = null;
         var session = new Playthrough(scene).Play(session => session.StepReady += () => celebrating = Progress(session.Run.Preferences));
 
-        Assert.Equal(Progress(session.Run.Preferences), celebrating);
+        // A job that waits for Next is stored by it, and not before.
+        var storesAtNext = MiniGameWalkthrough.InOrder.Single(walkthrough => walkthrough.Scene == scene).StoresAtNext;
+        Assert.Equal(!storesAtNext, Progress(session.Run.Preferences) == celebrating);
 
         static string Progress(Preferences store) => string.Join(' ', Game.Chapters.Select(chapter => store.GetInt(chapter.ProgressKey)));
     }

@@ -149,6 +149,27 @@ public class HintTests
         Assert.InRange(area.Right, 0.5f, 2.6f);
     }
 
+    [Fact]
+    public void A_new_part_is_hinted_from_where_it_lies_in_its_tray_to_its_slot()
+    {
+        var tray = Tools.Tray();
+        var hint = Hints.Drag(Tools.Rest, default);
+        var step = stage.Node().Attach(new Fitting
+        {
+            Bar = tray,
+            Part = tray.Stack(ToolsArt.Sponge),
+            Slot = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(new(1, 3)).Hidden(),
+            winsound = stage.World.Add(new Sound(Sounds.Pop)),
+            DragHint = hint,
+        });
+        stage.Advance(45);
+
+        var hand = hint.Get<HandMovement>()!;
+        Assert.True(hint.Shown);
+        Stage.Near(step.Part.Get<ToolDrag>()!.End, hand.FromPos);
+        Stage.Near(step.Slot.WorldPosition, hand.ToPos);
+    }
+
     private Sprite Tool(Vector2 at = default) => stage.World.Add(new Sprite(ToolsArt.Scraper)).At(at);
 
     private Sprite Gum(Vector2 at) => stage.World.Add(new Sprite(RockingChairArt.Gum[0])).At(at);
@@ -167,6 +188,11 @@ public class HintTests
             Arm(Tool, new DragObjOven { Smoothing = float.PositiveInfinity });
             yield break;
         }
+    }
+
+    private sealed class Fitting() : PartPlacing(new(Radius: 1, HeldScale: 1, RestScale: 1))
+    {
+        protected override IEnumerable<Wait> Placed() => Nothing();
     }
 
     private sealed class Wiping : ScratchStep

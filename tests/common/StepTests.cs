@@ -38,15 +38,21 @@ public class StepTests
         var tool = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
         var drag = tool.Attach(new DragObjOven { Smoothing = float.PositiveInfinity });
         Node[] targets = [stage.Node(3, 0), stage.Node(-3, 0)];
-        var (hand, button) = (stage.Node().Hidden(), stage.Node(0, 5).With(Collider.Box(1, 1)));
+        var (hand, button) = (stage.Node().Hidden(), stage.World.Add(new Sprite(ToolsArt.Sponge)).At(new(0, 5)).With(Collider.Box(1, 1)));
         var reached = drag.Reaching(targets, target => target, _ => 1);
-        stage.Node().Attach(new Tapping()).Play(Story());
+        var tapping = stage.Node().Attach(new Tapping());
+        tapping.Play(Story());
 
         stage.Press(default);
         stage.Move(new(-3, 0));
         stage.Release();
         Assert.Equal(["reached -3 held", "tap"], heard);
         Assert.True(hand.Shown);
+
+        // Asked what to do, as Continue asks, the tap shows again and the thing to tap nods.
+        tapping.PlayHint();
+        stage.Advance(6);
+        Assert.True(hand.Shown && button.Opacity < 1);
 
         stage.Press(new(0, 5));
         stage.Release();
@@ -59,7 +65,7 @@ public class StepTests
             yield return reached;
             heard.Add($"reached {reached.Last!.X} {(drag.IsHeld ? "held" : "let go")}");
             heard.Add("tap");
-            yield return Tapping.Await(button.Get<Collider>()!, hand);
+            yield return tapping.Await(button.Get<Collider>()!, hand);
             heard.Add("tapped");
         }
     }
@@ -88,7 +94,7 @@ public class StepTests
 
     private sealed class Tapping : TapStep
     {
-        public static Wait Await(Collider area, Node hand) => Tap(area, hand);
+        public Wait Await(Collider area, Node hand) => Tap(area, hand);
 
         protected override IEnumerable<Wait> Begin()
         {

@@ -102,4 +102,46 @@ public class ToolDragTests
         stage.Release();
         Assert.Equal(1, reached);
     }
+
+    /// <summary>The tool trails the finger, so a quick stroke let go beyond the target leaves it short until it lands past it.</summary>
+    [Fact]
+    public void One_quick_stroke_over_a_target_reaches_it_even_when_let_go_beyond_it()
+    {
+        var stage = new Stage();
+        var scraper = stage.World.Add(new Sprite(ToolsArt.Scraper)).At(default);
+        var crust = new Vector2(0, 3);
+        var reached = 0;
+        var drag = scraper.Attach(new DragObjOven { Lean = 0 }).OnReach(crust, 0.5f, () => reached++);
+
+        stage.Press(drag.End);
+        stage.Move(drag.End + new Vector2(0, 6), frames: 2);
+        Assert.True(drag.End.Y < crust.Y - 0.5f, "the tool has caught up already");
+        stage.Release();
+        Assert.Equal(1, reached);
+    }
+
+    /// <summary>A tool that comes in is often grabbed before its step hands it over; the press is not lost, but an earlier one is.</summary>
+    [Fact]
+    public void A_tool_handed_over_under_a_finger_that_pressed_on_it_is_held_and_one_pressed_elsewhere_is_not()
+    {
+        var stage = new Stage();
+        var glove = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default).With(Collider.Box());
+        stage.Press(default);
+        stage.Advance(5);
+        var drag = glove.Attach(new DragObjOven { Smoothing = float.PositiveInfinity });
+        stage.Advance(2);
+        stage.Move(new(0, 2), frames: 3);
+        Assert.True(drag.IsHeld);
+        Stage.Near(new(0, 2), glove.WorldPosition);
+        stage.Release();
+
+        var other = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(new(3, 0)).With(Collider.Box());
+        stage.Press(new(-3, 0));
+        stage.Move(new(3, 0), frames: 3);
+        var late = other.Attach(new DragObjOven { Smoothing = float.PositiveInfinity });
+        stage.Advance(2);
+        stage.Move(new(3, 2), frames: 3);
+        Assert.False(late.IsHeld);
+        stage.Release();
+    }
 }

@@ -1,5 +1,6 @@
 using GoodAsNew.Baked;
 using GoodAsNew.Desktop;
+using GoodAsNew.Kitchen;
 using GoodAsNew.LivingRoom;
 using SDL;
 using static SDL.SDL3;
@@ -107,6 +108,39 @@ public sealed unsafe class BackbufferTests : IDisposable
         }
 
         Assert.True(mask.Erased > 0);
+    }
+
+    /// <summary>A finished step does the rest of its layer at once, also where no tool passes to have the tiles there repainted.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_layer_finished_off_at_once_leaves_nothing_of_itself_behind(bool inPlace)
+    {
+        backbuffer = new(renderer, painter, inPlace);
+        stage.World.Add(new Sprite(DiningTableArt.OakTop)).At(DiningTableArt.OakTop.Place);
+        var mask = stage.World.Add(new Sprite(DiningTableArt.DullTop)).At(DiningTableArt.DullTop.Place).Attach(new ScratchMask { TakesInput = true });
+        var pad = stage.World.Add(new Sprite(EffectsArt.Foam) { Order = 60 }).At(new(-2, -2));
+        stage.Press(new(-2, -2));
+        stage.Move(new(2, -2), frames: 4);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            pad.Position = new(frame % 2 == 0 ? -2 : 2, -2);
+            Update();
+        }
+
+        stage.Release();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Update();
+        }
+
+        mask.EraseAll();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            pad.Position += new Vector2(0.2f, 0.1f);
+            Update();
+            Assert.True(Differences(Read(backbuffer.Frame), PaintedWhole()) == 0, $"frame {frame}: the layer is still drawn");
+        }
     }
 
     public void Dispose()

@@ -6,6 +6,9 @@ public abstract class MiniGameWalkthrough(string scene) : Walkthrough(scene)
 {
     public static IEnumerable<MiniGameWalkthrough> InOrder => All.OfType<MiniGameWalkthrough>().OrderBy(walkthrough => walkthrough.Place);
 
+    /// <summary>Whether the job is stored only when the player takes Next, and not while its end is celebrated.</summary>
+    public virtual bool StoresAtNext => false;
+
     /// <summary>The step labels, in the order they are reported.</summary>
     protected abstract string[] Labels { get; }
 

@@ -57,6 +57,25 @@ public sealed class Input
 
     public void Back() => pending.Enqueue((Signal.Back, default));
 
+    /// <summary>
+    /// Gives a press that has hold of nothing to a collider that has begun to listen since, as a tool handed over under a finger
+    /// that already presses on it; its listeners hear <see cref="IPointerListener.Pressed"/> now.
+    /// </summary>
+    /// <returns>Whether the collider has hold of the press.</returns>
+    public bool HandTo(Collider collider)
+    {
+        Check();
+        if (!IsDown || captured != null || !collider.IsRunning || !Listens(collider.Node))
+        {
+            return false;
+        }
+
+        under = captured = collider;
+        IsOnUi = collider.Node.Layer != Layer.World;
+        Tell(static listener => listener.Pressed());
+        return true;
+    }
+
     /// <summary>The topmost collider that listens at this screen point, UI first.</summary>
     public Collider? Pick(Vector2 screen)
     {

@@ -23,9 +23,10 @@ public sealed class Haptics
     }
 
     /// <summary>A steady vibration, for as long as something is held.</summary>
-    public static void Rumble(float intensity, float sharpness, float seconds)
+    /// <param name="evenWhenOff">For the one thing that was made to buzz whatever the setting says.</param>
+    public static void Rumble(float intensity, float sharpness, float seconds, bool evenWhenOff = false)
     {
-        if (IsOn)
+        if (IsOn || evenWhenOff)
         {
             Current.Rumbled?.Invoke(Math.Clamp(intensity, 0, 1), Math.Clamp(sharpness, 0, 1), Math.Max(seconds, 0));
         }

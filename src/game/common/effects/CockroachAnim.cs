@@ -1,7 +1,7 @@
 namespace GoodAsNew.Common;
 
 /// <summary>An insect that walks from point to point until it is sprayed.</summary>
-public sealed class CockroachAnim : Component
+public class CockroachAnim : Component
 {
     /// <summary>Drawn heading up.</summary>
     public required Sprite Bug { get; init; }
@@ -11,6 +11,12 @@ public sealed class CockroachAnim : Component
     public bool Hori { get; init; }
 
     public bool Stopped { get; private set; }
+
+    /// <summary>Seconds that the first walk takes, at least and at most.</summary>
+    protected virtual (float Least, float Most) FirstWalk => (3, 6);
+
+    /// <summary>Seconds that each later walk takes.</summary>
+    protected virtual (float Least, float Most) LaterWalk => (4, 7);
 
     public void DeadBug()
     {
@@ -24,8 +30,8 @@ public sealed class CockroachAnim : Component
 
     private IEnumerable<Wait> Walk()
     {
-        var time = Dice.Between(3, 6);
-        for (var i = 0; !Stopped; i = (i + 1) % AllPoints.Length, time = Dice.Between(4, 7))
+        var time = Dice.Between(FirstWalk.Least, FirstWalk.Most);
+        for (var i = 0; !Stopped; i = (i + 1) % AllPoints.Length, time = Dice.Between(LaterWalk.Least, LaterWalk.Most))
         {
             if (Hori)
             {

@@ -42,10 +42,21 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
         return Arm(Tool, scrubbing = drag);
     }
 
+    /// <summary>Hands the tool over to raise a lather: the dirt blinks now, and again at every press, to show where the foam goes.</summary>
+    protected ToolDrag Lather(ToolDrag drag, Node counting)
+    {
+        BlinkDirt();
+        var lathering = Scrub(drag, counting);
+        lathering.OnPress += BlinkDirt;
+        return lathering;
+    }
+
     /// <summary>Called when enough bubbles have been touched, as the tool starts to leave.</summary>
     protected virtual void Scrubbed()
     {
     }
+
+    private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
 
     private void Touch(Sprite bubble)
     {

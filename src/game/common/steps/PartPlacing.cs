@@ -28,6 +28,8 @@ public abstract class PartPlacing(PartPlacing.Rules rules) : ToolStep
         OneShot.Play(Sounds.Whoosh);
         yield return Bar.MoveTo(rules.BarAt, 0.5f);
 
+        // The hand takes the part where it lies in the tray, by the point that is tested, and carries that to the slot.
+        AimHint(Part.ToWorld(Part.Picture.End), Slot.WorldPosition);
         var drag = Arm(Part, new DragObjOven { HeldOrder = null, LeanAbout = 0, HeldEffect = SlotHint });
         drag.OnPress += () => Part.ScaleTo(rules.HeldScale, 0.2f);
         drag.OnRelease += () => Part.ScaleTo(rules.RestScale, 0.2f);

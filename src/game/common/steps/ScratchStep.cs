@@ -3,6 +3,9 @@ namespace GoodAsNew.Common;
 /// <summary>The player rubs a layer away, or paints one on, until enough of it is done; the rest is then done at once.</summary>
 public abstract class ScratchStep : ToolStep
 {
+    /// <summary>Seconds in which what is left of a layer fades once enough of it is done.</summary>
+    private const float FinishSeconds = 0.35f;
+
     private readonly List<ScratchMask> masks = [];
     private bool stroked;
 
@@ -60,7 +63,14 @@ public abstract class ScratchStep : ToolStep
         foreach (var mask in masks)
         {
             mask.TakesInput = false;
-            (mask.Restores ? mask.RestoreAll : (Action)mask.EraseAll)();
+            if (mask.Restores)
+            {
+                mask.RestoreAll();
+            }
+            else
+            {
+                FinishOff(mask);
+            }
         }
 
         Effects.SparklesOver(Mask.Sprite.WorldBounds, 0.8f).Chime();
@@ -74,6 +84,23 @@ public abstract class ScratchStep : ToolStep
         {
             DragHint?.Aim(left);
         }
+    }
+
+    /// <summary>
+    /// What the player left of a layer fades out, so that the whole of it reads as done before the next work comes up; then the
+    /// layer is wholly rubbed away, and drawn at its own alpha again for any pass that paints it on.
+    /// </summary>
+    private static void FinishOff(ScratchMask mask)
+    {
+        var (sprite, alpha) = (mask.Sprite, mask.Sprite.Alpha);
+        sprite.FadeTo(0, FinishSeconds).Then(() =>
+        {
+            if (!mask.Restores)
+            {
+                mask.EraseAll();
+                sprite.Alpha = alpha;
+            }
+        });
     }
 
     /// <summary>A step that arms no tool of its own is worked by whichever tool is in the hand.</summary>

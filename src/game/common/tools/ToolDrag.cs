@@ -8,6 +8,10 @@ namespace GoodAsNew.Common;
 public abstract class ToolDrag : Component, IPointerListener
 {
     private Vector2 offset;
+
+    /// <summary>Where the working end was before its latest move: a target that it passed over on the way was reached.</summary>
+    private Vector2 stepFrom;
+    private bool pressChecked;
     private Tween returning, straightening, breathing;
 
     public event Action? OnPress;
@@ -72,15 +76,18 @@ public abstract class ToolDrag : Component, IPointerListener
 
     public float DistanceTo(Vector2 target) => Vector2.Distance(End, target);
 
-    /// <summary>Calls back once, when the held tool comes strictly within the radius of the target.</summary>
-    public ToolDrag OnReach(Node target, float radius, Action reached) => OnReach(() => DistanceTo(target) < radius, reached);
+    /// <summary>
+    /// Calls back once, when the held tool comes strictly within the radius of the target, or passes over it between two frames:
+    /// one quick stroke over a target counts, and so does one let go beyond it.
+    /// </summary>
+    public ToolDrag OnReach(Node target, float radius, Action reached) => OnReach(() => Passed(target.WorldPosition) < radius, reached);
 
-    public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => DistanceTo(target) < radius, reached);
+    public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Passed(target) < radius, reached);
 
     /// <summary>The wait for the held tool to come strictly within the radius of the target; the routine goes on in that drag frame.</summary>
-    public Wait Reaching(Node target, float radius) => Reaching(() => DistanceTo(target) < radius);
+    public Wait Reaching(Node target, float radius) => Reaching(() => Passed(target.WorldPosition) < radius);
 
-    public Wait Reaching(Vector2 target, float radius) => Reaching(() => DistanceTo(target) < radius);
+    public Wait Reaching(Vector2 target, float radius) => Reaching(() => Passed(target) < radius);
 
     /// <summary>
     /// The wait for the held tool to reach the first of several targets, each with its own radius; the cue tells which.
@@ -121,6 +128,7 @@ public abstract class ToolDrag : Component, IPointerListener
         // under the pointer, though, so then the working end slides there.
         var rubs = Scene.Components<ScratchMask>().Any(mask => mask.TakesInput && mask.IsRunning);
         offset = rubs ? default : End - Pointer.World;
+        stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;
         Haptics.SoftImpact();
         OneShot.Play(Sounds.PickUp);
@@ -174,6 +182,23 @@ public abstract class ToolDrag : Component, IPointerListener
 
     protected override void Hidden() => Drop();
 
+    /// <summary>
+    /// A tool handed over while the finger already presses on it, as one often does while it is still coming in, is held at once:
+    /// a press that begins on a tool should never go to waste. One that began on an earlier tool, elsewhere, is left alone.
+    /// </summary>
+    protected override void Tick()
+    {
+        if (!pressChecked)
+        {
+            pressChecked = true;
+            if (Pointer is { IsHeld: true, Holding: null } && Node.Get<Collider>() is { } area
+                && area.Contains(Pointer.Beside(Node)) && area.Contains(Scene.Camera.FromScreen(Pointer.PressedAt, Node.Layer)))
+            {
+                Pointer.HandTo(area);
+            }
+        }
+    }
+
     protected virtual void Grabbed()
     {
     }
@@ -214,7 +239,7 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>Moves the working end this share of the way to where the finger holds it, and tests the task there.</summary>
     private void Follow(float share)
     {
-        var before = End;
+        var before = stepFrom = End;
         var after = Vector2.Lerp(before, Pointer.World + offset, share);
         moving = MathF.Abs(after.X - before.X) > 1e-5f;
         if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
@@ -227,6 +252,14 @@ public abstract class ToolDrag : Component, IPointerListener
 
         TestTask();
         OnDrag?.Invoke();
+    }
+
+    /// <summary>How near the working end came to a point on its latest move.</summary>
+    private float Passed(Vector2 target)
+    {
+        var (way, end) = (End - stepFrom, End);
+        var along = way.LengthSquared() < 1e-8f ? 0 : Math.Clamp(Vector2.Dot(target - stepFrom, way) / way.LengthSquared(), 0, 1);
+        return Math.Min(Vector2.Distance(end, target), Vector2.Distance(stepFrom + way * along, target));
     }
 
     private ToolDrag OnReach(Func<bool> isNear, Action reached)

@@ -42,6 +42,9 @@ public sealed class Hithummer : ReachStep
         BrokenPice.MoveTo(Fallen, 1);
         BrokenPice.TurnTo(-60, 0.5f).Then(() => OneShot.Play(Sounds.WoodKnock));
         yield return 1;
+
+        // Once it has fallen it goes, so that nothing lies on the floor to draw the eye from the new footrest and its place.
+        BrokenPice.FadeAway(0.6f);
         AnimatedHummer.MoveTo(PosOut, 1).Then(AnimatedHummer.Hide);
         yield return 1;
         Finish("BChair_Hammer", panel: false);

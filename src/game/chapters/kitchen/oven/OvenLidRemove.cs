@@ -30,9 +30,9 @@ public sealed class OvenLidRemove() : LiftOut("LidOut")
         }
     }
 
+    /// <summary>The badge waits for a finished task: at the start there is none, and its Continue would have nothing to show.</summary>
     protected override IEnumerable<Wait> Arrive()
     {
-        OpenPanel();
         FadeOutEffect.Faded().Show();
         FadeOutEffect.FadeTo(0.5f, 0.3f).Looped(4).Then(FadeOutEffect.Hide);
         yield return 0.01f;

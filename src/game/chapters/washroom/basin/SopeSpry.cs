@@ -22,13 +22,10 @@ public sealed class SopeSpry() : BubbleScrub(new("SinkBubbles", Needed: TotalCou
         yield return 0.5f;
         ToolSound.Play();
         yield return BringIn(Tool, power: 1);
-        BlinkDirt();
         OpenPanel();
         yield return 0.5f;
-        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Face).OnPress += BlinkDirt;
+        Lather(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Face);
     }
 
     protected override void Scrubbed() => particles.Stop();
-
-    private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
 }

@@ -19,13 +19,10 @@ public sealed class BlindSope() : BubbleScrub(new("SopeBubbles", Needed: TotalCo
         yield return 0.5f;
         ToolSound.Play();
         yield return BringIn(Tool, power: 1);
-        BlinkDirt();
         OpenPanel();
         yield return 0.5f;
-        Scrub(new DragObjOven { HeldParticles = particles }, Face).OnPress += BlinkDirt;
+        Lather(new DragObjOven { HeldParticles = particles }, Face);
     }
 
     protected override void Scrubbed() => particles.Stop();
-
-    private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
 }

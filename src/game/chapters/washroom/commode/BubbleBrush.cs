@@ -15,10 +15,7 @@ public sealed class BubbleBrush() : BubbleScrub(new("CommodeBubbles", Needed: To
     protected override IEnumerable<Wait> Begin()
     {
         yield return 0.5f;
-        var arriving = BringIn(Tool, power: 1);
-        AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
-        yield return arriving;
-        var drag = Scrub(new DragObjOven { HeldAnimation = Scrubbing, HeldSound = Node.Add(new Sound(Sounds.Brush)) }, Bristles);
-        drag.OnPress += () => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
+        yield return BringIn(Tool, power: 1);
+        Lather(new DragObjOven { HeldAnimation = Scrubbing, HeldSound = Node.Add(new Sound(Sounds.Brush)) }, Bristles);
     }
 }

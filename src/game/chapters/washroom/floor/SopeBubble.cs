@@ -23,11 +23,8 @@ public sealed class SopeBubble() : BubbleScrub(new("FloorBubbles", Needed: Total
         yield return 0.5f;
         ToolSound.Play();
         yield return BringIn(Tool, power: 1, wait: 0);
-        BlinkDirt();
         OpenPanel();
         yield return 0.5f;
-        Scrub(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Mist).OnPress += BlinkDirt;
+        Lather(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Mist);
     }
-
-    private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
 }

@@ -1,0 +1,39 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Backyard;
+
+/// <summary>The forceps or the cream tube, exactly under the finger; brought to a maggot or a sore, it starts its work there.</summary>
+/// <remarks>It takes the first target within reach and no other, so two close together start one piece of work.</remarks>
+public sealed class ClipperDrag : ToolDrag
+{
+    public const float Reach = 0.7f;
+
+    private bool hit;
+
+    public ClipperDrag() => (Smoothing, Lean) = (float.PositiveInfinity, 0);
+
+    public required IReadOnlyList<Node> Targets { get; init; }
+    public required Action<Node> Reached { get; init; }
+
+    /// <summary>The last distance measured.</summary>
+    public float Dis { get; private set; }
+
+    protected override void TestTask()
+    {
+        if (hit || !MaggotsController.Dragging)
+        {
+            return;
+        }
+
+        foreach (var target in Targets)
+        {
+            Dis = DistanceTo(target);
+            if (Dis < Reach)
+            {
+                hit = true;
+                Reached(target);
+                return;
+            }
+        }
+    }
+}

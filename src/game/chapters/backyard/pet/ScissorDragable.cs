@@ -1,0 +1,60 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Backyard;
+
+/// <summary>The player brings the scissors to the matted tuft at the cat's tail, where they settle, ready to cut.</summary>
+public sealed class ScissorDragable : ToolStep
+{
+    /// <summary>Where the scissors settle with their blades about the tuft.</summary>
+    public static readonly Vector2 CutPoint = new(1.225f, -4.283f);
+
+    public required Sprite Scissors { get; init; }
+    public required Sprite TargetObj { get; init; }
+
+    /// <summary>The second outline, on the tail the tuft hangs from.</summary>
+    public required Sprite Tail { get; init; }
+
+    public required Sound SelectSOund { get; init; }
+    public required Sound ScissorsSound { get; init; }
+
+    /// <summary>The dotted line of the cut, shown while the scissors are held.</summary>
+    public required Node hint { get; init; }
+
+    public bool isOnTarget { get; private set; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        Scissors.Show();
+        Scissors.JumpTo(PosIn, 1, 0.5f);
+        ScissorsSound.Play();
+        yield return 0.5f;
+
+        TargetObj.ShowOutline();
+        Tail.ShowOutline();
+        isOnTarget = false;
+        var drag = Arm(Scissors, new DragOutDoorTool());
+        drag.OnPress += () =>
+        {
+            if (!SelectSOund.IsPlaying)
+            {
+                SelectSOund.Play();
+            }
+
+            hint.Show();
+        };
+        drag.OnRelease += hint.Hide;
+        yield return drag.Reaching(TargetObj, 1);
+
+        TargetObj.HideOutline();
+        Tail.HideOutline();
+        hint.Hide();
+        End(Settle());
+    }
+
+    private IEnumerable<Wait> Settle()
+    {
+        yield return Scissors.MoveTo(CutPoint, 0.5f);
+        Finish(null, panel: false);
+        isOnTarget = true;
+    }
+}
