@@ -7,8 +7,8 @@ public sealed partial class Player
     private Vector2 grip;
     private Node? fumbled;
 
-    /// <summary>How far from a target, in world units, a player who copies a step's hand may bring the working end.</summary>
-    private const float HintSlack = 1;
+    /// <summary>How far from a target, in world units, a player who copies a step's hand may bring the working end: inside the usual reach of 1.5.</summary>
+    private const float HintSlack = 1.2f;
 
     private ToolStep? copied;
 

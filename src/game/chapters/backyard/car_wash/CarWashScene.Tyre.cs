@@ -83,7 +83,7 @@ public sealed partial class CarWashScene
             FaceAnim = nuts.Attach(new Animator(loose) { Enabled = false }),
             camera = Camera,
             DrilPoint = tip,
-            DragHint = Hints.Drag(Art.DrillRest, Art.Hub),
+            DragHint = Hints.Carry(Art.Drill, Art.DrillRest, Art.Hub),
         });
     }
 
@@ -145,7 +145,7 @@ public sealed partial class CarWashScene
             TargetPlacement = Group(Art.Hub + new Vector2(0, 1.55f), tyreView),
             camera = Camera,
             outlineIndicator = fitted,
-            DragHint = Hints.Drag(Art.LeverRest, Art.Hub + new Vector2(0, 1.55f)),
+            DragHint = Hints.Carry(Art.Lever, Art.LeverRest, Art.Hub + new Vector2(0, 1.55f)),
         });
     }
 }

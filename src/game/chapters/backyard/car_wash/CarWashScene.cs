@@ -246,8 +246,8 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             PosIn = Art.CutterRest,
             PosOut = Art.ToolExit,
             Bumper = Sprite(Art.BumperOld, car),
-            HandIndicator = Hints.Drag(Art.CutterRest, Art.RopeRight.Place),
-            HandIndiCatorBack = Hints.Drag(Art.CutterRest, Art.RopeLeft.Place),
+            HandIndicator = Hints.Carry(Art.Cutter, Art.CutterRest, Art.RopeRight.Place),
+            HandIndiCatorBack = Hints.Carry(Art.Cutter, Art.CutterRest, Art.RopeLeft.Place),
             RightRope = right,
             LeftRope = left,
             R_CutterEffect = Sprite(Art.SnipSpark, car).At(Art.RopeRight.Place).Hidden(),
@@ -257,7 +257,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             cuttingSound = Sound(Sounds.RopeSaw),
             DropSound = Sound(Sounds.BumperDrop),
             camera = Camera,
-            DragHint = Hints.Drag(Art.CutterRest, Art.RopeRight.Place),
+            DragHint = Hints.Carry(Art.Cutter, Art.CutterRest, Art.RopeRight.Place),
         });
     }
 

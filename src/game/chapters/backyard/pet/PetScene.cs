@@ -233,7 +233,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             SelectSOund = Sound(Sounds.PickUp),
             ScissorsSound = Sound(Sounds.Whoosh),
             hint = Sprite(Art.CutLine).Hidden(),
-            DragHint = Hints.Drag(Art.ScissorsRest, Art.Tuft.Place),
+            DragHint = Hints.Carry(Art.Scissors, Art.ScissorsRest, Art.Tuft.Place),
         });
         var trim = Step(new FurTrim
         {
@@ -301,7 +301,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             MaggotSound = Sound(Sounds.Wriggle),
             MaggotOut = Sound(Sounds.MaggotPop),
             TubeHint = Hints.Drag(MaggotsController.TubeIn, Art.Wounds[0]),
-            DragHint = Hints.Drag(Art.ForcepsIn, Art.Wounds[0]),
+            DragHint = Hints.Carry(Art.Forceps, Art.ForcepsIn, Art.Wounds[0]),
         });
         step.Wriggle();
         return step;

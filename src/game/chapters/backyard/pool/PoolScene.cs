@@ -151,7 +151,7 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
             RubSound = Sound(Sounds.SlimeSquelch),
             particles = Particles(Effects.Drops with { Burst = 10, Rate = 0, Colours = [Goo] }),
             isTiles = true,
-            DragHint = Hints.Drag(Tools.Rest, blobs[0].Position),
+            DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, blobs[0].Position),
         });
         tongs.Add(new Node { Position = tongs.Picture.End }).With(Collider.Circle(0.35f)).With(new SlimePicker { slime = slime, endPos = Group(Art.BucketMouth) });
         return slime;
