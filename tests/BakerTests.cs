@@ -40,12 +40,15 @@ public sealed class BakerTests : IDisposable
     {
         Sheet("shed", """
             <g id="red"><rect width="9" height="9" fill="#ff0000"/></g><g id="blue"><rect width="9" height="9" fill="#0000ff"/></g>
-            <g id="wide"><rect width="18" height="9"/></g>
+            <g id="wide"><rect width="18" height="9"/></g><g id="black"><rect width="9" height="9"/></g><g id="dark"><rect width="9" height="9"/></g>
             """);
         var bakery = new Bakery(source.Root, output.Root);
         bakery.Bake();
         Assert.Equal(Coverage("Red"), Coverage("Blue"));
         Assert.NotEqual(Coverage("Red"), Coverage("Wide"));
+        Assert.Matches(@"Picture Dark = new\(""shed/black.png""", File.ReadAllText(output.PathOf("Manifest.g.cs")));
+        Assert.False(File.Exists(output.PathOf("assets/shed/dark.png")));
+        Assert.Equal(0, bakery.Bake());
 
         // The blue square goes, and a coverage lost since the last bake is made again.
         Sheet("shed", """<g id="red"><rect width="9" height="9" fill="#ff0000"/></g><g id="wide"><rect width="18" height="9"/></g>""");

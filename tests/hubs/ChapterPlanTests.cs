@@ -53,8 +53,21 @@ public class ChapterPlanTests
     {
         var planned = Game.Chapters.SelectMany(chapter => chapter.Jobs).Where(job => !job.IsBuilt).Select(job => job.Scene).ToList();
 
-        Assert.NotEmpty(planned);
         Assert.Empty(planned.Intersect(Game.Scenes.Keys));
         Assert.Subset(Game.Chapters.SelectMany(chapter => chapter.LevelNames).ToHashSet(), planned.ToHashSet());
+
+        // Every job of the house is built now, so a plan of its own shows a planned job's place.
+        var plan = new Chapter(Keys.OutDoorLevel)
+        {
+            Hub = (SceneNames.SelectionOutDoor, static () => new Backyard.SelectionOutDoorScene()),
+            Jobs =
+            [
+                Job.Of<Backyard.CarWashScene, Backyard.CarIsometric>(SceneNames.CarWash, Backyard.BackyardKeys.CarScene),
+                Job.Planned<Backyard.PoolSelection>(SceneNames.Pool, Backyard.BackyardKeys.Pool),
+            ],
+        };
+        Assert.Equal([SceneNames.CarWash, SceneNames.Pool], plan.LevelNames);
+        Assert.DoesNotContain(SceneNames.Pool, plan.Scenes.Select(scene => scene.Key));
+        Assert.Contains(SceneNames.CarWash, plan.Scenes.Select(scene => scene.Key));
     }
 }

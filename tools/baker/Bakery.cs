@@ -11,6 +11,9 @@ public sealed class Bakery(string source, string output)
     /// <summary>Raise this when the baker would make something else of the same source.</summary>
     private const int Edition = 2;
 
+    /// <summary>Where pictures drawn like others wait, unshipped.</summary>
+    private const string Aside = "copies";
+
     /// <returns>How many items had to be baked.</returns>
     public int Bake()
     {
@@ -32,16 +35,57 @@ public sealed class Bakery(string source, string output)
             ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
         }
 
+        var shipped = ShareCopies(items, declarations);
         Manifest.Write(Path.Combine(output, "Manifest.g.cs"), items, declarations);
-        Prune(items, declarations.Values);
+        Prune(items, shipped, declarations.Values);
         return baked;
     }
 
+    /// <summary>
+    /// Two pictures drawn alike, such as one piece in two sheets, ship as one file: the first by name. The others are kept aside, out
+    /// of the assets, so that the baker still knows them to be up to date, and their declarations name the file that ships.
+    /// </summary>
+    /// <returns>The files of the items that ship.</returns>
+    private List<string> ShareCopies(List<BakeItem> items, ConcurrentDictionary<BakeItem, string> declarations)
+    {
+        var shipped = new List<string>();
+        var pictures = items.Where(item => item.File?.Path.EndsWith(".png", StringComparison.Ordinal) == true)
+            .Select(item => (Item: item, Path: item.File!.Path))
+            .OrderBy(picture => picture.Path, StringComparer.Ordinal)
+            .GroupBy(picture => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Where(picture.Path)))));
+        foreach (var alike in pictures)
+        {
+            var ships = alike.First().Path;
+            foreach (var (item, path) in alike)
+            {
+                // A file in the assets is the newer, if one was baked again since it was set aside.
+                var (asset, aside) = (Path.Combine(output, "assets", path), Path.Combine(output, Aside, path));
+                var (from, to) = path == ships ? (aside, asset) : (asset, aside);
+                if (File.Exists(from) && (path != ships || !File.Exists(asset)))
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+                    File.Move(from, to, overwrite: true);
+                }
+
+                declarations[item] = declarations[item].Replace($"\"{path}\"", $"\"{ships}\"");
+            }
+
+            shipped.Add(ships);
+        }
+
+        return [.. shipped, .. items.Select(item => item.File?.Path).OfType<string>().Where(path => !path.EndsWith(".png", StringComparison.Ordinal))];
+    }
+
+    /// <summary>Where a baked file is now: in the assets, or aside as a copy of another.</summary>
+    private string Where(string path) =>
+        Path.Combine(output, "assets", path) is var asset && File.Exists(asset) ? asset : Path.Combine(output, Aside, path);
+
     /// <summary>Removes what earlier bakes left of sheets, pictures and sounds that are gone, so that none of it ships.</summary>
-    private void Prune(List<BakeItem> items, ICollection<string> declared)
+    private void Prune(List<BakeItem> items, List<string> shipped, ICollection<string> declared)
     {
         var files = items.Select(item => item.File?.Path).OfType<string>().ToList();
-        Sweep("assets", [.. files, .. declared.SelectMany(PictureFiles.Coverages)]);
+        Sweep("assets", [.. shipped, .. declared.SelectMany(PictureFiles.Coverages)]);
+        Sweep(Aside, files.Except(shipped));
         Sweep("stamps", files);
 
         void Sweep(string folder, IEnumerable<string> kept)
@@ -80,7 +124,7 @@ public sealed class Bakery(string source, string output)
         var stamp = Path.Combine(output, "stamps", file.Path);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Edition + file.Source)));
         var assets = Path.Combine(output, "assets");
-        if (File.Exists(asset) && File.Exists(stamp) && File.ReadAllLines(stamp) is [var known, var kept] && known == hash
+        if ((File.Exists(asset) || File.Exists(Path.Combine(output, Aside, file.Path))) && File.Exists(stamp) && File.ReadAllLines(stamp) is [var known, var kept] && known == hash
             && PictureFiles.Coverages(kept).All(map => File.Exists(Path.Combine(assets, map))))
         {
             return kept;

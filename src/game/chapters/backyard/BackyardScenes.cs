@@ -12,7 +12,7 @@ public static class BackyardScenes
         Ambience = Sounds.GardenAir,
         Jobs =
         [
-            Job.Planned<CarIsometric>(SceneNames.CarWash, BackyardKeys.CarScene),
+            Job.Of<CarWashScene, CarIsometric>(SceneNames.CarWash, BackyardKeys.CarScene),
             Job.Of<PetScene, CatIsomatricControler>(SceneNames.Pet, BackyardKeys.Cat),
             Job.Of<PoolScene, PoolSelection>(SceneNames.Pool, BackyardKeys.Pool),
         ],

@@ -1,0 +1,46 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Backyard;
+
+/// <summary>The new tyre is carried onto the bare hub, and bolted on.</summary>
+/// <remarks>Its hint shows once it is placed, over the bolting.</remarks>
+public sealed class FitTyre : ToolStep
+{
+    /// <summary>How long the bolting takes; its clip is no longer.</summary>
+    public const float Fitting = 5;
+
+    public required Sprite Tyre { get; init; }
+    public required Animator TyreAnimation { get; init; }
+    public required Node TargetPlacement { get; init; }
+    public required Node Hint { get; init; }
+    public required Camera camera { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        camera.ZoomTo(3.9f, 0.5f);
+        camera.MoveXTo(0.45f, 0.5f);
+        yield return 0.5f;
+        Tyre.Show();
+        Tyre.MoveToWorld(PosIn, 0.5f);
+        yield return 0.5f;
+
+        yield return Arm(Tyre, new DragOutDoorTool()).Reaching(TargetPlacement, 0.5f);
+        Hint.Show();
+        Disarm();
+        Tyre.Get<Collider>()!.Enabled = false;
+        Tyre.Scale = default;
+        Tyre.WorldPosition = new(10000, 0);
+        TyreAnimation.Node.Show();
+        TyreAnimation.Enabled = true;
+        yield return Fitting;
+        End();
+    }
+
+    private void End()
+    {
+        Hint.Hide();
+        camera.ZoomTo(5.46f, 0.5f);
+        camera.MoveXTo(0, 0.5f);
+        Finish("PlaceNewTire", panel: false);
+    }
+}

@@ -1,0 +1,50 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Backyard;
+
+/// <summary>The camera steps back, and the four bits of rubbish round the car go into the bin.</summary>
+public sealed class RemoveCarTrash() : TrashToBin(new("TrashClean", Radius: 1.2f, FlightOrder: 37)
+{
+    FlightPower = 1,
+    SinkTo = null,
+    OpensPanel = false,
+})
+{
+    public static RemoveCarTrash _instance => Running<RemoveCarTrash>();
+
+    public required Camera Camera { get; init; }
+
+    /// <summary>Rocks while a piece is held, as though it were waiting for it.</summary>
+    public required Animator DustbineAnim { get; init; }
+
+    protected override IEnumerable<Wait> Begin()
+    {
+        Camera.MoveTo(new(-1, 0), 0.5f);
+        Camera.ZoomTo(7.6f, 0.5f);
+        yield return 0.5f;
+        foreach (var wait in base.Begin())
+        {
+            yield return wait;
+        }
+    }
+
+    protected override ToolDrag NewDrag() => new CarTrashAble(this) { Breathing = 0.01f, DropsCollider = true };
+
+    private void BinWaits(bool waits)
+    {
+        DustbineAnim.Enabled = waits;
+        if (!waits)
+        {
+            DustbineAnim.Rewind();
+            DustBin.TurnTo(0, 0.1f);
+        }
+    }
+
+    /// <summary>A bit of rubbish in the hand.</summary>
+    private sealed class CarTrashAble(RemoveCarTrash work) : ToolDrag
+    {
+        protected override void Grabbed() => work.BinWaits(true);
+
+        protected override void LeftHand() => work.BinWaits(false);
+    }
+}
