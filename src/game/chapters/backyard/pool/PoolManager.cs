@@ -13,8 +13,8 @@ public sealed class PoolManager() : SceneController(BackyardKeys.Pool, Keys.OutD
     /// <summary>The crack in the tiles, which the pool shows whole from the start.</summary>
     public required Sprite Creak { get; init; }
 
-    /// <summary>The grime on the coping, which stays until the pool is done and then is wiped away.</summary>
-    public required Sprite CopingGrime { get; init; }
+    /// <summary>The grime on the coping, a strip a side, which stays until the pool is done and then is wiped away.</summary>
+    public required IReadOnlyList<Sprite> CopingGrime { get; init; }
 
     public required Particles RewaedParticle { get; init; }
     public required Node finalParticle { get; init; }
@@ -36,7 +36,11 @@ public sealed class PoolManager() : SceneController(BackyardKeys.Pool, Keys.OutD
     public void ShowLevelCompleteEffect()
     {
         // While the camera moves the whole screen is drawn anyway, so the coping comes clean then at no cost.
-        CopingGrime.FadeAway(0.5f);
+        foreach (var strip in CopingGrime)
+        {
+            strip.FadeAway(0.5f);
+        }
+
         Scene.Camera.ZoomTo(LevelCompleteSize, 0.5f);
         Scene.Camera.MoveXTo(0, 0.5f);
         After(0.7f, ShowEndEffect);
