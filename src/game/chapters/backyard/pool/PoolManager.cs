@@ -13,6 +13,9 @@ public sealed class PoolManager() : SceneController(BackyardKeys.Pool, Keys.OutD
     /// <summary>The crack in the tiles, which the pool shows whole from the start.</summary>
     public required Sprite Creak { get; init; }
 
+    /// <summary>The grime on the coping, a strip a side, which stays until the pool is done and then is wiped away.</summary>
+    public required IReadOnlyList<Sprite> CopingGrime { get; init; }
+
     public required Particles RewaedParticle { get; init; }
     public required Node finalParticle { get; init; }
     public required Node FinalBtn { get; init; }
@@ -32,6 +35,12 @@ public sealed class PoolManager() : SceneController(BackyardKeys.Pool, Keys.OutD
 
     public void ShowLevelCompleteEffect()
     {
+        // While the camera moves the whole screen is drawn anyway, so the coping comes clean then at no cost.
+        foreach (var strip in CopingGrime)
+        {
+            strip.FadeAway(0.5f);
+        }
+
         Scene.Camera.ZoomTo(LevelCompleteSize, 0.5f);
         Scene.Camera.MoveXTo(0, 0.5f);
         After(0.7f, ShowEndEffect);

@@ -17,6 +17,7 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
         Script(new PoolManager
         {
             Creak = Sprite(Art.Crack),
+            CopingGrime = [.. Art.CopingGrime.Select(strip => Sprite(strip))],
             RewaedParticle = Particles(Effects.StarBurst, Art.Crack.Area.Centre),
             finalParticle = Effects.Celebration(Art.PoolArea),
             FinalBtn = Buttons.Next(),
