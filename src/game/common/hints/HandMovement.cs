@@ -15,6 +15,9 @@ public sealed class HandMovement : Component
     /// <summary>From the tool's working end to where the hand holds it, so that a new target for the end moves the hand by as much.</summary>
     public Vector2 Lead { get; init; }
 
+    /// <summary>Where the hand takes the tool, from the tool's pivot: its middle, for a hand from <see cref="Hints.Carry"/>.</summary>
+    public Vector2 Grab { get; init; }
+
     /// <summary>Seconds on the way.</summary>
     public float _time { get; init; } = 0.8f;
 

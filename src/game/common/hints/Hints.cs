@@ -22,11 +22,14 @@ public static class Hints
     /// Takes a tool resting at <paramref name="rest"/> by its middle and carries it so that its working end lands on the target:
     /// the hand of <see cref="Drag"/> for a tool whose end lies away from its pivot, so that a player who copies it lands that end.
     /// </summary>
-    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f)
+    /// <param name="turn">Degrees that the tool rests turned by, and is held turned by.</param>
+    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f, float turn = 0)
     {
-        var lead = tool.Bounds.Centre - tool.End;
+        var turning = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        var (grab, end) = (Vector2.Transform(tool.Bounds.Centre, turning), Vector2.Transform(tool.End, turning));
+        var lead = grab - end;
         var (hint, hand) = Hand(default, null);
-        return hint.With(new HandMovement { Hand = hand, FromPos = rest + tool.Bounds.Centre, ToPos = target + lead, Lead = lead, Hold = hold });
+        return hint.With(new HandMovement { Hand = hand, FromPos = rest + grab, ToPos = target + lead, Lead = lead, Grab = grab, Hold = hold });
     }
 
     /// <summary>Points a hand from <see cref="Drag"/> or <see cref="Carry"/> at another target for the tool's working end, from its next stroke on.</summary>
@@ -38,11 +41,12 @@ public static class Hints
         }
     }
 
+    /// <summary>Points a hand at a tool that now rests at <paramref name="from"/>, and at another target for its working end.</summary>
     public static void Aim(this Node hint, Vector2 from, Vector2 to)
     {
         if (hint.Get<HandMovement>() is { } hand)
         {
-            (hand.FromPos, hand.ToPos) = (from, to);
+            (hand.FromPos, hand.ToPos) = (from + hand.Grab, to + hand.Lead);
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class MaggotsController : ToolStep
     public static readonly Vector2 Gripping = new(1.061f, 0.22f);
 
     public static readonly Vector2 TubeIn = new(0.93f, 2.67f);
+
+    /// <summary>Degrees that the forceps rest turned by, and are held turned by.</summary>
+    public const float RestTurn = -62.026f;
     public static readonly Vector2 CapFalls = new(-0.8f, -6.9f);
 
     private Vector2 tubeRest;
@@ -95,7 +98,7 @@ public sealed class MaggotsController : ToolStep
     {
         Clipper.Show();
         Clipper.JumpTo(PosIn, 1, 0.7f);
-        Clipper.TurnTo(-62.026f, 0.5f);
+        Clipper.TurnTo(RestTurn, 0.5f);
         ClipperHand.TurnTo(-1.58f, 0.3f);
         yield return 0.7f;
 

@@ -301,7 +301,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             MaggotSound = Sound(Sounds.Wriggle),
             MaggotOut = Sound(Sounds.MaggotPop),
             TubeHint = Hints.Drag(MaggotsController.TubeIn, Art.Wounds[0]),
-            DragHint = Hints.Carry(Art.Forceps, Art.ForcepsIn, Art.Wounds[0]),
+            DragHint = Hints.Carry(Art.Forceps, Art.ForcepsIn, Art.Wounds[0], turn: MaggotsController.RestTurn),
         });
         step.Wriggle();
         return step;
