@@ -24,6 +24,7 @@ public static class Game
     public static Run Start(RunOptions options, string scene = FirstScene, Machine? machine = null)
     {
         var run = new Run(options with { Scenes = Scenes });
+        Plans.Hand(run, Chapters);
         StandIns.Install(machine ?? new());
         run.LoadScene(scene);
         return run;

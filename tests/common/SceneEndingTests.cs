@@ -10,13 +10,13 @@ public class SceneEndingTests
 
     private readonly Stage stage = new();
     private readonly List<string> reports = [], loads = [];
-    private readonly Job job;
+    private readonly Work job;
 
     public SceneEndingTests()
     {
         stage.Run.State<Reports>().Sent += (_, payload) => reports.Add(payload);
         stage.Run.SceneMissing += loads.Add;
-        job = stage.Node().Attach(new Job { Next = Buttons.Next() });
+        job = stage.Node().Attach(new Work { Next = Buttons.Next() });
     }
 
     private SceneEnding Ending => job.Ending;
@@ -119,7 +119,10 @@ public class SceneEndingTests
         stage.Advance();
     }
 
-    private sealed class Job() : SceneController(Done, Keys.Level, Hub)
+    /// <summary>A plan of one job, whose end counts in the living room's key and leads to the hub.</summary>
+    private static readonly Chapter Plan = new(Keys.Level) { Hub = (Hub, static () => null!), Jobs = [new("Work", Done, null, null)] };
+
+    private sealed class Work() : SceneController(Plan.Jobs[0])
     {
         public required Node Next { get; init; }
 

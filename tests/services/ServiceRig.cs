@@ -24,6 +24,7 @@ internal sealed class ServiceRig : IDisposable
         Write("settings.json", settingsFile);
         prepare?.Invoke(folder.FullName);
         Run = new(new() { Strict = true, Log = Log.Add, Preferences = preferences ?? Preferences.Parse(store), Scenes = ServiceScenes.All });
+        Common.Plans.Hand(Run, Game.Chapters);
         machine = (machine ?? new()) with { DataFolder = folder.FullName, Record = Record, Open = Open };
         Host = StandIns.Install(machine, settings);
         Run.Advance();

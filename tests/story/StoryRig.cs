@@ -18,6 +18,7 @@ internal static class StoryRig
         var scenes = others.ToDictionary(name => name, _ => (Func<Scene>)(() => new Blank()));
         scenes[typeof(T).Name] = () => new T();
         var run = new Run(new() { Strict = true, Preferences = Parse(store), Scenes = scenes });
+        Common.Plans.Hand(run, Game.Chapters);
         run.LoadScene(typeof(T).Name);
         return run;
     }

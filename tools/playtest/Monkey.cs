@@ -7,7 +7,6 @@ namespace GoodAsNew.Playtest;
 public sealed class Monkey
 {
     private const int LongestTurn = 1500;
-    private static readonly string[] ProgressKeys = [Keys.Level, Keys.KLevel, Keys.WLevel, Keys.OutDoorLevel, Keys.BedroomLevel, Keys.LawnLevel];
 
     private readonly Session session;
     private readonly Random dice;
@@ -60,7 +59,8 @@ public sealed class Monkey
 
     private static void Check(Session session, Preferences before)
     {
-        foreach (var key in ProgressKeys.Where(key => session.Run.Preferences.GetInt(key) > before.GetInt(key) + 1))
+        var progressKeys = session.Run.State<Plans>().Chapters.Select(chapter => chapter.ProgressKey);
+        foreach (var key in progressKeys.Where(key => session.Run.Preferences.GetInt(key) > before.GetInt(key) + 1))
         {
             throw session.Failure($"\"{key}\" rose from {before.GetInt(key)} to {session.Run.Preferences.GetInt(key)}");
         }

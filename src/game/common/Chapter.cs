@@ -14,7 +14,28 @@ public sealed class Chapter(string progressKey)
 
     public required (string Name, Func<Scene> Make) Hub { get; init; }
 
-    public required Job[] Jobs { get; init; }
+    public required Job[] Jobs
+    {
+        get;
+        init
+        {
+            field = value;
+            Array.ForEach(value, job => job.Chapter = this);
+        }
+    }
+
+    /// <summary>The story's name in reports; by default the story scene's own.</summary>
+    public string? StoryLabel { get => field ?? Story?.Name; init; }
+
+    /// <summary>The room's card in the chapter chooser: a picture and a title. A client's job, which is no room of the house, has none,
+    /// and is not in the house's sequence of chapters.</summary>
+    public (Picture Picture, string Title)? Card { get; init; }
+
+    /// <summary>The last job leads to the chapter's story instead of its hub.</summary>
+    public bool EndsInStory { get; init; }
+
+    /// <summary>Every job is done: the progress key has counted them all.</summary>
+    public bool IsFinished(Preferences store) => store.GetInt(ProgressKey) >= Jobs.Length;
 
     /// <summary>The room's quiet loop under its mini-games.</summary>
     public SoundClip? Ambience { get; init; }

@@ -8,15 +8,9 @@ public static class Wayfinder
 {
     public const string ComingSoon = "Coming soon! We're still fixing this up.";
 
-    private static readonly string[] Hubs =
-    [
-        SceneNames.Selection, SceneNames.KitchenSelection, SceneNames.BathRoomSelection,
-        SceneNames.SelectionOutDoor, SceneNames.BedroomSelection, SceneNames.LawnSelection,
-    ];
-
     /// <summary>The hub that the player was last in, or the living room if the store names no hub of this game.</summary>
     public static string HubToResume =>
-        Run.Current.Preferences.GetString(Keys.SelectedScene) is var stored && Hubs.Contains(stored) && Run.Current.HasScene(stored)
+        Run.Current.Preferences.GetString(Keys.SelectedScene) is var stored && Plans.All.Any(chapter => chapter.Hub.Name == stored) && Run.Current.HasScene(stored)
             ? stored
             : SceneNames.Selection;
 

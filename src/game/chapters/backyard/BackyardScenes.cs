@@ -10,6 +10,7 @@ public static class BackyardScenes
         Story = (SceneNames.BackyardStory, () => new BackyardStoryScene()),
         Hub = (SceneNames.SelectionOutDoor, () => new SelectionOutDoorScene()),
         Ambience = Sounds.GardenAir,
+        Card = (MenusArt.Backyard, "Backyard"),
         Jobs =
         [
             Job.Of<CarWashScene, CarIsometric>(SceneNames.CarWash, BackyardKeys.CarScene),

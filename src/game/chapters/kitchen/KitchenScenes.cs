@@ -10,6 +10,8 @@ public static class KitchenScenes
         Story = (SceneNames.KitchenStory2, () => new KitchenStoryScene()),
         Hub = (SceneNames.KitchenSelection, () => new KitchenSelectionScene()),
         Ambience = Sounds.KitchenAir,
+        StoryLabel = "KitchenStory",
+        Card = (MenusArt.Kitchen, "Kitchen"),
         Jobs =
         [
             Job.Of<SinkScene, SinkUpgrade>(SceneNames.Sink, Keys.SinkComp),

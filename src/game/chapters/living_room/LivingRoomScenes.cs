@@ -10,6 +10,9 @@ public static class LivingRoomScenes
         Story = (SceneNames.LivingroomStory, () => new LivingroomStoryScene()),
         Hub = (SceneNames.Selection, () => new SelectionScene()),
         Ambience = Sounds.Parlour,
+        StoryLabel = "RoomStory",
+        Card = (MenusArt.LivingRoom, "Living Room"),
+        EndsInStory = true,
         Jobs =
         [
             Job.Of<FireplaceScene, FirePlaceUpgradation>(SceneNames.Fireplace, Keys.FirePlace_Comp),

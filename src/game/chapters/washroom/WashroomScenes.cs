@@ -10,6 +10,8 @@ public static class WashroomScenes
         Story = (SceneNames.BathroomStory, () => new BathroomStoryScene()),
         Hub = (SceneNames.BathRoomSelection, () => new BathRoomSelectionScene()),
         Ambience = Sounds.WashroomDrip,
+        StoryLabel = "BathStory",
+        Card = (MenusArt.Washroom, "Washroom"),
         Jobs =
         [
             Job.Of<CommodeScene, CommodUpgrade>(SceneNames.Commode, WashroomKeys.WashroomCommode),

@@ -4,6 +4,10 @@ namespace GoodAsNew.Common;
 /// <param name="chapter">Whose hub the home button leads to, and whose room sounds under the work.</param>
 public abstract class MiniGameScene(Chapter chapter) : Scene
 {
+    /// <summary>The scene's line in its chapter's plan.</summary>
+    public Job Job => field ??= chapter.Jobs.FirstOrDefault(job => job.Kind == GetType())
+        ?? throw new InvalidOperationException($"{GetType().Name} is no job of {chapter.Hub.Name}.");
+
     protected sealed override void Build()
     {
         Script(new Audio_Manager());

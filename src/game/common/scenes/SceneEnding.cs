@@ -9,14 +9,14 @@ public sealed class SceneEnding
     public const float PickSettles = 1;
 
     private readonly SceneController owner;
-    private readonly string completionKey, progressKey, hub;
+    private readonly Job job;
     private readonly List<Action> openings = [];
     private int open = -1;
     private bool completing, stored, leaving;
 
-    internal SceneEnding(SceneController owner, string completionKey, string progressKey, string hub)
+    internal SceneEnding(SceneController owner, Job job)
     {
-        (this.owner, this.completionKey, this.progressKey, this.hub) = (owner, completionKey, progressKey, hub);
+        (this.owner, this.job) = (owner, job);
         owner.NextButton.OnClick(Next);
     }
 
@@ -186,7 +186,7 @@ public sealed class SceneEnding
         leaving = true;
         Store(report);
         owner.NextButton.Hide();
-        owner.Run.LoadScene(hub);
+        owner.Run.LoadScene(job.Next);
     }
 
     private void Store(bool report)
@@ -198,8 +198,8 @@ public sealed class SceneEnding
 
         stored = true;
         var preferences = owner.Run.Preferences;
-        preferences.SetInt(completionKey, 1);
-        preferences.SetInt(progressKey, Math.Clamp(preferences.GetInt(progressKey), 0, int.MaxValue - 1) + 1);
+        preferences.SetInt(job.DoneKey, 1);
+        preferences.SetInt(job.ProgressKey, Math.Clamp(preferences.GetInt(job.ProgressKey), 0, int.MaxValue - 1) + 1);
         if (report)
         {
             Report.Complete();

@@ -14,6 +14,8 @@ public abstract class HubRoom : Node
         Scene.Current.World.Add(this);
     }
 
+    public Chapter Chapter => chapter;
+
     public bool IsDone(string key) => Run.Preferences.IsSet(key);
 
     /// <summary>The share of the chapter's jobs that are still to do, from 0 to 1.</summary>

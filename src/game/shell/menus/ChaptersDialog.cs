@@ -10,27 +10,21 @@ public sealed class ChaptersDialog : Dialog
 
     public ChaptersDialog(Node parent) : base(parent, "Rooms", new(630, 700))
     {
-        Cards =
-        [
-            Card(MenusArt.LivingRoom, "Living Room", -1, 1),
-            Card(MenusArt.Kitchen, "Kitchen", 1, 1),
-            Card(MenusArt.Washroom, "Washroom", -1, -1),
-            Card(MenusArt.Backyard, "Backyard", 1, -1),
-        ];
+        var rooms = Plans.Rooms.ToArray();
+        Cards = [.. rooms.Select((room, place) => Card(room.Card!.Value.Picture, room.Card.Value.Title, place % 2 * 2 - 1, 1 - place / 2 * 2))];
+
         // The room in progress says so on its card, and its name stays as readable as the others'.
         Cards[0].Get<Button>()!.Dims = false;
         var menu = Attach(new SelectionMenu
         {
-            LivingRoom = Buttons.Make(Cards[0], MenusArt.InProgress, Hide),
-            Kitchen = Lock(Cards[1], SceneNames.KitchenSelection),
-            BathRoom = Lock(Cards[2], SceneNames.BathRoomSelection),
-            OutDoor = Lock(Cards[3], SceneNames.SelectionOutDoor),
+            Overlays = [Buttons.Make(Cards[0], MenusArt.InProgress, Hide), .. rooms.Skip(1).Select((room, place) => Lock(Cards[place + 1], room.Hub.Name))],
             LivingRoom_Btn = Cards[0].Get<Button>()!,
         });
-        Cards[0].OnClick(menu.LivingRoom_Scene);
-        Cards[1].OnClick(menu.Kitchen_Scene);
-        Cards[2].OnClick(menu.BathRoom_Scene);
-        Cards[3].OnClick(menu.OutDoor_Scene);
+        foreach (var (place, card) in Cards.Index())
+        {
+            card.OnClick(() => menu.Restart(place));
+        }
+
         Body.Add(Labels.Body("Choosing a room starts it from its first job.", 23).At(new(0, -290)));
         Close = AddClose();
     }

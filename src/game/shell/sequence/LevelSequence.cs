@@ -5,11 +5,12 @@ namespace GoodAsNew.Shell;
 /// <summary>The order in which the rooms are played, as stored and as sent by remote configuration.</summary>
 public sealed class LevelSequence
 {
-    private static readonly string[] ChapterStories =
-        [SceneNames.LivingroomStory, SceneNames.KitchenStory2, SceneNames.BathroomStory, SceneNames.BackyardStory];
-
     public int TestNum { get; init; } = 1;
+
+    /// <summary>By default the stories of the house's rooms, in the order of their plans.</summary>
     public string[] Levels_Sequence { get; init; } = [.. ChapterStories];
+
+    private static IEnumerable<string> ChapterStories => Plans.Rooms.Select(room => room.Story?.Name).OfType<string>();
 
     public bool IsPlayable() => Fault() == null;
 

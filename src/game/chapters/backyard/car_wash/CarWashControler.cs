@@ -4,7 +4,7 @@ namespace GoodAsNew.Backyard;
 
 /// <summary>The car wash's camera, its three views behind the black fade, the parts the player picks, and the last button back to the garden.</summary>
 /// <remarks>The choices are stored as they are picked; the job itself only when the player takes the last button, and without a report.</remarks>
-public sealed class CarWashControler() : SceneController(BackyardKeys.CarScene, Keys.OutDoorLevel, SceneNames.SelectionOutDoor)
+public sealed class CarWashControler() : SceneController
 {
     private static readonly Vector2 Framed = new(-1.12f, -3.12f);
     private static readonly Vector2 OnTheLamps = new(-1.44f, -2.39f);

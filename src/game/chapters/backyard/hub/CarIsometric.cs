@@ -27,7 +27,7 @@ public sealed class CarIsometric : RoomDisplay
 
     protected override void Start()
     {
-        if (!Preferences.IsSet(BackyardKeys.CarScene))
+        if (!IsDone)
         {
             return;
         }

@@ -17,7 +17,7 @@ public sealed class CatIsomatricControler : RoomDisplay
 
     protected override void Start()
     {
-        if (!Preferences.IsSet(BackyardKeys.Cat))
+        if (!IsDone)
         {
             return;
         }

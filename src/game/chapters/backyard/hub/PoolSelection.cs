@@ -12,7 +12,7 @@ public sealed class PoolSelection : RoomDisplay
 
     protected override void Start()
     {
-        if (Preferences.IsSet(BackyardKeys.Pool))
+        if (IsDone)
         {
             DirtyPool.Hide();
             CleanedPool.Show();

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Backyard;
 
 /// <summary>The cat's keys, her kerchief, lens and sunglasses choices, and the button that takes her back to the garden.</summary>
-public sealed class CatGamePlay() : SceneController(BackyardKeys.Cat, Keys.OutDoorLevel, SceneNames.SelectionOutDoor)
+public sealed class CatGamePlay() : SceneController
 {
     public required Sprite Romal { get; init; }
     public required Picture[] RomalImages { get; init; }

@@ -4,7 +4,7 @@ namespace GoodAsNew.Backyard;
 
 /// <summary>The pool's end: the sparkle, the camera's last sweeps over the clear water, and the button back to the garden.</summary>
 /// <remarks>The job is stored only when that button is tapped, and no "Complete" is sent; the kit's ending keeps both to once a visit.</remarks>
-public sealed class PoolManager() : SceneController(BackyardKeys.Pool, Keys.OutDoorLevel, SceneNames.SelectionOutDoor)
+public sealed class PoolManager() : SceneController
 {
     public const float LevelCompleteSize = 6.67f, EndSize = 7.67f;
 

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The cabinet's keys and its chooser, under the sink that the player has chosen.</summary>
-public sealed class CabinCanvas() : SceneController(KitchenKeys.CabinComp, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class CabinCanvas() : SceneController
 {
     public required Chooser Cabin_Panel { get; init; }
     public required Node CloseCabin_Broken { get; init; }

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The dining table's two views, its four choosers and its final screen.</summary>
-public sealed class DiningTable() : SceneController(KitchenKeys.DiningTable, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class DiningTable() : SceneController
 {
     private static readonly Vector2 ChairCamera = new(0, -1.96f);
 

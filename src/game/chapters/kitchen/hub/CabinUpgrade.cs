@@ -17,7 +17,7 @@ public sealed class CabinUpgrade : RoomDisplay
         Broken_DirtyDoor.Hide();
         Fixed_DirtyDoor.Show();
         Preferences.SetInt(KitchenKeys.CabinDoorFix, 1);
-        if (!Preferences.IsSet(KitchenKeys.CabinComp))
+        if (!IsDone)
         {
             return;
         }

@@ -12,7 +12,7 @@ public sealed class KitchenDataSetOnSelection : RoomDisplay
 
     protected override void Start()
     {
-        if (Preferences.IsSet(KitchenKeys.KitchenWall))
+        if (IsDone)
         {
             Celebrate();
             HideAbleOBjecs.HideAll();

@@ -13,7 +13,7 @@ public sealed class OvenPrespective : RoomDisplay
 
     protected override void Start()
     {
-        if (Preferences.IsSet(KitchenKeys.OvenScene))
+        if (IsDone)
         {
             DirtyOven.Hide();
             Celebrate();

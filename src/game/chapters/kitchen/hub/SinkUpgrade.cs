@@ -18,7 +18,7 @@ public sealed class SinkUpgrade : RoomDisplay
         Preferences.SetInt(KitchenKeys.TapFix, 1);
         OldTap.Hide();
         OldFixTap.Show();
-        if (!Preferences.IsSet(Keys.SinkComp))
+        if (!IsDone)
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed class TableSettingIsomatric : RoomDisplay
     {
         FixPart.Show();
         DirtyTableObj.Picture = WithOutCreakTable;
-        if (!Preferences.IsSet(KitchenKeys.DiningTable))
+        if (!IsDone)
         {
             return;
         }

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The oven's two views, its chooser, its keys and its final screen.</summary>
-public sealed class FadeInFadeoutEffect() : SceneController(KitchenKeys.OvenScene, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class FadeInFadeoutEffect() : SceneController
 {
     public required ViewSwitch Fade { get; init; }
     public required Node FrontView { get; init; }

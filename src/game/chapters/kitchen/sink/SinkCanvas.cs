@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The sink's keys and its chooser.</summary>
-public sealed class SinkCanvas() : SceneController(Keys.SinkComp, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class SinkCanvas() : SceneController
 {
     public required Chooser Sink_Panel { get; init; }
     public required Node BrokenTap { get; init; }

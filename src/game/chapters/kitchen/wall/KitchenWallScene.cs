@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The kitchen wall's keys, its basket chooser and its final screen.</summary>
-public sealed class KitchenWallScene() : SceneController(KitchenKeys.KitchenWall, Keys.KLevel, SceneNames.KitchenSelection)
+public sealed class KitchenWallScene() : SceneController
 {
     public required Sprite Basket { get; init; }
     public required Picture[] BasketImages { get; init; }

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>Fresh plaster closes the ceiling, and the player chooses its design and a chandelier. It starts when its node is shown.</summary>
-public sealed class IsomatricControl() : SceneController(LivingRoomKeys.CeilingScene, Keys.Level, SceneNames.LivingroomStory)
+public sealed class IsomatricControl() : SceneController
 {
     public required Sprite Ceiling { get; init; }
     public required Sprite CeilingEffectImage { get; init; }

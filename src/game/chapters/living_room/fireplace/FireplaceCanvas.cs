@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The fireplace's keys, its surround chooser and its final screen.</summary>
-public sealed class FireplaceCanvas() : SceneController(Keys.FirePlace_Comp, Keys.Level, SceneNames.Selection)
+public sealed class FireplaceCanvas() : SceneController
 {
     public required Chooser OvenVariationPanel { get; init; }
     public required Node DecorItems { get; init; }

@@ -20,7 +20,7 @@ public sealed class ChairUpgradation : RoomDisplay
     {
         Preferences.SetInt(LivingRoomKeys.ChairFixed, 1);
         Chair_Sp.Picture = FixedOldChair;
-        if (!Preferences.IsSet(LivingRoomKeys.RockingChairComp))
+        if (!IsDone)
         {
             return;
         }

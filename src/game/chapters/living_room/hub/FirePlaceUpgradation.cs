@@ -16,7 +16,7 @@ public sealed class FirePlaceUpgradation : RoomDisplay
 
     protected override void Start()
     {
-        if (!Preferences.IsSet(Keys.FirePlace_Comp))
+        if (!IsDone)
         {
             return;
         }

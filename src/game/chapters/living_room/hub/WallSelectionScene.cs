@@ -71,7 +71,7 @@ public sealed class WallSelectionScene : RoomDisplay
 
     protected override void Start()
     {
-        if (!Preferences.IsSet(LivingRoomKeys.WallScene))
+        if (!IsDone)
         {
             return;
         }

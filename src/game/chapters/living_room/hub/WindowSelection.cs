@@ -16,7 +16,7 @@ public sealed class WindowSelection : RoomDisplay
     protected override void Start()
     {
         Preferences.SetInt(LivingRoomKeys.WindowLock, 1);
-        if (Preferences.IsSet(LivingRoomKeys.WindowScene))
+        if (IsDone)
         {
             WindowSp.Picture = ClearWindowSprite;
             dirtyWindowCurtan.Hide();

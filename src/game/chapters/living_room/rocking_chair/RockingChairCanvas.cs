@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The chair's keys, its upholstery, pattern and cushion choosers, and its final screen. Buttons count from 0, keys from 1.</summary>
-public sealed class RockingChairCanvas() : SceneController(LivingRoomKeys.RockingChairComp, Keys.Level, SceneNames.Selection)
+public sealed class RockingChairCanvas() : SceneController
 {
     public required Chooser Poshish_Panel { get; init; }
     public required Chooser Pattern_Panel { get; init; }

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The wall's keys, its cement and glue stages, its wallpaper chooser and its final screen.</summary>
-public sealed class WallManager() : SceneController(LivingRoomKeys.WallScene, Keys.Level, SceneNames.Selection)
+public sealed class WallManager() : SceneController
 {
     public static WallManager Instance => Run.Current.Require<WallManager>();
 

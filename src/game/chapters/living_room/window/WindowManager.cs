@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The window's keys and counters, the opening of its curtains, their chooser and the final screen.</summary>
-public sealed class WindowManager() : SceneController(LivingRoomKeys.WindowScene, Keys.Level, SceneNames.Selection)
+public sealed class WindowManager() : SceneController
 {
     /// <summary>The local x to which each curtain is drawn back when the window opens.</summary>
     private const float LeftDrawnX = 1.94f, RightDrawnX = 5.18f;

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The basin's keys, its two views behind a black fade, the tap and frame choosers and the trip up to the mirror.</summary>
-public sealed class FadeInOutSinkEffect() : SceneController(WashroomKeys.WashroomSink, Keys.WLevel, SceneNames.BathRoomSelection)
+public sealed class FadeInOutSinkEffect() : SceneController
 {
     private static readonly Vector2 AtTheMirror = new(0, 7.37f), AtTheBasin = default;
 

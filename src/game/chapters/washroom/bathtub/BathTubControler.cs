@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The tub's keys, its new drain, the change from above the rim to its side, and its final screen.</summary>
-public sealed class BathTubControler() : SceneController(WashroomKeys.WashroomBathTub, Keys.WLevel, SceneNames.BathRoomSelection)
+public sealed class BathTubControler() : SceneController
 {
     /// <summary>The tub's tile puzzle ends with its third tile.</summary>
     private const int Tiles = 3;

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The window's keys, its glass paint and its new blinds, and the look down the wall and back as they are done.</summary>
-public sealed class BathWindowControler() : SceneController(WashroomKeys.WashroomBlinds, Keys.WLevel, SceneNames.BathRoomSelection)
+public sealed class BathWindowControler() : SceneController
 {
     /// <summary>Where the camera looks down to, before it comes back to the finished window.</summary>
     private static readonly Vector2 LookingDown = new(0, -1.5f);

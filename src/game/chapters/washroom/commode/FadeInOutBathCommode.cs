@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The commode's three views behind a black fade, its handle and seat choosers, its keys and its final screen.</summary>
-public sealed class FadeInOutBathCommode() : SceneController(WashroomKeys.WashroomCommode, Keys.WLevel, SceneNames.BathRoomSelection)
+public sealed class FadeInOutBathCommode() : SceneController
 {
     /// <summary>From the start of a fade that brings the front back to its next control: 0.5 s after the screen has cleared.</summary>
     private const float FadeWait = 2.5f, ThenWait = 1;

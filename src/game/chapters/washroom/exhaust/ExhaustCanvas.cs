@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The exhaust's keys, the chooser of its grill and its final screen.</summary>
-public sealed class ExhaustCanvas() : SceneController(WashroomKeys.ExahsutComp, Keys.WLevel, SceneNames.BathRoomSelection)
+public sealed class ExhaustCanvas() : SceneController
 {
     public required Chooser Lid_Panel { get; init; }
 

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The floor's keys, its tile patterns and its end.</summary>
-public sealed class BathFloor() : SceneController(WashroomKeys.BathFloor, Keys.WLevel, SceneNames.BathRoomSelection)
+public sealed class BathFloor() : SceneController
 {
     /// <summary>How long the confirmed pattern is admired before Next.</summary>
     public const float Admiring = 1;

@@ -17,7 +17,7 @@ public sealed class BathRoomSinkUpgrade : RoomDisplay
 
     protected override void Start()
     {
-        if (!Preferences.IsSet(WashroomKeys.WashroomSink))
+        if (!IsDone)
         {
             return;
         }

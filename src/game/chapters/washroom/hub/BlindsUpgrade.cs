@@ -15,7 +15,7 @@ public sealed class BlindsUpgrade : RoomDisplay
 
     protected override void Start()
     {
-        if (Preferences.IsSet(WashroomKeys.WashroomBlinds))
+        if (IsDone)
         {
             DirtyBlinds.Hide();
             CleanBlinds.Show();

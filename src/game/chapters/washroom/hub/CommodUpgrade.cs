@@ -19,7 +19,7 @@ public sealed class CommodUpgrade : RoomDisplay
     {
         DirtyCommod.Picture = withoutCreakDirtyCommod;
         creak.Hide();
-        if (!Preferences.IsSet(WashroomKeys.WashroomCommode))
+        if (!IsDone)
         {
             return;
         }

@@ -13,7 +13,7 @@ public sealed class ExhaustUpgrade : RoomDisplay
 
     protected override void Start()
     {
-        if (Preferences.IsSet(WashroomKeys.ExahsutComp))
+        if (IsDone)
         {
             DirtyExhaust.Hide();
             CleanExhaust.Show();

@@ -48,7 +48,7 @@ public sealed class FloorUpgrade : RoomDisplay
         fixedTile.Picture = fixedTileOptions.Variant(tiles);
         fixedTile.Show();
         brokenTile.Hide();
-        if (!Preferences.IsSet(WashroomKeys.BathFloor))
+        if (!IsDone)
         {
             return;
         }

@@ -27,7 +27,7 @@ public sealed class TubUpgrade : RoomDisplay
     protected override void Start()
     {
         DirtyTub.Picture = withoutPaint;
-        if (!Preferences.IsSet(WashroomKeys.WashroomBathTub))
+        if (!IsDone)
         {
             return;
         }

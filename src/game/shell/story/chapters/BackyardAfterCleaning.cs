@@ -6,7 +6,7 @@ namespace GoodAsNew.Shell;
 /// The mother has her say in the finished garden; then, behind the black, the girl sets off across the lawn and the mother takes
 /// up the cat, and the house is left for the map.
 /// </summary>
-public sealed class BackyardAfterCleaning() : AfterCleaning(ChapterStory.Backyard)
+public sealed class BackyardAfterCleaning() : AfterCleaning(ChapterStory.Of(SceneNames.BackyardStory))
 {
     private const float Blackout = 0.7f, WalkTime = 11, Watching = 6;
 

@@ -6,7 +6,7 @@ namespace GoodAsNew.Shell;
 /// The backyard's story: the overgrown garden before the work, or, once the garden is finished, the closing film of the whole house,
 /// with its narration and two lines of subtitles typed under it. The film ends on the map.
 /// </summary>
-public sealed class BackyardStoryController() : StoryController(ChapterStory.Backyard)
+public sealed class BackyardStoryController() : StoryController(ChapterStory.Of(SceneNames.BackyardStory))
 {
     private const float SecondVoiceAt = 5, SecondTypingSpeed = 0.04f;
 
@@ -28,7 +28,7 @@ public sealed class BackyardStoryController() : StoryController(ChapterStory.Bac
     public bool isSecondDialogueSpeak { get; private set; }
     public string currentText { get; private set; } = "";
 
-    private bool IsClosing => Preferences.GetInt(Keys.OutDoorLevel) == 3;
+    private bool IsClosing => Preferences.GetInt(Chapter.ProgressKey) == Chapter.Jobs;
 
     public void playAfterVideo()
     {
@@ -60,7 +60,7 @@ public sealed class BackyardStoryController() : StoryController(ChapterStory.Bac
     public void EndReachedOfAfterVideo()
     {
         Run.TimeScale = 1;
-        NewLevels_Data._instance.GoToMapFrom(ChapterStory.Backyard.Scene);
+        NewLevels_Data._instance.GoToMapFrom(Chapter.Scene);
     }
 
     protected override void Wake()
@@ -75,7 +75,7 @@ public sealed class BackyardStoryController() : StoryController(ChapterStory.Bac
     /// <summary>The film isn't a cut-scene, so the controller shows neither of them at the end.</summary>
     protected override void Start()
     {
-        Preferences.SetString(Keys.SelectedScene, ChapterStory.Backyard.Hub);
+        Preferences.SetString(Keys.SelectedScene, Chapter.Hub);
         if (!IsClosing)
         {
             SkipBtn.OnClick = OnSkip;

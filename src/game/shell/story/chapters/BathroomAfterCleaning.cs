@@ -1,7 +1,9 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Shell;
 
 /// <summary>The baby is delighted with the finished washroom and has the last word, and the game moves on.</summary>
-public sealed class BathroomAfterCleaning() : AfterCleaning(ChapterStory.Washroom)
+public sealed class BathroomAfterCleaning() : AfterCleaning(ChapterStory.Of(SceneNames.BathroomStory))
 {
     private const float AfterWords = 3;
 

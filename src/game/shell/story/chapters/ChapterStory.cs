@@ -3,15 +3,20 @@ using GoodAsNew.Services;
 
 namespace GoodAsNew.Shell;
 
-/// <summary>What sets one room's story apart: its scene, its name in reports, its hub, and the count of jobs that finishes the room.</summary>
-public sealed record ChapterStory(string Scene, string Label, string Hub, string ProgressKey, int Jobs)
+/// <summary>What sets one room's story apart, as its chapter's plan has it: its scene, its name in reports, its hub, and the count
+/// of jobs that finishes the room.</summary>
+public sealed class ChapterStory(Chapter plan)
 {
-    public static readonly ChapterStory LivingRoom = new(SceneNames.LivingroomStory, "RoomStory", SceneNames.Selection, Keys.Level, 5);
-    public static readonly ChapterStory Kitchen = new(SceneNames.KitchenStory2, "KitchenStory", SceneNames.KitchenSelection, Keys.KLevel, 5);
-    public static readonly ChapterStory Washroom = new(SceneNames.BathroomStory, "BathStory", SceneNames.BathRoomSelection, Keys.WLevel, 6);
-    public static readonly ChapterStory Backyard = new(SceneNames.BackyardStory, "BackyardStory", SceneNames.SelectionOutDoor, Keys.OutDoorLevel, 3);
+    public string Scene => plan.Story!.Value.Name;
+    public string Label => plan.StoryLabel!;
+    public string Hub => plan.Hub.Name;
+    public string ProgressKey => plan.ProgressKey;
+    public int Jobs => plan.Jobs.Length;
 
-    public bool IsFinished => Run.Current.Preferences.GetInt(ProgressKey) >= Jobs;
+    public bool IsFinished => plan.IsFinished(Run.Current.Preferences);
+
+    /// <returns>The story of the scene with this name, from the plans that the game was handed.</returns>
+    public static ChapterStory Of(string story) => new(Plans.Telling(story));
 
     public void Report(string moment) => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, Label, moment);
 

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Shell;
 
 /// <summary>A look at the finished kitchen, then the mother reads to the baby. The two speakers stand in the second view.</summary>
-public sealed class KtchnAfterCleaning() : AfterCleaning(ChapterStory.Kitchen)
+public sealed class KtchnAfterCleaning() : AfterCleaning(ChapterStory.Of(SceneNames.KitchenStory2))
 {
     public required Node Scene1 { get; init; }
     public required Node Scene2 { get; init; }

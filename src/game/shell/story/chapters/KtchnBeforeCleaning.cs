@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Shell;
 
 /// <summary>The first look at the kitchen, with a second page to its note.</summary>
-public sealed class KtchnBeforeCleaning() : BeforeCleaning(ChapterStory.Kitchen)
+public sealed class KtchnBeforeCleaning() : BeforeCleaning(ChapterStory.Of(SceneNames.KitchenStory2))
 {
     public required string NoteStory2 { get; init; }
     public required SoundClip NoteAudio2 { get; init; }

@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Shell;
 
 /// <summary>The family warms up in the finished living room.</summary>
-public sealed class LvngAfterCleaning() : AfterCleaning(ChapterStory.LivingRoom)
+public sealed class LvngAfterCleaning() : AfterCleaning(ChapterStory.Of(SceneNames.LivingroomStory))
 {
     public void OnSkip()
     {

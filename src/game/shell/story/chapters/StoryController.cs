@@ -14,6 +14,8 @@ public abstract class StoryController(ChapterStory chapter) : Component
 
     protected virtual bool IsTold => false;
 
+    protected ChapterStory Chapter => chapter;
+
     public void OnSkip()
     {
         chapter.Report("Skip");
