@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace GoodAsNew.Tests;
 
@@ -48,6 +49,50 @@ public class LayeringTests
         {
             ("game", "chapters"), ("chapters", "shell"), ("shell", "common"), ("common", "services"), ("services", "widgets"),
         });
+    }
+
+    /// <summary>
+    /// A constant is copied into the code that names it, so the compiled code can't show whose it is: the text is read instead, and
+    /// each <c>Type.Constant</c> that it names (through an alias too) must be one that the file's layer may use.
+    /// </summary>
+    [Fact]
+    public void No_file_names_a_constant_of_a_layer_beyond_its_reach()
+    {
+        var uses = new CodeUses(typeof(Game).Assembly);
+        var chapters = uses.Files.Select(LayerOf).OfType<Layer>().Where(layer => layer.Name == "chapters").Distinct().ToArray();
+        var owners = typeof(Game).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Where(field => field.IsLiteral)
+            .ToLookup(field => (field.DeclaringType!.Name, field.Name), field => LayersOf(field.DeclaringType!, uses, chapters));
+
+        var faults = new SortedSet<string>();
+        foreach (var file in SourceFiles(uses))
+        {
+            var user = LayerOf(file)!;
+            var text = string.Join('\n', File.ReadLines(file).Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal)));
+            var aliases = Regex.Matches(text, @"^using (\w+) = [\w.]*?(\w+);", RegexOptions.Multiline).ToDictionary(alias => alias.Groups[1].Value, alias => alias.Groups[2].Value);
+            foreach (var chain in Regex.Matches(text, @"(?<![\w.])\w+(\.\w+)+").Select(chain => chain.Value.Split('.')))
+            {
+                foreach (var (owner, member) in chain.Zip(chain.Skip(1)))
+                {
+                    var places = owners[(aliases.GetValueOrDefault(owner, owner), member)].ToArray();
+                    if (places.Length > 0 && !places.Any(layers => layers.Length == 0 || layers.Any(layer => Allows(user, layer))))
+                    {
+                        faults.Add($"{file[(file.IndexOf(Root, StringComparison.Ordinal) + Root.Length)..]} names {owner}.{member} of {string.Join(", ", places.SelectMany(layers => layers))}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Every C# file under the game's folder, found from where the symbols place its code.</summary>
+    private static IEnumerable<string> SourceFiles(CodeUses uses)
+    {
+        var any = uses.Files.First(file => file.Contains(Root, StringComparison.Ordinal));
+        var root = any[..(any.IndexOf(Root, StringComparison.Ordinal) + Root.Length)];
+        return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories).Select(file => file.Replace('\\', '/'));
     }
 
     /// <summary>A layer, and for a chapter its folder.</summary>
