@@ -66,7 +66,7 @@ public class LayeringTests
             .ToLookup(field => (field.DeclaringType!.Name, field.Name), field => LayersOf(field.DeclaringType!, uses, chapters));
 
         var faults = new SortedSet<string>();
-        foreach (var file in SourceFiles(uses))
+        foreach (var file in SourceFiles())
         {
             var user = LayerOf(file)!;
             var text = string.Join('\n', File.ReadLines(file).Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal)));
@@ -87,11 +87,11 @@ public class LayeringTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Every C# file under the game's folder, found from where the symbols place its code.</summary>
-    private static IEnumerable<string> SourceFiles(CodeUses uses)
+    /// <summary>Every C# file under the game's folder, found from where the symbols place the code of <see cref="Game"/>.</summary>
+    internal static IEnumerable<string> SourceFiles()
     {
-        var any = uses.Files.First(file => file.Contains(Root, StringComparison.Ordinal));
-        var root = any[..(any.IndexOf(Root, StringComparison.Ordinal) + Root.Length)];
+        var game = new CodeUses(typeof(Game).Assembly).FilesOf(typeof(Game)).First();
+        var root = game[..(game.IndexOf(Root, StringComparison.Ordinal) + Root.Length)];
         return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories).Select(file => file.Replace('\\', '/'));
     }
 

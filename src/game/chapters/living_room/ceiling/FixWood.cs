@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The player carries a new piece of wood up to the glued beam, where it is knocked home.</summary>
-public sealed class FixWood() : PartPlacing(new(Radius: 2, HeldScale: 0.5f, RestScale) { BarAt = new(-1, -5) })
+public sealed class FixWood() : PartPlacing(new(Radius: 2, HeldScale: 0.5f, RestScale) { BarAt = CeilingArt.TrayRest })
 {
     public const float RestScale = 0.4f;
 

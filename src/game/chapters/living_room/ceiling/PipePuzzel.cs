@@ -6,7 +6,7 @@ namespace GoodAsNew.LivingRoom;
 public sealed class PipePuzzel : Step
 {
     /// <summary>The view of the pipes, once the puzzle is solved and when the valve is shut.</summary>
-    public static readonly Vector2 PipeView = new(1.67f, 0);
+    public static readonly Vector2 PipeView = CeilingArt.PipeView;
 
     /// <summary>Where the long piece of pipe fits its joint.</summary>
     private static readonly Vector2 LongPipeFitted = new(0.811f, 0.614f);

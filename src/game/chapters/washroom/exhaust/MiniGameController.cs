@@ -12,7 +12,7 @@ public sealed class MiniGameController : Step
     public static readonly Vector2 View = WireSwitch.Board.Centre;
 
     /// <summary>Where the housing settles in the wall, and how far it twists on the way.</summary>
-    public static readonly Vector2 Home = new(-0.061f, 1.14f);
+    public static readonly Vector2 Home = ExhaustArt.ExhaustHome;
 
     public const float Twist = 11.25f, CloseUp = 5.6f;
 
