@@ -70,4 +70,26 @@ public class ChapterPlanTests
         Assert.DoesNotContain(SceneNames.Pool, plan.Scenes.Select(scene => scene.Key));
         Assert.Contains(SceneNames.CarWash, plan.Scenes.Select(scene => scene.Key));
     }
+
+    /// <summary>The shell keeps no list of its own: a run handed other plans offers other rooms, in their order, and no client's.</summary>
+    [Fact]
+    public void The_shell_reads_the_plans_that_the_run_was_handed()
+    {
+        var run = new Run(new() { Strict = true });
+        var client = new Chapter(Keys.BedroomLevel) { Hub = (SceneNames.BedroomSelection, static () => null!), Story = (SceneNames.BedroomStory, static () => null!), Jobs = [] };
+        Plans.Hand(run, [Kitchen.KitchenScenes.Plan, LivingRoom.LivingRoomScenes.Plan, client]);
+
+        Assert.Equal([SceneNames.KitchenStory2, SceneNames.LivingroomStory], new LevelSequence().Levels_Sequence);
+        Assert.Equal("\"BedroomStory\" is not the story of a chapter", new LevelSequence { Levels_Sequence = [SceneNames.BedroomStory] }.Fault());
+        var story = ChapterStory.Of(SceneNames.KitchenStory2);
+        Assert.Equal(("KitchenStory", SceneNames.KitchenSelection, Keys.KLevel, 5), (story.Label, story.Hub, story.ProgressKey, story.Jobs));
+        Assert.Equal(SceneNames.BedroomStory, ChapterStory.Of(SceneNames.BedroomStory).Label);
+    }
+
+    /// <summary>Next leads each job back to its hub, but the living room's last to its story.</summary>
+    [Fact]
+    public void A_job_leads_back_to_its_hub_except_the_one_that_ends_its_chapter_in_the_story() =>
+        Assert.Equal(
+            [(SceneNames.Ceiling, SceneNames.LivingroomStory)],
+            Game.Chapters.SelectMany(chapter => chapter.Jobs).Where(job => job.Next != job.Chapter.Hub.Name).Select(job => (job.Scene, job.Next)));
 }
