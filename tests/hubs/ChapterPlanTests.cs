@@ -19,7 +19,7 @@ public class ChapterPlanTests
         var scene = Stores.Enter(hub).Scene;
 
         var controller = scene.Components<HubController>().Single();
-        Assert.Equal((hub, chapter.ProgressKey, chapter.Jobs.Length), (controller.Rules.Scene, controller.Rules.ProgressKey, controller.Rules.End));
+        Assert.Equal((hub, chapter.ProgressKey), (controller.Rules.Scene, controller.Rules.ProgressKey));
         Assert.Equal(chapter.LevelNames, controller.LevelNames);
 
         var planned = chapter.Jobs.Where(job => job.Display != null).Select(job => (job.Display!.Name, job.Scene + "FinalPar")).Order();

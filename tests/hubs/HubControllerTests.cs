@@ -8,6 +8,10 @@ namespace GoodAsNew.Tests;
 public class HubControllerTests
 {
     private static readonly string[] Jobs = ["Job0", "Job1", "Job2", "Job3", "Job4", "Job5"];
+
+    /// <summary>How many jobs each hub's plan has: five in the living room and the kitchen, six in the washroom, three in the
+    /// backyard and four for a client.</summary>
+    private static readonly Dictionary<string, int> Counts = new() { ["living"] = 5, ["kitchen"] = 5, ["washroom"] = 6, ["backyard"] = 3 };
     private static readonly Picture[] Designs = Baked.MapArt.Cloud;
 
     [Theory]
@@ -159,16 +163,17 @@ public class HubControllerTests
         var offers = rig.Run.Scene.World.Add(new Node());
         Node Offer(string name) => offers.Add(new Node { Name = name, Shown = false });
         var (play, rate, party) = (Offer("Play"), Offer("Rate"), Offer("Party"));
+        var jobs = Jobs[..Counts.GetValueOrDefault(kind, 4)];
         HubController hub = kind switch
         {
-            "living" => new SelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party, GarbageItems = [] },
-            "bedroom" => new BedSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
-            "lawn" => new LawnSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
-            "cage" => new CageSelectionControler { PlayBtn = play, LevelNames = Jobs, RateUsPanel = rate, CompPar = party },
+            "living" => new SelectionControler { PlayBtn = play, LevelNames = jobs, RateUsPanel = rate, CompPar = party, GarbageItems = [] },
+            "bedroom" => new BedSelectionControler { PlayBtn = play, LevelNames = jobs, RateUsPanel = rate, CompPar = party },
+            "lawn" => new LawnSelectionControler { PlayBtn = play, LevelNames = jobs, RateUsPanel = rate, CompPar = party },
+            "cage" => new CageSelectionControler { PlayBtn = play, LevelNames = jobs, RateUsPanel = rate, CompPar = party },
             "backyard" => new OutDoorSelection
             {
                 PlayBtn = play,
-                LevelNames = Jobs,
+                LevelNames = jobs,
                 PoolBtns = Offer("Pool"),
                 ChairBtns = Offer("Chairs"),
                 umbrellaBtns = Offer("Shades"),
@@ -191,7 +196,7 @@ public class HubControllerTests
             "washroom" => new BathRoomSelection
             {
                 PlayBtn = play,
-                LevelNames = Jobs,
+                LevelNames = jobs,
                 MateBtns = Offer("Mats"),
                 TowalSelectionBtns = Offer("Towels"),
                 FinalPar = party,
@@ -199,7 +204,7 @@ public class HubControllerTests
             _ => new kitchenSelection
             {
                 PlayBtn = play,
-                LevelNames = Jobs,
+                LevelNames = jobs,
                 ExhaustSelection = Offer("Exhaust"),
                 ExhaustImages = Designs,
                 WindowImages = Designs,

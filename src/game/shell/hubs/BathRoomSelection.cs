@@ -4,7 +4,7 @@ namespace GoodAsNew.Shell;
 
 /// <summary>The washroom's hub: six jobs, with a towel to choose after the fourth and a mat after the last.</summary>
 public sealed class BathRoomSelection()
-    : DecoratingHub(new(SceneNames.BathRoomSelection, Keys.WLevel, End: 6, Wait: 3), SceneNames.BathroomStory, milestone: 3)
+    : DecoratingHub(new(SceneNames.BathRoomSelection, Keys.WLevel, Wait: 3), SceneNames.BathroomStory, milestone: 3)
 {
     private const int TowelLevel = 4;
 

@@ -1,8 +1,8 @@
 namespace GoodAsNew.Shell;
 
-/// <summary>A client's hub: four jobs, with a Play button that the hub's displays can hold back through a key.</summary>
+/// <summary>A client's hub: its jobs, with a Play button that the hub's displays can hold back through a key.</summary>
 public abstract class ClientHub(string scene, string progressKey, string gateKey)
-    : RatingHub(new(scene, progressKey, End: 4, Wait: 0.5f) { ReportsSessionStart = false, ResetsClock = true }, milestone: 4)
+    : RatingHub(new(scene, progressKey, Wait: 0.5f) { ReportsSessionStart = false, ResetsClock = true }, milestone: 4)
 {
     public void PlayBtnArrive()
     {

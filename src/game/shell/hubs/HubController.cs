@@ -10,11 +10,14 @@ public abstract class HubController(HubRules rules) : Component
 
     public HubRules Rules => rules;
 
-    /// <summary>The chapter's mini-games, in the order of play.</summary>
+    /// <summary>The chapter's mini-games, in the order of play, from its plan.</summary>
     public required string[] LevelNames { get; init; }
 
-    protected int Progress => Math.Clamp(Preferences.GetInt(rules.ProgressKey), 0, rules.End);
-    protected bool IsAtEnd => Progress == rules.End;
+    /// <summary>The count at which the chapter is done: all its mini-games.</summary>
+    public int End => LevelNames.Length;
+
+    protected int Progress => Math.Clamp(Preferences.GetInt(rules.ProgressKey), 0, End);
+    protected bool IsAtEnd => Progress == End;
 
     public virtual void PlayClick() => Wayfinder.Visit(LevelNames[Math.Min(Progress, LevelNames.Length - 1)]);
 

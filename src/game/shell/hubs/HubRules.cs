@@ -3,9 +3,8 @@ namespace GoodAsNew.Shell;
 /// <summary>What tells one hub from another.</summary>
 /// <param name="Scene">The hub to resume at.</param>
 /// <param name="ProgressKey">The key that counts the chapter's finished mini-games.</param>
-/// <param name="End">The count at which the chapter is done.</param>
 /// <param name="Wait">Seconds for which the room is shown before the hub offers anything.</param>
-public sealed record HubRules(string Scene, string ProgressKey, int End, float Wait)
+public sealed record HubRules(string Scene, string ProgressKey, float Wait)
 {
     public bool ReportsSessionStart { get; init; } = true;
     public bool ResetsClock { get; init; }

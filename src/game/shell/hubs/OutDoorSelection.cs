@@ -4,7 +4,7 @@ namespace GoodAsNew.Shell;
 
 /// <summary>The backyard's hub: three jobs, and then a float, a chair and a shade for the pool, and the house, the lawn and the trees made new.</summary>
 public sealed class OutDoorSelection()
-    : DecoratingHub(new(SceneNames.SelectionOutDoor, Keys.OutDoorLevel, End: 3, Wait: 3), SceneNames.BackyardStory, milestone: 2)
+    : DecoratingHub(new(SceneNames.SelectionOutDoor, Keys.OutDoorLevel, Wait: 3), SceneNames.BackyardStory, milestone: 2)
 {
     private const float Growth = 0.5f;
 

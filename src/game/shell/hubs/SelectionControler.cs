@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Shell;
 
 /// <summary>The living room's hub: five jobs, and then the way on to the next chapter.</summary>
-public sealed class SelectionControler() : RatingHub(new(SceneNames.Selection, Keys.Level, End: 5, Wait: 2.1f) { ResetsClock = true }, milestone: 1)
+public sealed class SelectionControler() : RatingHub(new(SceneNames.Selection, Keys.Level, Wait: 2.1f) { ResetsClock = true }, milestone: 1)
 {
     public required Node[] GarbageItems { get; init; }
 

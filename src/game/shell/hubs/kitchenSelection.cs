@@ -4,7 +4,7 @@ namespace GoodAsNew.Shell;
 
 /// <summary>The kitchen's hub: five jobs, and then a new exhaust hood and a new window to choose.</summary>
 public sealed class kitchenSelection()
-    : DecoratingHub(new(SceneNames.KitchenSelection, Keys.KLevel, End: 5, Wait: 3), SceneNames.KitchenStory2, milestone: 2)
+    : DecoratingHub(new(SceneNames.KitchenSelection, Keys.KLevel, Wait: 3), SceneNames.KitchenStory2, milestone: 2)
 {
     public required Node DirtyExhaust { get; init; }
     public required Sprite CleanExhaust { get; init; }

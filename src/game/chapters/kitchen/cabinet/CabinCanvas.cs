@@ -52,6 +52,6 @@ public sealed class CabinCanvas() : SceneController
 
         Preferences.SetInt(KitchenKeys.CabinVariation, 0);
         Preferences.SetInt(KitchenKeys.CabinDoorFix, 0);
-        Preferences.SetInt(KitchenKeys.CabinComp, 0);
+        Preferences.SetInt(Job.DoneKey, 0);
     }
 }

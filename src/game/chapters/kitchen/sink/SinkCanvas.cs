@@ -23,7 +23,7 @@ public sealed class SinkCanvas() : SceneController
     protected override void Start()
     {
         Preferences.SetInt(KitchenKeys.Sink, 1);
-        Preferences.SetInt(Keys.SinkComp, 0);
+        Preferences.SetInt(Job.DoneKey, 0);
         Preferences.SetInt(KitchenKeys.TapFix, 1);
         BrokenTap.Hide();
         FixedTap.Show();

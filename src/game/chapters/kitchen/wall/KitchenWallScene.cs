@@ -28,9 +28,9 @@ public sealed class KitchenWallScene() : SceneController
     protected override void Start()
     {
         Report.Start();
-        if (!Preferences.Has(KitchenKeys.KitchenWall))
+        if (!Preferences.Has(Job.DoneKey))
         {
-            Preferences.SetInt(KitchenKeys.KitchenWall, 0);
+            Preferences.SetInt(Job.DoneKey, 0);
             Preferences.SetInt(KitchenKeys.Basket, 0);
         }
     }

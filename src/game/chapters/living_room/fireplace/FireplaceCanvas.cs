@@ -21,7 +21,7 @@ public sealed class FireplaceCanvas() : SceneController
     protected override void Start()
     {
         Preferences.SetInt(LivingRoomKeys.Variation, 0);
-        Preferences.SetInt(Keys.FirePlace_Comp, 0);
+        Preferences.SetInt(Job.DoneKey, 0);
         Preferences.SetInt(LivingRoomKeys.FixOven, 1);
     }
 }

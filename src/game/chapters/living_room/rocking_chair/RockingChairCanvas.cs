@@ -40,7 +40,7 @@ public sealed class RockingChairCanvas() : SceneController
 
     protected override void Start()
     {
-        foreach (var key in new[] { LivingRoomKeys.Poshish, LivingRoomKeys.Pattern, LivingRoomKeys.Cushion, LivingRoomKeys.RockingChairComp })
+        foreach (var key in new[] { LivingRoomKeys.Poshish, LivingRoomKeys.Pattern, LivingRoomKeys.Cushion, Job.DoneKey })
         {
             Preferences.SetInt(key, 0);
         }

@@ -39,6 +39,6 @@ public sealed class ExhaustCanvas() : SceneController
     protected override void Start()
     {
         Preferences.SetInt(WashroomKeys.Lid, 0);
-        Preferences.SetInt(WashroomKeys.ExahsutComp, 0);
+        Preferences.SetInt(Job.DoneKey, 0);
     }
 }
