@@ -19,9 +19,6 @@ public sealed class Plans
 
     public static void Hand(Run run, IEnumerable<Chapter> chapters) => run.State<Plans>().chapters = [.. chapters];
 
-    /// <returns>The chapter whose hub or story has this name, or null.</returns>
-    public static Chapter? Around(string scene) => All.FirstOrDefault(chapter => chapter.Hub.Name == scene || chapter.Story?.Name == scene);
-
     /// <returns>The chapter that tells this story.</returns>
     public static Chapter Telling(string story) =>
         All.FirstOrDefault(chapter => chapter.Story?.Name == story) ?? throw new InvalidOperationException($"No chapter of the game tells {story}.");
