@@ -46,8 +46,6 @@ public partial class PositionTests
         ("backyard/pet/PetScene.cs", "new Vector2(-1.6f, 0.4f)"),
         ("backyard/pet/PetScene.cs", "new Vector2(0, -0.9f)"),
         ("backyard/pet/PetScene.cs", "new(-0.3f, 0)"),
-        ("living_room/ceiling/ToolClips.cs", "new Vector2(-1.2f, -9)"),
-        ("living_room/wall/Dipping.cs", "new Vector2(0, 2)"),
         ("washroom/basin/BasinScene.Pipe.cs", "new Vector2(0.8f, 0)"),
         ("washroom/basin/BasinScene.Washing.cs", "new Vector2(0.93f, 0.93f)"),
         ("washroom/basin/BasinScene.cs", "new Vector2(0, 0.41f)"),

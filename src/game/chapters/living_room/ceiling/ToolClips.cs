@@ -5,6 +5,9 @@ namespace GoodAsNew.LivingRoom;
 /// <summary>The clips in which the ceiling's tools work by themselves. Each is a hidden node on its target that plays once when shown.</summary>
 public static class ToolClips
 {
+    /// <summary>Where a screw that comes out falls to, from where it was: off the bottom of the screen, a little to the left.</summary>
+    private static readonly Vector2 ScrewDrop = new(-1.2f, -9);
+
     /// <summary>The screwdriver twirls, and the screw comes out and drops.</summary>
     public static Node Unscrew(Node screw)
     {
@@ -17,7 +20,7 @@ public static class ToolClips
             .At(0.95f, () =>
             {
                 OneShot.Play(Sounds.MetalClink);
-                screw.JumpToWorld(screw.WorldPosition + new Vector2(-1.2f, -9), 3, 0.7f).Eased(Ease.InQuad).Then(screw.Hide);
+                screw.JumpToWorld(screw.WorldPosition + ScrewDrop, 3, 0.7f).Eased(Ease.InQuad).Then(screw.Hide);
             });
         return stage.With(new Animator(clip.AtEnd(relay.ActiveThisObject)));
     }

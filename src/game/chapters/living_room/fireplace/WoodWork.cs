@@ -6,7 +6,7 @@ namespace GoodAsNew.LivingRoom;
 public sealed class WoodWork : ToolStep
 {
     /// <summary>Where the logs lie in the hearth.</summary>
-    private static readonly Vector2 InTheHearth = new(0, -1.119f);
+    private static readonly Vector2 InTheHearth = FireplaceArt.LogMark.Place;
 
     public required Sprite Wood { get; init; }
 

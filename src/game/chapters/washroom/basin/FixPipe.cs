@@ -8,7 +8,7 @@ public sealed class FixPipe() : PartPlacing(new(Radius: 1, HeldScale: 1.5f, Rest
     /// <summary>Where the tray brings the joint.</summary>
     public static readonly Vector2 BarIn = new(-1.48f, -4.2f);
 
-    private static readonly Vector2 Fitted = new(-1.276f, -2.045f);
+    private static readonly Vector2 Fitted = BasinSideArt.Joint.Place;
 
     /// <summary>The dashed mark where the joint goes.</summary>
     public required Node hint { get; init; }

@@ -7,7 +7,7 @@ namespace GoodAsNew.Washroom;
 public sealed class BlindFabriq : TapStep
 {
     /// <summary>Where the corner hangs, at the front of the sill.</summary>
-    private static readonly Vector2 Hanging = new(-1.61f, -2.01f);
+    private static readonly Vector2 Hanging = BlindsArt.RagCorner.Place;
 
     /// <summary>The cloth as it hangs; hidden as the pull starts it falling.</summary>
     public required Node fabricPoint { get; init; }
