@@ -46,4 +46,18 @@ public sealed class FolderLockTests : IDisposable
         Assert.NotNull(held);
         Assert.NotNull(FolderLock.Take(folder.PathOf("data")));
     }
+
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.Device)]
+    [InlineData(SpecialFiles.Folder)]
+    public async Task A_lock_that_cant_be_taken_keeps_the_folder_from_the_game_as_a_held_one_does(string kind)
+    {
+        SpecialFiles.Make(kind, folder.PathOf(FolderLock.FileName));
+
+        // A wait that times out fails the test, rather than stalling the run.
+        var (held, fault) = await Task.Run(() => (FolderLock.Take(folder.Root, out var fault), fault)).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Null(held);
+        Assert.StartsWith($"{FolderLock.FileName} cannot be ", fault);
+    }
 }
