@@ -279,7 +279,7 @@ public sealed class PreferenceFile : IDisposable
         if (bytes.Length > MostBytes)
         {
             // It could not be read back, so it is not written; a store that shrinks again is saved.
-            Fail($"The progress has grown to {bytes.Length / 1024} KB, more than the {MostBytes / 1024} KB that can be read back, and is not saved.", tooLarge);
+            Fail($"The progress has grown to {bytes.Length:N0} bytes, more than the {MostBytes:N0} that can be read back, and is not saved.", tooLarge);
             tooLarge = true;
             return true;
         }
