@@ -5,6 +5,8 @@ namespace GoodAsNew.Tests;
 
 public sealed class FolderLockTests : IDisposable
 {
+    private const string NowhereLink = "link to nowhere";
+
     private readonly TemporaryFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -51,9 +53,18 @@ public sealed class FolderLockTests : IDisposable
     [InlineData(SpecialFiles.Pipe)]
     [InlineData(SpecialFiles.Device)]
     [InlineData(SpecialFiles.Folder)]
+    [InlineData(NowhereLink)]
     public async Task A_lock_that_cant_be_taken_keeps_the_folder_from_the_game_as_a_held_one_does(string kind)
     {
-        SpecialFiles.Make(kind, folder.PathOf(FolderLock.FileName));
+        // A link to a place that isn't there can't be opened, even by a user whom no permission holds back.
+        if (kind == NowhereLink)
+        {
+            File.CreateSymbolicLink(folder.PathOf(FolderLock.FileName), folder.PathOf("gone/game.lock"));
+        }
+        else
+        {
+            SpecialFiles.Make(kind, folder.PathOf(FolderLock.FileName));
+        }
 
         // A wait that times out fails the test, rather than stalling the run.
         var (held, fault) = await Task.Run(() => (FolderLock.Take(folder.Root, out var fault), fault)).WaitAsync(TimeSpan.FromSeconds(20));
