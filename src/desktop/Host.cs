@@ -6,6 +6,8 @@ namespace GoodAsNew.Desktop;
 /// <summary>Runs the game in a window, with the player's files and the sound device, at sixty frames a second.</summary>
 public sealed class Host : IDisposable
 {
+    public const string LogName = "game.log";
+
     private const ulong FrameNanoseconds = 1_000_000_000 / Run.FramesPerSecond;
     private const int MostCatchUp = 5;
 
@@ -21,7 +23,7 @@ public sealed class Host : IDisposable
     public Host(Window window, string folder)
     {
         this.window = window;
-        log = new(Path.Combine(folder, "game.log"));
+        log = new(Path.Combine(folder, LogName));
         events = new(Path.Combine(folder, "events.jsonl"));
 
         // The log is kept in the same folder, and so fails with it.
@@ -101,7 +103,10 @@ public sealed class Host : IDisposable
         return false;
     }
 
-    private void Log(string line) => log.Append($"{DateTime.Now:s} {line}");
+    /// <summary>A line as the log holds it, after the local time.</summary>
+    public static string Stamped(string line) => $"{DateTime.Now:s} {line}";
+
+    private void Log(string line) => log.Append(Stamped(line));
 
     private void Quit(PosixSignalContext signal) => signalled = signal.Cancel = true;
 }

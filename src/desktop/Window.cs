@@ -33,6 +33,20 @@ public sealed unsafe class Window : IDisposable
         backbuffer = new(renderer, painter, inPlace);
     }
 
+    /// <summary>Tells the player something before any window of the game's is open, where the system can show it.</summary>
+    public static void Tell(string message)
+    {
+        try
+        {
+            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Game.Title, message, null);
+        }
+        catch (DllNotFoundException)
+        {
+            // Without SDL there is only the standard error, where the caller has said it.
+        }
+    }
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <param name="height">A fixed height without waiting for the display's refresh, for measuring; by default it fits the display.</param>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using GoodAsNew.Playtest;
 
 namespace GoodAsNew.Tests;
@@ -153,6 +154,110 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Null(store.SaveFault);
         Assert.Equal(2, warnings.Count);
         Assert.All(warnings, line => Assert.Contains(data, line));
+    }
+
+    [Fact]
+    public void A_store_too_large_to_be_read_back_is_not_written_and_is_said_so()
+    {
+        // Valid, and within a few bytes of the limit.
+        var ballast = new string('#', PreferenceFile.MostBytes - 48);
+        File.WriteAllText(Progress, $$"""{"Ballast":"{{ballast}}","SessionStart":1}""");
+        var stored = File.ReadAllBytes(Progress);
+        var warnings = new List<string>();
+        using (var file = new PreferenceFile(Progress, log.Add, warnings.Add))
+        {
+            file.Preferences.CountUp("SessionStart");
+            file.Preferences.SetString("Chapter", "LivingroomStory");
+            file.Snapshot();
+            Assert.True(SpinWait.SpinUntil(() => file.Preferences.SaveFault != null, TimeSpan.FromSeconds(30)));
+        }
+
+        Assert.Equal(stored, File.ReadAllBytes(Progress));
+        Assert.Single(warnings);
+        for (var session = 1; session <= 2; session++)
+        {
+            using var file = new PreferenceFile(Progress, log.Add);
+            Assert.Equal(session, file.Preferences.CountUp("SessionStart") - 1);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.unreadable"));
+        Assert.Equal(3, Preferences.Parse(File.ReadAllText(Progress)).GetInt("SessionStart"));
+    }
+
+    [Fact]
+    public void A_save_made_in_a_folder_that_cant_be_synced_counts_as_made_and_turns_the_backup_over_once()
+    {
+        // A folder that its owner may not read can't be synced; this is how it fails, even for a user whom no permission holds back.
+        var syncs = 0;
+        var warnings = new List<string>();
+        using (var file = new PreferenceFile(Progress, log.Add, warnings.Add, _ =>
+        {
+            Interlocked.Increment(ref syncs);
+            throw new UnauthorizedAccessException("The folder cannot be opened to sync it: Permission denied.");
+        }))
+        {
+            for (var level = 1; level <= 2; level++)
+            {
+                file.Preferences.SetInt("Level", level);
+                file.Snapshot();
+                Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref syncs) == level, TimeSpan.FromSeconds(30)));
+                Assert.Null(file.Preferences.SaveFault);
+            }
+        }
+
+        Assert.Equal((2, 2, 1), (syncs, Preferences.Parse(File.ReadAllText(Progress)).GetInt("Level"), Preferences.Parse(File.ReadAllText(Progress + ".bak")).GetInt("Level")));
+        Assert.Empty(warnings);
+        Assert.Single(log, line => line.StartsWith("progress.json is saved, but may not outlast a power cut: "));
+    }
+
+    [Theory]
+    [InlineData("progress.json.1.unreadable", true, "progress.json.2.unreadable")]
+    [InlineData("progress.json.2147483647.unreadable", false, "progress.json.2147483648.unreadable")]
+    [InlineData("progress.json.3.unreadable", true, "progress.json.4.unreadable")]
+    public void A_file_set_aside_takes_a_name_that_nothing_has_and_is_never_saved_over(string taken, bool isFolder, string aside)
+    {
+        if (isFolder)
+        {
+            Directory.CreateDirectory(folder.PathOf(taken));
+        }
+        else
+        {
+            File.WriteAllText(folder.PathOf(taken), "broken before");
+        }
+
+        File.WriteAllText(Progress, "broken");
+        Save(level: 1);
+        Save(level: 2);
+        Assert.Equal("broken", File.ReadAllText(folder.PathOf(aside)));
+        Assert.Equal(isFolder, Directory.Exists(folder.PathOf(taken)));
+        Assert.Equal(2, Preferences.Parse(File.ReadAllText(Progress)).GetInt("Level"));
+    }
+
+    [Theory]
+    [InlineData("Name", "{\"Level\":2,\"Name\":\"Gr", 0xFF, "an\"}")]
+    [InlineData("K\uFFFDy", "{\"Level\":2,\"K", 0xC3, "y\":1}")]
+    public void Bytes_that_are_not_text_are_told_in_the_log_and_the_file_as_it_was_is_kept(string key, string before, byte bad, string after)
+    {
+        byte[] bytes = [.. Encoding.ASCII.GetBytes(before), bad, .. Encoding.ASCII.GetBytes(after)];
+        File.WriteAllBytes(Progress, bytes);
+        Save(level: 3);
+
+        Assert.Single(log, line => line.Contains($"\"{key}\"") && line.Contains("not UTF-8") && line.Contains("progress.json.1.unreadable"));
+        Assert.Equal(bytes, File.ReadAllBytes(Progress + ".1.unreadable"));
+        Assert.Equal(3, Preferences.Parse(File.ReadAllText(Progress)).GetInt("Level"));
+    }
+
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.Device)]
+    public async Task A_line_file_in_the_place_of_a_pipe_or_a_device_does_not_hold_the_game_at_its_end(string kind)
+    {
+        SpecialFiles.Make(kind, folder.PathOf("game.log"));
+        await Task.Run(() =>
+        {
+            using var lines = new LineFile(folder.PathOf("game.log"));
+            lines.Append("line");
+        }).WaitAsync(TimeSpan.FromSeconds(20));
     }
 
     [Fact]

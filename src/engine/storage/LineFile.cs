@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace GoodAsNew.Engine;
 
 /// <summary>
 /// Appends lines to a file from any thread, off the frame's path. A full file becomes the one ".old" file,
-/// so the two together stay bounded. Lines that cannot be written are dropped.
+/// so the two together stay bounded. Lines that cannot be written are dropped, and so are those for a pipe or a device in the
+/// file's place, which could hold the writer, and with it the game's end, for as long as nothing reads it.
 /// </summary>
 public sealed class LineFile : IDisposable
 {
@@ -45,12 +47,19 @@ public sealed class LineFile : IDisposable
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                if (File.Exists(path) && new FileInfo(path).Length + line.Length >= mostBytes)
+                var text = Encoding.UTF8.GetBytes(line + "\n");
+                var file = StoredFile.OpenToAppend(path);
+                if (file.Length > 0 && file.Length + text.Length >= mostBytes)
                 {
+                    file.Dispose();
                     File.Move(path, path + ".old", overwrite: true);
+                    file = StoredFile.OpenToAppend(path);
                 }
 
-                File.AppendAllText(path, line + "\n");
+                using (file)
+                {
+                    file.Write(text);
+                }
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {

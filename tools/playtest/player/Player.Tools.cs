@@ -159,14 +159,14 @@ public sealed partial class Player
     /// </summary>
     private void CopiesHint(Node tool, IEnumerable<Vector2> targets)
     {
-        var step = Scene.Components<ToolStep>().FirstOrDefault(step => step is { HasStarted: true, IsDone: false } && step.DragHint?.Get<HandMovement>() != null);
+        var step = Scene.Components<ToolStep>().FirstOrDefault(step => step is { HasStarted: true, IsDone: false } && step.DragHint?.Get<IHandWay>() != null);
         if (step is null or TrashToBin || step == copied || held is not { IsHeld: true } || IsSloppy)
         {
             return;
         }
 
         copied = step;
-        var hand = step.DragHint!.Get<HandMovement>()!;
+        var hand = step.DragHint!.Get<IHandWay>()!;
         var landing = held.End + hand.ToPos - hand.FromPos;
 
         // Either the end lands where the hand points it, or on what the walkthrough aims at, where a step takes any of several.

@@ -1,7 +1,7 @@
 namespace GoodAsNew.Common;
 
 /// <summary>A hand that presses on a thing, carries it straight to where it must go and holds it there, again and again while it is shown.</summary>
-public sealed class HandMovement : Component
+public sealed class HandMovement : Component, IHandWay
 {
     private const float Press = 0.15f;
     private const float Lift = 0.2f;

@@ -11,6 +11,9 @@ public static class Hints
     /// <summary>Canvas pixels to a world unit at the usual zoom.</summary>
     private const float OnCanvas = Canvas.Height / 2f / Camera.UsualSize;
 
+    /// <summary>A hand at rest, drawn as the other hints are, for a component of its own to move.</summary>
+    public static Node Hand(Vector2 at) => Hand(at, null).Hint;
+
     /// <summary>Carry something from here to there, and hold it there for as long as the work there takes.</summary>
     public static Node Drag(Vector2 from, Vector2 to, float hold = 0.5f)
     {

@@ -13,6 +13,9 @@ public sealed class FixMiror() : PartPlacing(new(Radius: 2, HeldScale: 0.9f, Res
         return base.Begin();
     }
 
+    /// <summary>The hand points from the glass where it lies in the tray, by the point that is tested, to its place.</summary>
+    protected override void Armed() => DragHint?.Get<HandHint>()?.Aim(Part.ToWorld(Part.Picture.End), Slot.WorldPosition);
+
     protected override IEnumerable<Wait> Placed()
     {
         OneShot.Play(Sounds.GlassPiece);

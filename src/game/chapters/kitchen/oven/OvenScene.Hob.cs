@@ -54,7 +54,7 @@ public sealed partial class OvenScene
             SlotHint = Sprite(Art.GlassMark, top).Hidden(),
             winsound = Sound(Sounds.WallItemPlaced),
             winParticel = Particles(Effects.Sparkles, Art.Glass.Place),
-            DragHint = Hints.Drag(PartPlacing.TrayAt, Art.Glass.Place),
+            DragHint = Hints.Hand(PartPlacing.TrayAt).With(new HandHint { TargetPos = Art.Glass.Place }),
         });
     }
 
