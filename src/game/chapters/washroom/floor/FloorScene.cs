@@ -59,7 +59,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         wipe.Then(canvas.Ending.Begin);
         canvas.Ending.Then(tiles.Ok, offer: wipe.Complete);
 
-        // The room as the hub shows it once the floor is done: clean tiles on the wall, and the laundry back on the floor.
+        // The room as the hub shows it once the floor is done: clean tiles on the wall, and the laundry and the stool back on the floor.
         canvas.Ending.Completed += () =>
         {
             Effects.SparklesOver(Art.FloorArea).Chime();
