@@ -181,4 +181,23 @@ public class ToolDragTests
         Stage.Near(spot + new Vector2(0, 1), scraper.ToWorld(grip));
         stage.Release();
     }
+
+    /// <summary>A tool given back for its next round, as a twin's work ends, is held by a finger that waits on its place.</summary>
+    [Fact]
+    public void A_tool_shown_again_under_a_finger_that_waits_on_it_is_held()
+    {
+        var stage = new Stage();
+        var brush = stage.World.Add(new Sprite(ToolsArt.ScrubBrush)).At(default);
+        var drag = brush.Attach(new DragObjOven { Smoothing = float.PositiveInfinity, Lean = 0 });
+        stage.Advance(2);
+        brush.Hide();
+        stage.Press(default);
+        stage.Advance(10);
+        brush.Show();
+        stage.Advance(2);
+        stage.Move(new(0, 2), frames: 3);
+        Assert.True(drag.IsHeld);
+        Stage.Near(new(0, 2), brush.WorldPosition);
+        stage.Release();
+    }
 }
