@@ -144,4 +144,60 @@ public class ToolDragTests
         Assert.False(late.IsHeld);
         stage.Release();
     }
+
+    /// <summary>
+    /// A tool in flight is pressed where it is seen: on its hop home it is caught there, and on its way in before its step hands
+    /// it over, it is held from the moment it is handed over by the spot that was pressed, and comes to the finger.
+    /// </summary>
+    [Fact]
+    public void A_tool_pressed_in_flight_is_held_whether_it_flies_home_or_in()
+    {
+        var stage = new Stage();
+        var sponge = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
+        var drag = sponge.Attach(new DragObjOven { Smoothing = float.PositiveInfinity, Lean = 0 });
+        stage.Press(default);
+        stage.Move(new(5, 0), frames: 3);
+        stage.Release();
+        stage.Advance(6);
+        var caught = sponge.WorldPosition;
+        Assert.InRange(caught.X, 0.5f, 4.5f);
+        stage.Press(caught);
+        stage.Move(caught + new Vector2(0, 2), frames: 30);
+        Assert.True(drag.IsHeld);
+        Stage.Near(caught + new Vector2(0, 2), sponge.WorldPosition);
+        stage.Release();
+
+        var scraper = stage.World.Add(new Sprite(ToolsArt.Scraper)).At(new(-6, 0)).With(Collider.Box());
+        scraper.JumpTo(new(2, -3), 1, 0.5f);
+        stage.Advance(12);
+        var grip = ToolsArt.Scraper.Bounds.At(0.5f, 0.6f);
+        var spot = scraper.ToWorld(grip);
+        stage.Press(spot);
+        stage.Advance(40);
+        var late = scraper.Attach(new DragObjOven { Smoothing = float.PositiveInfinity, Lean = 0 });
+        stage.Advance(2);
+        stage.Move(spot + new Vector2(0, 1), frames: 3);
+        Assert.True(late.IsHeld);
+        Stage.Near(spot + new Vector2(0, 1), scraper.ToWorld(grip));
+        stage.Release();
+    }
+
+    /// <summary>A tool given back for its next round, as a twin's work ends, is held by a finger that waits on its place.</summary>
+    [Fact]
+    public void A_tool_shown_again_under_a_finger_that_waits_on_it_is_held()
+    {
+        var stage = new Stage();
+        var brush = stage.World.Add(new Sprite(ToolsArt.ScrubBrush)).At(default);
+        var drag = brush.Attach(new DragObjOven { Smoothing = float.PositiveInfinity, Lean = 0 });
+        stage.Advance(2);
+        brush.Hide();
+        stage.Press(default);
+        stage.Advance(10);
+        brush.Show();
+        stage.Advance(2);
+        stage.Move(new(0, 2), frames: 3);
+        Assert.True(drag.IsHeld);
+        Stage.Near(new(0, 2), brush.WorldPosition);
+        stage.Release();
+    }
 }

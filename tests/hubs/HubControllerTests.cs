@@ -158,6 +158,26 @@ public class HubControllerTests
         Assert.Equal([SceneNames.BackyardStory], asked);
     }
 
+    /// <summary>The last choice in the room ends the chapter with no report of its own: that belongs to a start with nothing left to do.</summary>
+    [Fact]
+    public void The_washroom_ends_once_at_its_last_choice_and_reports_no_milestone()
+    {
+        using var rig = new ServiceRig(store: Stores.Json("WLevel:6")).Started();
+        var asked = new List<string>();
+        rig.Run.SceneMissing += asked.Add;
+        var (hub, offers) = Open(rig, "washroom");
+        rig.Pass(3.1f);
+
+        ((BathRoomSelection)hub).ShowResetPanel();
+        ((BathRoomSelection)hub).ShowResetPanel();
+        rig.Pass(3.9f);
+        Assert.Empty(asked);
+        rig.Pass(0.2f);
+        Assert.Equal([SceneNames.BathroomStory], asked);
+        Assert.True(offers.Children.Single(node => node.Name == "Party").Shown);
+        Assert.DoesNotContain(rig.Sent("backend", "event"), sent => sent.Contains("Mode_Bathroom"));
+    }
+
     private static (HubController Hub, Node Offers) Open(ServiceRig rig, string kind)
     {
         var offers = rig.Run.Scene.World.Add(new Node());

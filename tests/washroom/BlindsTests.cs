@@ -56,4 +56,63 @@ public class BlindsTests
 
         Assert.Equal((1, total + 1, 1), (completions, countAtEnd, Count(player, label)));
     }
+
+    /// <summary>The first piece is carried onto the bin; from the frame that the bin takes it, it flies in for 0.3 s, shrinking and tumbling.</summary>
+    [Fact]
+    public void A_piece_of_trash_tumbles_into_the_bin_in_a_third_of_a_second()
+    {
+        var player = Stores.Enter(SceneNames.Blinds, "WLevel:1");
+        var (session, step) = (player.Session, player.Find<BlindTrashRemover>());
+        var piece = step.DraggableTrash[0];
+        player.Until(() => piece.Get<ToolDrag>() is { HasStarted: true }, "the pieces are never handed over");
+
+        var camera = session.Run.Scene.Camera;
+        session.Point(camera.ToScreen(piece.Get<ToolDrag>()!.End), down: true);
+        for (var frame = 0; frame < 120 && piece.Get<ToolDrag>() != null; frame++)
+        {
+            var way = camera.ToScreen(step.DustBin.WorldPosition) - session.Pointer;
+            session.Point(session.Pointer + way * Math.Min(20 / Math.Max(way.Length(), 1e-3f), 1), down: true);
+            session.Advance();
+        }
+
+        Assert.Null(piece.Get<ToolDrag>());
+        session.Advance(14);
+        Assert.Equal(0.7f, piece.Scale.X, 0.01f);
+        Assert.True(Vector2.Distance(piece.WorldPosition, step.DustBin.WorldPosition) > 0.05f, "the piece is in already");
+        session.Advance(4);
+        Assert.True(Vector2.Distance(piece.WorldPosition, step.DustBin.WorldPosition) < 0.05f, "the piece has not landed");
+        session.Advance(14);
+        Assert.Equal(0, Angle.Between(piece.WorldRotation, float.RadiansToDegrees(30)), 0.5f);
+        session.Point(session.Pointer, down: false);
+    }
+
+    /// <summary>The rag's next step is under way before the rag's report goes, and the report goes once.</summary>
+    [Fact]
+    public void Pulling_the_rag_starts_the_next_step_before_it_reports()
+    {
+        var player = Stores.Enter(SceneNames.Blinds, "WLevel:1");
+        var step = player.Find<BlindFabriq>();
+        var reportsAtEvent = -1;
+        step.Then(() => reportsAtEvent = Count(player, "RemoveFabric"));
+        step.Activate();
+        player.Tap(step.Piece);
+        player.Wait(5);
+        Assert.Equal((0, 1), (reportsAtEvent, Count(player, "RemoveFabric")));
+    }
+
+    /// <summary>The soap waits half a second, jumps in for another half, and is handed over as it lands.</summary>
+    [Fact]
+    public void The_soap_is_handed_over_as_it_lands()
+    {
+        var player = Stores.Enter(SceneNames.Blinds, "WLevel:1");
+        var step = player.Find<BlindSope>();
+        step.Activate();
+        var frames = 0;
+        for (; step.Tool.Get<ToolDrag>() is not { HasStarted: true } && frames < 300; frames++)
+        {
+            player.Session.Advance();
+        }
+
+        Assert.InRange(frames / (float)Run.FramesPerSecond, 0.98f, 1.06f);
+    }
 }

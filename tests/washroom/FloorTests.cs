@@ -82,6 +82,25 @@ public class FloorTests
         Assert.Equal(SopeBubble.TotalCount + 1, step.count);
     }
 
+    /// <summary>The scraper and the brush jump in for half a second and are handed over as they land.</summary>
+    [Theory]
+    [InlineData(typeof(mudRemover))]
+    [InlineData(typeof(ScrubDust))]
+    public void The_scraper_and_the_brush_are_handed_over_as_they_land(Type kind)
+    {
+        var (session, player) = Enter();
+        var step = (ToolStep)player.Scene.Components<ToolStep>().Single(step => step.GetType() == kind);
+        var tool = step is mudRemover mud ? mud.Scraper : ((ScrubDust)step).Scrubber;
+        step.Activate();
+        var frames = 0;
+        for (; tool.Get<ToolDrag>() is not { HasStarted: true } && frames < 300; frames++)
+        {
+            session.Advance();
+        }
+
+        Assert.InRange(frames / (float)Run.FramesPerSecond, 0.48f, 0.56f);
+    }
+
     private static (Session Session, Player Player) Enter()
     {
         var session = new Session(SceneNames.Floor, new FloorWalkthrough().StartingStore());

@@ -34,6 +34,15 @@ public sealed class Input
     /// <summary>True in every frame of a press, even one that began and ended within the frame.</summary>
     public bool IsHeld => IsDown || WasReleased;
 
+    /// <summary>
+    /// The topmost collider under the latest press, whether it listened then or not: what the player pressed on, such as a tool
+    /// still on its way in.
+    /// </summary>
+    public Collider? PressedOn { get; private set; }
+
+    /// <summary>Where the latest press landed on <see cref="PressedOn"/>'s node, in that node's own space.</summary>
+    public Vector2 PressedGrip { get; private set; }
+
     public bool WasPressed { get; private set; }
     public bool WasReleased { get; private set; }
     public bool BackPressed { get; private set; }
@@ -109,6 +118,7 @@ public sealed class Input
                     (IsDown, WasPressed) = (true, true);
                     PressedAt = before = Screen = next.Screen;
                     under = captured = Pick(Screen);
+                    NotePressedOn();
                     IsOnUi = captured != null && captured.Node.Layer != Layer.World;
                     Tell(static listener => listener.Pressed());
                     break;
@@ -149,6 +159,21 @@ public sealed class Input
         {
             captured = null;
         }
+    }
+
+    private void NotePressedOn()
+    {
+        PressedOn = null;
+        foreach (var collider in run.Physics.Colliders)
+        {
+            if (collider.IsRunning && collider.Contains(run.Scene.Camera.FromScreen(Screen, collider.Node.Layer))
+                && (PressedOn == null || Rank(collider.Node).CompareTo(Rank(PressedOn.Node)) >= 0))
+            {
+                PressedOn = collider;
+            }
+        }
+
+        PressedGrip = PressedOn?.Node.ToLocal(run.Scene.Camera.FromScreen(Screen, PressedOn.Node.Layer)) ?? default;
     }
 
     private static (int, int, int) Rank(Node node) => ((int)node.Layer, node.Order, node.Depth);

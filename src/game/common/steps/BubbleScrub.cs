@@ -42,12 +42,16 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
         return Arm(Tool, scrubbing = drag);
     }
 
-    /// <summary>Hands the tool over to raise a lather: the dirt blinks now, and again at every press, to show where the foam goes.</summary>
-    protected ToolDrag Lather(ToolDrag drag, Node counting)
+    /// <summary>Hands the tool over to raise a lather: the dirt blinks now, unless it has just blinked, and again at every press, to show where the foam goes.</summary>
+    protected ToolDrag Lather(ToolDrag drag, Node counting, bool blinks = true)
     {
-        BlinkDirt();
+        if (blinks)
+        {
+            BlinkWhereFoamGoes();
+        }
+
         var lathering = Scrub(drag, counting);
-        lathering.OnPress += BlinkDirt;
+        lathering.OnPress += BlinkWhereFoamGoes;
         return lathering;
     }
 
@@ -56,7 +60,7 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
     {
     }
 
-    private void BlinkDirt() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
+    protected void BlinkWhereFoamGoes() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
 
     private void Touch(Sprite bubble)
     {

@@ -58,13 +58,19 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
         Taking(piece);
         DismissHint();
         piece.HideOutline();
-        piece.JumpToWorld(DustBin.WorldPosition, rules.FlightPower, 0.5f);
-        piece.ScaleTo(Math.Min(1.5f / piece.Picture.Bounds.Size.Length(), 0.9f), 0.5f);
+        var flight = rules.FlightSeconds;
+        piece.JumpToWorld(DustBin.WorldPosition, rules.FlightPower, flight);
+        var (scale, shrinking) = rules.Shrink ?? (Math.Min(1.5f / piece.Picture.Bounds.Size.Length(), 0.9f), flight);
+        piece.ScaleTo(scale, shrinking);
+        if (rules.Turn is { } turn)
+        {
+            piece.TurnTo(turn, 0.5f);
+        }
 
         // It stays in front until it is over the bin's mouth, then goes behind the bin's front.
-        yield return 0.25f;
+        yield return flight / 2;
         piece.Order = rules.FlightOrder;
-        yield return 0.25f;
+        yield return flight / 2;
 
         DustBinPar?.Play();
         PlayLandingSound(piece);
@@ -99,6 +105,14 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
         public float? EntryWait { get; init; } = 0.5f;
 
         public float FlightPower { get; init; } = 2;
+
+        public float FlightSeconds { get; init; } = 0.5f;
+
+        /// <summary>The scale that a piece shrinks to on its way in, and in how long; by default one that fits the bin, over the flight.</summary>
+        public (float To, float Seconds)? Shrink { get; init; }
+
+        /// <summary>Degrees that a piece turns to, in 0.5 s, as it flies in; null keeps it as it is.</summary>
+        public float? Turn { get; init; }
 
         /// <summary>The y in the bin that a piece sinks to, or null if it stays on top.</summary>
         public float? SinkTo { get; init; } = -1.2f;

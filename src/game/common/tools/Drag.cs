@@ -18,6 +18,7 @@ public sealed class Drag : ToolDrag
 
     protected override void Shown()
     {
+        base.Shown();
         (Node.Rotation, hasArrived) = (0, IsPaintTool);
         if (IsPaintTool)
         {

@@ -12,6 +12,9 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>Where the working end was before its latest move: a target that it passed over on the way was reached.</summary>
     private Vector2 stepFrom;
     private bool pressChecked;
+
+    /// <summary>Where on the tool a press that began before the drag took hold landed, in the tool's own space.</summary>
+    private Vector2? lateGrip;
     private Tween returning, straightening, breathing;
 
     public event Action? OnPress;
@@ -127,7 +130,8 @@ public abstract class ToolDrag : Component, IPointerListener
         // The working end keeps its distance from the finger, so the tool stays where it was grabbed. A mask is rubbed
         // under the pointer, though, so then the working end slides there.
         var rubs = Scene.Components<ScratchMask>().Any(mask => mask.TakesInput && mask.IsRunning);
-        offset = rubs ? default : End - Pointer.World;
+        offset = rubs ? default : End - (lateGrip is { } grip ? Node.ToWorld(grip) : Pointer.World);
+        lateGrip = null;
         stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;
         Haptics.SoftImpact();
@@ -180,21 +184,32 @@ public abstract class ToolDrag : Component, IPointerListener
         }
     }
 
+    /// <summary>A tool shown again, as one given back for its next round, looks for a press made on it meanwhile.</summary>
+    protected override void Shown() => pressChecked = false;
+
     protected override void Hidden() => Drop();
 
     /// <summary>
     /// A tool handed over while the finger already presses on it, as one often does while it is still coming in, is held at once:
-    /// a press that begins on a tool should never go to waste. One that began on an earlier tool, elsewhere, is left alone.
+    /// a press that begins on a tool should never go to waste. A press made on the tool as it flew in holds it by the spot that
+    /// was pressed, wherever the tool has landed since, and the tool comes to the finger. One that began on an earlier tool,
+    /// or elsewhere, is left alone.
     /// </summary>
     protected override void Tick()
     {
         if (!pressChecked)
         {
             pressChecked = true;
-            if (Pointer is { IsHeld: true, Holding: null } && Node.Get<Collider>() is { } area
-                && area.Contains(Pointer.Beside(Node)) && area.Contains(Scene.Camera.FromScreen(Pointer.PressedAt, Node.Layer)))
+            if (Pointer is { IsHeld: true, Holding: null } && Node.Get<Collider>() is { } area)
             {
-                Pointer.HandTo(area);
+                var under = area.Contains(Pointer.Beside(Node)) && area.Contains(Scene.Camera.FromScreen(Pointer.PressedAt, Node.Layer));
+                lateGrip = !under && Pointer.PressedOn == area ? Pointer.PressedGrip : null;
+                if (under || lateGrip != null)
+                {
+                    Pointer.HandTo(area);
+                }
+
+                lateGrip = null;
             }
         }
     }

@@ -21,23 +21,40 @@ public sealed class BathRoomSelection()
         PlayBtn.Show();
     }
 
-    /// <summary>Ends the chapter in the room: the party, the report and then the story. Once a visit.</summary>
+    /// <summary>Ends the chapter for a player who arrives with nothing left to do: the party, the report and then the story. Once a visit.</summary>
     public void FinishChapter()
     {
-        if (GameComp)
+        if (BeginsEnd())
         {
-            return;
+            EndChapter();
         }
+    }
 
-        GameComp = true;
-        FinalPar.Show();
-        EndChapter();
+    /// <summary>Ends the chapter as the last choice in the room is made: the party and then the story, with no report of its own.</summary>
+    public override void ShowResetPanel()
+    {
+        if (BeginsEnd())
+        {
+            base.ShowResetPanel();
+        }
     }
 
     public override void ResetGame()
     {
         base.ResetGame();
         Preferences.SetInt(Keys.GameComplete, 1);
+    }
+
+    private bool BeginsEnd()
+    {
+        if (GameComp)
+        {
+            return false;
+        }
+
+        GameComp = true;
+        FinalPar.Show();
+        return true;
     }
 
     protected override void Decide()

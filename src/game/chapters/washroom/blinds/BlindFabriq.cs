@@ -39,6 +39,10 @@ public sealed class BlindFabriq : TapStep
         FabricAnimation.Show();
         Piece.ScaleTo(0, 0.01f).Then(Piece.Hide);
         yield return 4;
-        Finish("RemoveFabric", panel: false);
+
+        // The next step hears of it before the report goes.
+        Finish(null, panel: false);
+        Report.Step("RemoveFabric");
+        OneShot.Play(Sounds.TaskComplete);
     }
 }

@@ -18,10 +18,13 @@ public sealed class BlindSope() : BubbleScrub(new("SopeBubbles", Needed: TotalCo
     {
         yield return 0.5f;
         ToolSound.Play();
-        yield return BringIn(Tool, power: 1);
+
+        // The dirt blinks and the panel opens as the bar sets off; it is handed over as it lands.
+        yield return BringIn(Tool, power: 1, wait: 0);
+        BlinkWhereFoamGoes();
         OpenPanel();
         yield return 0.5f;
-        Lather(new DragObjOven { HeldParticles = particles }, Face);
+        Lather(new DragObjOven { HeldParticles = particles }, Face, blinks: false);
     }
 
     protected override void Scrubbed() => particles.Stop();

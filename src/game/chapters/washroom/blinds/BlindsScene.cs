@@ -9,6 +9,8 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
     protected override void Wire()
     {
         Sprite(Art.Room);
+        var wear = Sprite(Art.WallWear);
+        var plant = PoppingIn([Art.SillPlant]);
         Sprite(Art.OldWindow);
         var afterGhost = Sprite(Art.AfterGhost).Hidden();
         var glass = Sprite(Art.Glass[0]).Hidden();
@@ -25,6 +27,13 @@ public sealed class BlindsScene() : MiniGameScene(WashroomScenes.Plan)
         wiped.Sprite.Hide();
         Link(soap, cloth, Ghost(ghost, afterGhost), SoapGlass(painted, glass), Squeegee(wiped, painted.Node, glass), Paint(fresh))
             .Then(controller.Ending.Begin);
+
+        // The room as the hub shows it once the window is done: a fresh wall, and a plant on the sill.
+        controller.Ending.Completed += () =>
+        {
+            wear.FadeAway(1);
+            plant.Show();
+        };
     }
 
     private BathWindowControler Controller(Sprite afterGhost, Sprite glass)

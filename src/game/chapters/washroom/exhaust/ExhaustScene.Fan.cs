@@ -49,7 +49,7 @@ public sealed partial class ExhaustScene
     {
         Motor = motor,
         TapHint = Hints.Tap(motor.Position + new Vector2(0.3f, -0.3f)),
-        DriverSound = Sound(Sounds.Ratchet),
+        DriverSound = Sound(Sounds.MotorPop),
     });
 
     private MotorPlace MotorIn(Sprite motor) => Step(new MotorPlace

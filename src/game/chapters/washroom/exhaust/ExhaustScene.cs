@@ -10,6 +10,7 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
     {
         Sprite(Art.Room);
         var stains = Sprite(Art.WallStains);
+        var wear = Sprite(Art.WallWear);
         var housing = Sprite(Art.Housing);
         var bright = housing.Stack(Art.CleanHousing).Faded();
         var fitted = Sprite(Art.FittedGrill[0]).Hidden();
@@ -36,6 +37,7 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
         canvas.Ending.Choose(canvas.Lid_Panel, WashroomKeys.Lid, canvas.LidClick, marked: true).Completed += () =>
         {
             stains.FadeAway(1);
+            wear.FadeAway(1);
             bright.FadeTo(1, 1);
         };
         canvas.Lid_Panel.Confirmed += canvas.LidNext;

@@ -6,9 +6,14 @@ namespace GoodAsNew.Washroom;
 /// <summary>Open the drain and pull out what blocks it, scrape, scrub, lather and dry the floor, and choose its tiles.</summary>
 public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
 {
+    /// <summary>A short, soft spray that settles where the foam rises, just ahead of the nozzle.</summary>
+    private static readonly ParticleStyle SoapMist = Effects.Mist with { Direction = 180, Speed = (2, 3.2f), Drag = 4, Growth = 2.5f, Rate = 60 };
+
     protected override void Wire()
     {
         Sprite(Art.Room);
+        var wallGrime = Sprite(Art.WallGrime);
+        var laundry = PoppingIn([Art.Laundry]);
         var floor = Sprite(Art.Worn);
         Sprite(Art.BrushHolder);
         var tile = Sprite(Art.MendedTile).Hidden();
@@ -53,7 +58,14 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         tiles.Confirmed += canvas.TileNextBtn;
         wipe.Then(canvas.Ending.Begin);
         canvas.Ending.Then(tiles.Ok, offer: wipe.Complete);
-        canvas.Ending.Completed += () => Effects.SparklesOver(Art.FloorArea).Chime();
+
+        // The room as the hub shows it once the floor is done: clean tiles on the wall, and the laundry and the stool back on the floor.
+        canvas.Ending.Completed += () =>
+        {
+            Effects.SparklesOver(Art.FloorArea).Chime();
+            wallGrime.FadeAway(1);
+            laundry.Show();
+        };
 
         // Once the floor is dry, the old grate goes, and a new one sits on the drain.
         var grate = Sprite(Art.Grate).Hidden();
@@ -108,7 +120,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         var hole = Group(Art.Drain.Place);
         var above = World.Add(new Cutout(Art.AboveHole));
         var twin = Group(parent: hole).Hidden().Ordered(-11);
-        twin.Add(new Sprite(Art.Hook) { FlipY = true, ShownThrough = above }).At(new(0, Art.Hook.End.Y)).FollowParentOrder();
+        twin.Add(new Sprite(Art.Hook) { ShownThrough = above }).At(-Art.Hook.End).FollowParentOrder();
         var hairs = twin.Add(new Sprite(Art.Hairs) { ShownThrough = above, Drawn = false }).At(default).Scaled(1.5f);
         hairs.FollowParentOrder();
         var ring = Sprite(EffectsArt.Ripple).At(Art.Drain.Place).Hidden();
@@ -210,12 +222,12 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
             Tool = spray,
             Mist = spray.Add(new Node { Position = new(-0.7f, 0) }).With(Collider.Circle(0.55f)),
             SopeAnimator = Tools.Jiggle(spray, 3),
-            particles = Particles(Effects.Mist with { Direction = 180 }, parent: spray),
+            particles = Particles(SoapMist, parent: spray),
             AllBubbles = Foam.Field(foam, Art.FloorArea, columns: 9, rows: 10),
             AllRemoveOBjects = [grime],
             BubbleSound = Sound(Sounds.SoapBubbles),
             ToolSound = Sound(Sounds.Pop),
-            SpraySound = Sound(Sounds.Spray),
+            SpraySound = Sound(Sounds.SoapSpray),
             DragHint = Hints.Rub(Tools.Rest, Art.FloorArea),
         });
     }

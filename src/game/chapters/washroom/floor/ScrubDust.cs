@@ -31,7 +31,8 @@ public sealed class ScrubDust : ToolStep
 
     protected override IEnumerable<Wait> Begin()
     {
-        yield return BringIn(Scrubber, power: 1);
+        // The tool is handed over as it lands.
+        yield return BringIn(Scrubber, power: 1, wait: 0);
         ToolinScene.Play();
         yield return 0.5f;
         Hints.Blink(0.4f, 0.2f, 2);

@@ -45,7 +45,8 @@ public sealed class mudRemover : ToolStep
         var left = Muds.ToList();
         while (count < Patches)
         {
-            yield return BringIn(Scraper, power: 1);
+            // The tool is handed over as it lands.
+            yield return BringIn(Scraper, power: 1, wait: 0);
             ToolInScene.Play();
             yield return 0.5f;
             Blink(left);

@@ -37,7 +37,7 @@ public sealed class BathRoomSelectionScene : HubScene
         WallSelection.Calls(Fit(room.Floor.bg, room.Floor.BgSelection), () =>
         {
             menus.Hide();
-            hub.FinishChapter();
+            hub.ShowResetPanel();
         });
         return hub;
     }
