@@ -10,7 +10,7 @@ namespace GoodAsNew.Backyard;
 /// </summary>
 public sealed class SelectionOutDoorScene : HubScene
 {
-    private static readonly Vector2 DonePlace = new(20, 318);
+    private static readonly Vector2 DonePlace = new(10, 110);
 
     public Chooser ToySelection { get; private set; } = null!;
     public Chooser ChairSelection { get; private set; } = null!;
@@ -34,7 +34,7 @@ public sealed class SelectionOutDoorScene : HubScene
             room.AddBaby(Art.Baby).Acting(finished ? Acts.Listen : started ? Acts.Asking : Acts.Worry),
         };
 
-        Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).Hidden();
+        Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).With(new PopIn()).Hidden();
         ToySelection = new Chooser(Art.Toy).With(new Arrival());
         ChairSelection = new Chooser(Art.Chair).With(new Arrival());
         UmbrellaSelection = new Chooser(Art.Umbrella).With(new Arrival());
