@@ -116,6 +116,24 @@ public class PoolTests
         Assert.False(step.Tool.Shown);
     }
 
+    /// <summary>Taken where the hint takes it and moved as the hint moves it, the picker reaches every blob from on the screen.</summary>
+    [Fact]
+    public void Held_as_the_hint_holds_it_the_picker_reaches_every_blob()
+    {
+        PoolWalkthrough.PlayBefore<Slime>(player);
+        var step = Underway<Slime>();
+        player.Wait(1.5f);
+        var hand = step.DragHint!.Get<HandMovement>()!;
+        Press(step.Tool.WorldPosition + hand.Grab);
+
+        foreach (var (blob, i) in step.slims.Select((blob, i) => (blob, i)))
+        {
+            var grip = session.Run.Scene.Camera.ToScreen(blob.WorldPosition + hand.Lead);
+            Assert.True(Canvas.Area.Contains(grip - Canvas.Centre), $"blob {i + 1} is reached only from {grip}, off the screen");
+            HoverUntil(blob.WorldPosition + hand.Lead, () => step.slimeCount == i + 1);
+        }
+    }
+
     [Fact]
     public void The_stair_takes_no_tap_before_its_turn_and_one_after()
     {

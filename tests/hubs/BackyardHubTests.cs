@@ -28,6 +28,44 @@ public class BackyardHubTests
         }
     }
 
+    /// <summary>
+    /// The tick is offered once the garden is made new, not beside the first chooser: pressed there, it ended the chapter with the
+    /// house still boarded, and the film said the garden was blooming.
+    /// </summary>
+    [Fact]
+    public void The_tick_ends_the_chapter_only_once_the_decoration_is_done()
+    {
+        var player = Stores.Enter(SceneNames.SelectionOutDoor, "OutDoorLevel:3 CarScene:1 Cat:1 Pool:1 RemoteLevels:3");
+        var hub = (Backyard.SelectionOutDoorScene)player.Scene;
+        player.Until(() => hub.ToySelection.IsActive, "the floats are never offered");
+        player.Wait(1);
+        var done = player.Scene.Camera.ToScreen(hub.Done.WorldPosition, hub.Done.Layer);
+        player.Session.Point(done, down: true);
+        player.Wait(0.1f);
+        player.Session.Point(done, down: false);
+        player.Wait(5);
+
+        Assert.Same(hub, player.Scene);
+        Assert.False(player.Store().IsSet(Keys.IsOutDoorDecor));
+
+        player.Choose(hub.ToySelection, 1);
+        player.Choose(hub.ChairSelection, 0);
+        player.Choose(hub.UmbrellaSelection, 2);
+        foreach (var renewal in new[] { hub.HouseRenewal, hub.GrassRenewal, hub.TreesRenewal })
+        {
+            Assert.False(hub.Done.IsActive);
+            player.Until(() => renewal.IsActive, "a renewal is never offered");
+            player.Wait(0.5f);
+            player.Tap(renewal.Slots[0]);
+        }
+
+        player.Until(() => hub.Done.IsActive, "the tick never comes");
+        Assert.All(new[] { Keys.OutDoorHouse, Keys.OutDoorGrass, Keys.OutDoorTress, Keys.IsOutDoorDecor }, key => Assert.True(player.Store().IsSet(key)));
+        player.Tap(hub.Done);
+        player.AwaitExit(hub);
+        Assert.Equal(SceneNames.BackyardStory, player.Scene.Name);
+    }
+
     /// <summary>The closing film shows the garden as its hub left it: the pieces chosen, the house, lawn and trees made new.</summary>
     [Fact]
     public void The_closing_film_shows_the_decorated_garden()

@@ -2,7 +2,7 @@ using GoodAsNew.Backyard;
 
 namespace GoodAsNew.Playtest;
 
-/// <summary>After the last job, picks a float, a chair and a shade, and renews the house, the lawn and the trees. Played alone, it starts there.</summary>
+/// <summary>After the last job, picks a float, a chair and a shade, and renews the house, the lawn and the trees, and ticks the garden done. Played alone, it starts there.</summary>
 public sealed class SelectionOutDoorWalkthrough() : HubWalkthrough(SceneNames.SelectionOutDoor)
 {
     /// <summary>The backyard's choices as though each of its jobs had been played; its mini-games have no walkthroughs of their own yet.</summary>
@@ -65,6 +65,7 @@ public sealed class SelectionOutDoorWalkthrough() : HubWalkthrough(SceneNames.Se
             throw player.Session.Failure($"the garden isn't stored as decorated: {store.ToJson()}");
         }
 
+        player.Step("Done", () => player.Tap(hub.Done));
         player.Until(() => player.Scene != hub, "the chapter never ends");
     }
 }

@@ -2,7 +2,7 @@ using GoodAsNew.Shell;
 
 namespace GoodAsNew.Backyard;
 
-/// <summary>The tick beside the garden's decoration: the player is happy with the garden as it is, and the chapter ends.</summary>
+/// <summary>The tick under the finished garden: the player has seen it made new, and the chapter ends.</summary>
 public sealed class CheckTask : Component
 {
     public required OutDoorSelection outDoorSelection { get; init; }

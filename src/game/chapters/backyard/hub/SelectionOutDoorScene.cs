@@ -6,11 +6,11 @@ namespace GoodAsNew.Backyard;
 
 /// <summary>
 /// The backyard's hub: the garden as far as it has come, the family in it, and at last the bars for the pool's float, chair and
-/// shade, and for the house, the lawn and the trees, one by one; or the tick, for a player who likes the garden as it is.
+/// shade, and for the house, the lawn and the trees, one by one; and the tick once the garden is all made new.
 /// </summary>
 public sealed class SelectionOutDoorScene : HubScene
 {
-    private static readonly Vector2 DonePlace = new(20, 318);
+    private static readonly Vector2 DonePlace = new(10, 110);
 
     public Chooser ToySelection { get; private set; } = null!;
     public Chooser ChairSelection { get; private set; } = null!;
@@ -19,7 +19,7 @@ public sealed class SelectionOutDoorScene : HubScene
     public Chooser GrassRenewal { get; private set; } = null!;
     public Chooser TreesRenewal { get; private set; } = null!;
 
-    /// <summary>The tick that ends the chapter with the garden as it is; offered with the decoration only.</summary>
+    /// <summary>The tick that ends the chapter; offered only once the decoration is done, so that the closing film never shows a garden half made new.</summary>
     public Node Done { get; private set; } = null!;
 
     protected override HubController Wire(HubMenus menus)
@@ -34,8 +34,8 @@ public sealed class SelectionOutDoorScene : HubScene
             room.AddBaby(Art.Baby).Acting(finished ? Acts.Listen : started ? Acts.Asking : Acts.Worry),
         };
 
-        Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).Hidden();
-        ToySelection = new Chooser(Art.Toy).With(new Arrival(Done.Show));
+        Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).With(new PopIn()).Hidden();
+        ToySelection = new Chooser(Art.Toy).With(new Arrival());
         ChairSelection = new Chooser(Art.Chair).With(new Arrival());
         UmbrellaSelection = new Chooser(Art.Umbrella).With(new Arrival());
         HouseRenewal = new Chooser([Art.House], hasOk: false).With(new Arrival());
@@ -72,8 +72,12 @@ public sealed class SelectionOutDoorScene : HubScene
         UmbrellaSelection.Calls(Fit(room.Umbrella, hub.Setumbrella), HouseRenewal.Show);
         HouseRenewal.Picked += Fit(room.House, _ => hub.SetBuilding());
         GrassRenewal.Picked += Fit(room.Grass, _ => hub.SetGrass());
-        TreesRenewal.Picked += Fit(room.Trees, _ => Finish(hub.SetTress));
-        Done.OnClick(() => Finish(check.ShowRestPanel));
+        TreesRenewal.Picked += Fit(room.Trees, _ =>
+        {
+            Finish(hub.SetTress);
+            Done.Show();
+        });
+        Done.OnClick(check.ShowRestPanel);
         return hub;
 
         void Finish(Action end)
@@ -108,13 +112,9 @@ public sealed class SelectionOutDoorScene : HubScene
         };
     }
 
-    /// <summary>Slides its bar up when that is first shown, and brings along whatever goes with it.</summary>
-    private sealed class Arrival(Action? along = null) : Component
+    /// <summary>Slides its bar up when that is first shown.</summary>
+    private sealed class Arrival : Component
     {
-        protected override void Start()
-        {
-            ((Chooser)Node).SlideIn();
-            along?.Invoke();
-        }
+        protected override void Start() => ((Chooser)Node).SlideIn();
     }
 }

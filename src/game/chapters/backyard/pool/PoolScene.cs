@@ -9,6 +9,9 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
     /// <summary>The label that the scrubbing of the tiles reports.</summary>
     public const string TilesLabel = "SlimeTiles";
 
+    /// <summary>How much the puddle about the drain is grown at first, so that it holds the whole basin.</summary>
+    private const float PuddleScale = 11.5f;
+
     private static readonly Colour Murk = Colour.Hex(0x8a9a48), Goo = Colour.Hex(0x8acc3a), Fresh = Colour.Hex(0x9fe4fa);
 
     protected override void Wire()
@@ -67,7 +70,8 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
             PumpSound = Sound(Sounds.PumpHum),
             WaterSound = Sound(Sounds.DrainGurgle),
             ToolInScene = Sound(Sounds.Whoosh),
-            DirtyWaterMask = Sprite(Art.DirtyWater),
+            DirtyWater = Sprite(Art.DirtyWater),
+            DirtyWaterMask = World.Place(new Cutout(Art.DrainPuddle)).At(Art.Drain).Scaled(PuddleScale),
             dirt = Sprite(Art.Sludge),
             Mask = World.Place(new Cutout(Art.PipeSweep)),
             PipeDirtyWater = Sprite(Art.PipeWater).Hidden(),
@@ -155,6 +159,13 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
             DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, blobs[0].Position),
         });
         tongs.Add(new Node { Position = tongs.Picture.End }).With(Collider.Circle(0.35f)).With(new SlimePicker { slime = slime, endPos = Group(Art.BucketMouth) });
+
+        // The step keeps its picker; the scene takes it from the player's hand and away as the sponge comes for the film.
+        slime.Then(() =>
+        {
+            drag.OnEnableFalse();
+            tongs.JumpTo(Tools.Exit, 2, 0.5f).Then(tongs.Hide);
+        });
         return slime;
     }
 

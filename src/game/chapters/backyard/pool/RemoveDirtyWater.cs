@@ -20,8 +20,11 @@ public sealed class RemoveDirtyWater : ToolStep
     public required Sound WaterSound { get; init; }
     public required Sound ToolInScene { get; init; }
 
-    /// <summary>The dirty water, which shrinks into the drain.</summary>
-    public required Sprite DirtyWaterMask { get; init; }
+    /// <summary>The dirty water, seen whole until the pump runs, and then only through the puddle that shrinks into the drain.</summary>
+    public required Sprite DirtyWater { get; init; }
+
+    /// <summary>The puddle, soft at its edge, that shrinks into the drain as the water goes.</summary>
+    public required Cutout DirtyWaterMask { get; init; }
 
     /// <summary>The sludge under the water, seen only through what is left of it while it drains.</summary>
     public required Sprite dirt { get; init; }
@@ -34,11 +37,10 @@ public sealed class RemoveDirtyWater : ToolStep
     public required Node WaterEffect { get; init; }
     public required Node HandIndicator { get; init; }
 
-    private Cutout? drained;
-
     protected override IEnumerable<Wait> Begin()
     {
-        DirtyWaterMask.ShownThrough = null;
+        DirtyWaterMask.Hide();
+        DirtyWater.ShownThrough = null;
         dirt.ShownThrough = null;
         Hose.Show();
         Hose.MoveTo(PosIn, 0.5f);
@@ -74,14 +76,14 @@ public sealed class RemoveDirtyWater : ToolStep
         yield return 0.01f;
 
         WaterEffect.Show();
+        DirtyWaterMask.Show();
+        DirtyWater.ShownThrough = DirtyWaterMask;
         DirtyWaterMask.ScaleTo(0, 2);
         WaterRoundDrain.Show();
         WaterRoundDrain.FadeTo(0.8f, 0.5f);
 
         // The sludge shows only where the water still lies, as the water shrinks away from it.
-        drained ??= Scene.World.Place(new Cutout(DirtyWaterMask.Picture));
-        drained.ScaleTo(0, 2);
-        dirt.ShownThrough = drained;
+        dirt.ShownThrough = DirtyWaterMask;
         WaterRoundDrain.TurnBy(200, 0.15f).Eased(Ease.Linear).Looped(Tween.Forever, Loop.Incremental);
         PipeDirtyWater.ShownThrough = Mask;
         PipeDirtyWater.Show();
@@ -94,10 +96,10 @@ public sealed class RemoveDirtyWater : ToolStep
         dirt.FadeTo(0.5f, 1.5f);
         yield return 2;
 
-        DirtyWaterMask.Hide();
+        DirtyWater.Hide();
         dirt.Hide();
         dirt.ShownThrough = null;
-        drained.Hide();
+        DirtyWaterMask.Hide();
         WaterRoundDrain.ScaleTo(0, 0.2f);
         WaterEffect.Hide();
         yield return 1;

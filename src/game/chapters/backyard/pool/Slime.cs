@@ -3,7 +3,10 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Backyard;
 
 /// <summary>A picker takes the blobs of slime off the tiles, one by one, into the bucket.</summary>
-/// <remarks>The picker's drag is the scene's own; it rests where the picker arrives. The step ends once, when the fifth blob is in.</remarks>
+/// <remarks>
+/// The picker's drag is the scene's own; it rests where the picker arrives. The step ends once, when the fifth blob is in, and leaves
+/// the picker and its drag to the scene, which puts them away.
+/// </remarks>
 public sealed class Slime : ToolStep
 {
     public const int Needed = 5;
@@ -97,10 +100,13 @@ public sealed class Slime : ToolStep
         RubSound.Stop();
     }
 
+    /// <summary>The picker stays in the player's hand: the hint goes, and nothing else.</summary>
+    protected override void Ending() => DismissHint();
+
     private IEnumerable<Wait> Done()
     {
         Released();
-        yield return SendAway(Tool);
         Finish("RemoveSlime", panel: false);
+        yield break;
     }
 }
