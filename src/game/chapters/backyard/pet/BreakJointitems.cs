@@ -1,6 +1,12 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Backyard;
 
 /// <summary>An item caught in the fur, hanging by its top: pulled far enough from where it hung, it comes loose and falls away.</summary>
+/// <remarks>
+/// However it comes loose, by the pull or by its hinge giving way under a knock, it is counted once and falls; let go short of
+/// that, its drag hops it back to where it hung, and the hinge takes it up again.
+/// </remarks>
 public sealed class BreakJointitems : Component, IPointerListener
 {
     private Hinge? hingeJoint;
@@ -34,39 +40,59 @@ public sealed class BreakJointitems : Component, IPointerListener
             return;
         }
 
-        var controller = ItemsDragAbleControler.Instance;
         if (Vector2.Distance(Node.WorldPosition, initialPos) > DiffValue)
         {
-            controller.count++;
-            Node.Get<Hinge>()?.Destroy();
-            Node.Get<Collider>()?.Destroy();
-            Run.Note("destroyJoint");
-            onetime = false;
-            hingeJoint = null;
-            controller.GetOn();
             Loose();
         }
 
         OnBreak?.Invoke();
-        if (controller.count >= controller.TotalCount)
-        {
-            AnimationControler.Instance.Pleased();
-            controller.Complet();
-        }
+        Count();
     }
 
     void IPointerListener.Released() => AnimationControler.Instance.CatState(3);
 
-    /// <summary>Once it has fallen out of sight, it is gone.</summary>
+    /// <summary>A hinge that gave way by itself frees its item as a pull would.</summary>
+    protected override void Tick()
+    {
+        if (onetime && hingeJoint is { IsDestroyed: true })
+        {
+            Loose();
+            Count();
+        }
+    }
+
     private void Loose()
     {
+        var controller = ItemsDragAbleControler.Instance;
+        controller.count++;
+        onetime = false;
+        Node.Get<DragOutDoorTool>()?.Destroy();
+
+        // It leaves with the way it was pulled.
+        Node.Get<Solid>()?.Kinematic = false;
+        Node.Get<Hinge>()?.Destroy();
+        Node.Get<Collider>()?.Destroy();
+        hingeJoint = null;
+        Run.Note("destroyJoint");
+        controller.GetOn();
         OneShot.Play(Sounds.Pop);
         Play(Falling());
 
+        // Once it has fallen out of sight, it is gone.
         IEnumerable<Wait> Falling()
         {
             yield return Wait.Until(() => Node.WorldPosition.Y < -10);
             Node.Destroy();
+        }
+    }
+
+    private static void Count()
+    {
+        var controller = ItemsDragAbleControler.Instance;
+        if (controller.count >= controller.TotalCount)
+        {
+            AnimationControler.Instance.Pleased();
+            controller.Complet();
         }
     }
 }
