@@ -39,6 +39,9 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>How much the tool's scale swells while it waits.</summary>
     public float Breathing { get; init; }
 
+    /// <summary>Whether a press gives the soft buzz of a tool taken up.</summary>
+    public bool Haptic { get; init; } = true;
+
     /// <summary>Whether <see cref="OnEnableFalse"/> also takes the tool's collider.</summary>
     public bool DropsCollider { get; init; }
 
@@ -130,7 +133,11 @@ public abstract class ToolDrag : Component, IPointerListener
         offset = rubs ? default : End - Pointer.World;
         stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;
-        Haptics.SoftImpact();
+        if (Haptic)
+        {
+            Haptics.SoftImpact();
+        }
+
         OneShot.Play(Sounds.PickUp);
         Hold(true);
         Grabbed();

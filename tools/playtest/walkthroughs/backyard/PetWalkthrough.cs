@@ -31,9 +31,7 @@ public sealed class PetWalkthrough() : MiniGameWalkthrough(SceneNames.Pet)
         player.Step<CatMud>(step => player.Scratch(step.Tool, step.Mask));
         player.Step<CatShampo>(step => player.Drag(step.Bottle, step.PointArea));
         player.Step<CatSope>(step => player.Scratch(step.Sponge, step.Mask));
-        player.Step<FurRinse>(_ => { });
         player.Step<ScissorDragable>(step => player.Drag(step.Scissors, step.TargetObj));
-        player.Step<FurTrim>(_ => { });
         player.Step<NaillCutter>(step =>
         {
             player.Tap(step.Clipper);

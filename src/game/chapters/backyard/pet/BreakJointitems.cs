@@ -9,13 +9,20 @@ namespace GoodAsNew.Backyard;
 /// </remarks>
 public sealed class BreakJointitems : Component, IPointerListener
 {
+    /// <summary>Widest and narrowest the strand of fur is drawn, as it thins while it stretches.</summary>
+    private const float StrandWidth = 0.12f, StrandThinnest = 0.05f;
+
     private Hinge? hingeJoint;
+    private Vector2 hung;
 
     public bool onetime { get; private set; } = true;
 
     public Vector2 initialPos { get; private set; }
 
     public float DiffValue { get; init; } = 1;
+
+    /// <summary>The fur it is caught in, drawn from where it hung to the item while the item is pulled.</summary>
+    public Stroke? Strand { get; init; }
 
     /// <summary>Raised on every frame that the item is pulled while it is still caught, the frame it comes loose included.</summary>
     public event Action? OnBreak;
@@ -25,6 +32,7 @@ public sealed class BreakJointitems : Component, IPointerListener
         onetime = true;
         hingeJoint = Node.Get<Hinge>();
         initialPos = Node.WorldPosition;
+        hung = hingeJoint == null ? initialPos : Node.ToWorld(hingeJoint.Anchor);
     }
 
     void IPointerListener.Pressed()
@@ -59,6 +67,29 @@ public sealed class BreakJointitems : Component, IPointerListener
             Loose();
             Count();
         }
+
+        Stretch();
+    }
+
+    /// <summary>While the item is out of its place, the fur it is caught in stretches after it, thinner the farther it goes.</summary>
+    private void Stretch()
+    {
+        if (Strand == null)
+        {
+            return;
+        }
+
+        var end = hingeJoint is { IsDestroyed: false } hinge ? Node.ToWorld(hinge.Anchor) : hung;
+        var stretch = Vector2.Distance(end, hung);
+        Strand.Shown = onetime && stretch > 0.04f;
+        if (Strand.Shown)
+        {
+            Strand.Width = float.Lerp(StrandWidth, StrandThinnest, Math.Clamp(stretch / DiffValue, 0, 1));
+            Strand.Points.Clear();
+            Strand.Points.Add(hung);
+            Strand.Points.Add(Vector2.Lerp(hung, end, 0.5f) + new Vector2(0, -0.04f));
+            Strand.Points.Add(end);
+        }
     }
 
     private void Loose()
@@ -73,6 +104,7 @@ public sealed class BreakJointitems : Component, IPointerListener
         Node.Get<Hinge>()?.Destroy();
         Node.Get<Collider>()?.Destroy();
         hingeJoint = null;
+        Strand?.Hide();
         Run.Note("destroyJoint");
         controller.GetOn();
         OneShot.Play(Sounds.Pop);

@@ -30,10 +30,14 @@ public sealed class ItemsDragAbleControler : Step
             var drag = item.Attach(new DragOutDoorTool());
 
             // Carried, it goes where the finger leads it; hopped back, it is still for a step before its hinge takes it up
-            // again, so that the hop's speed doesn't tear it off.
+            // again, so that the hop's speed doesn't tear it off. Its pull took its outline, which it wears again to be taken.
             var solid = item.Get<Solid>()!;
             drag.OnPress += () => solid.Kinematic = true;
-            drag.OnRest += () => After(Settling, () => solid.Kinematic = false);
+            drag.OnRest += () =>
+            {
+                item.ShowOutline();
+                After(Settling, () => solid.Kinematic = false);
+            };
         }
     }
 
