@@ -78,6 +78,45 @@ public class PetTests
     }
 
     [Fact]
+    public void An_item_whose_hinge_gives_way_by_itself_falls_and_counts_once()
+    {
+        var session = new Session(SceneNames.Pet, Walkthrough.For(SceneNames.Pet).StartingStore());
+        session.Advance(2);
+        var player = new Player(session, Style.Careful);
+        var step = player.Find<ItemsDragAbleControler>();
+        player.Until(() => step.DragAbleObjects.All(item => item.Get<Collider>() != null), "the items can't be taken");
+        var knocked = step.DragAbleObjects[2];
+
+        // As a knock past its break force would.
+        knocked.Get<Hinge>()!.Destroy();
+        session.Advance(2);
+        Assert.Equal((1, false, null), (step.count, knocked.Get<BreakJointitems>()!.onetime, knocked.Get<Collider>()));
+        player.Until(() => knocked.IsDestroyed, "the loose item never falls away");
+        Assert.Equal(1, step.count);
+    }
+
+    [Fact]
+    public void The_forceps_are_taken_up_without_a_buzz_that_a_garden_tool_gives()
+    {
+        var stage = new Stage();
+        var buzzes = 0;
+        stage.Run.State<Haptics>().Pulsed += () => buzzes++;
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 1);
+        var forceps = stage.World.Add(new Sprite(ToolsArt.Sponge) { Name = "Clipper" }).At(default);
+        forceps.Attach(new ClipperDrag { Targets = [], Reached = _ => { } });
+        var trowel = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(new(3, 0));
+        trowel.Attach(new DragOutDoorTool());
+        stage.Advance();
+
+        stage.Press(forceps.WorldPosition);
+        stage.Release();
+        Assert.Equal(0, buzzes);
+        stage.Press(trowel.WorldPosition);
+        stage.Release();
+        Assert.Equal(1, buzzes);
+    }
+
+    [Fact]
     public void Shampoo_held_on_over_her_shoulder_pours_once()
     {
         var session = new Session(SceneNames.Pet, Walkthrough.For(SceneNames.Pet).StartingStore());

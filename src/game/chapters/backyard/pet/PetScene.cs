@@ -35,11 +35,19 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         var soap = Soap(washed: [shampoo.sope, dull], brightened: [tail, .. ears]);
         var scissors = Scissors(tail);
         var nails = Nails();
+        var jar = Sprite(Art.Jar);
         var maggots = Maggots();
 
         Chain(items, mud, shampoo, soap, scissors, nails).Then(maggots.MaggotControl_Start);
         var afterMaggots = 0;
-        maggots.AfterMaggot_Work += () => (++afterMaggots == 1 ? (Action)maggots.StartTubeWorking : canvas.Ending.Begin)();
+        maggots.AfterMaggot_Work += () => (++afterMaggots == 1 ? (Action)maggots.StartTubeWorking : Healed)();
+
+        // The jar goes with the maggots in it, and she is dressed up.
+        void Healed()
+        {
+            jar.FadeAway(0.5f);
+            canvas.Ending.Begin();
+        }
 
         canvas.Ending.Reports = false;
         canvas.Ending.StoresAtNext = true;
@@ -290,7 +298,6 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         var holder = World.Add(new Node { Name = "TubeHolder", Position = Art.TubeRest - MaggotsController.TubeIn });
         var tube = Tools.Make(Art.CreamTube, holder).Named("Tube");
         var cap = tube.AddPart(Art.TubeCap);
-        Sprite(Art.Jar);
         var step = Step(new MaggotsController
         {
             Maggots_List = maggots,
