@@ -10,7 +10,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
     private static readonly Colour Dull = Colour.Hex(0x9a9080);
 
     /// <summary>How far above the place on her shoulder the shampoo's spout is held, and tips over.</summary>
-    private static readonly Vector2 SpoutAbove = new(0, 0.5f);
+    private static readonly Vector2 SpoutAbove = new(0, 0.3f);
 
     protected override void Wire()
     {
@@ -35,10 +35,16 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         var soap = Soap(washed: [shampoo.sope, dull], brightened: [tail, .. ears]);
         var scissors = Scissors(tail);
         var nails = Nails();
-        var jar = Sprite(Art.Jar);
+        var jar = Sprite(Art.Jar).Hidden();
         var maggots = Maggots();
 
-        Chain(items, mud, shampoo, soap, scissors, nails).Then(maggots.MaggotControl_Start);
+        Chain(items, mud, shampoo, soap, scissors, nails).Then(() =>
+        {
+            // The jar for the maggots comes with the forceps, and is out of the other tools' way till then.
+            jar.Scaled(0).Show();
+            jar.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+            maggots.MaggotControl_Start();
+        });
         var afterMaggots = 0;
         maggots.AfterMaggot_Work += () => (++afterMaggots == 1 ? (Action)maggots.StartTubeWorking : Healed)();
 
