@@ -244,7 +244,8 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
     {
         var scissors = Tools.Make(Art.Scissors);
         scissors.Attach(new workingEffect());
-        var tuft = Sprite(Art.Tuft);
+        // The tuft swings with the tail it is matted into.
+        var tuft = tail.Place(Sprite(Art.Tuft));
         var step = Step(new ScissorDragable
         {
             Scissors = scissors,

@@ -63,19 +63,20 @@ public sealed class ScissorDragable : ToolStep
         Finish(null, panel: false);
         isOnTarget = true;
 
+        // Quick enough to be gone before the nail clipper comes in.
         for (var snip = 0; snip < 3; snip++)
         {
-            Scissors.TurnTo(-12, 0.12f);
-            yield return 0.12f;
+            Scissors.TurnTo(-12, 0.1f);
+            yield return 0.1f;
             Snip.Play();
             Clippings.PlayAt(TargetObj.WorldPosition);
-            Scissors.TurnTo(0, 0.12f);
-            yield return 0.2f;
+            Scissors.TurnTo(0, 0.1f);
+            yield return 0.12f;
         }
 
         TargetObj.JumpTo(TargetObj.Position + new Vector2(0.5f, -0.9f), 0.6f, 0.5f);
-        TargetObj.FadeAway(0.6f);
-        Scissors.JumpTo(Tools.OffRight, 2, 0.6f).Then(Scissors.Hide);
+        TargetObj.FadeAway(0.5f);
+        Scissors.JumpTo(Tools.OffRight, 2, 0.4f).Then(Scissors.Hide);
         AnimationControler.Instance.Pleased();
         OneShot.Play(Sounds.Stars);
     }
