@@ -36,7 +36,7 @@ public sealed class ItemsDragAbleControler : Step
             drag.OnRest += () =>
             {
                 item.ShowOutline();
-                After(Settling, () => solid.Kinematic = false);
+                After(Settling, () => solid.Kinematic = drag.IsHeld);
             };
         }
     }
