@@ -24,6 +24,98 @@ public class PetTests
         Assert.Equal([first], reached);
     }
 
+    /// <summary>
+    /// Each item is pressed and pulled sideways 8 px every quarter second, as a careful player does, and let go as soon as it
+    /// gives; with a let-go distance it is first let go that far out, must hop back still caught, and is then pulled again.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(48)]
+    public void Items_pulled_slowly_or_let_go_early_each_come_loose_once_and_the_mud_follows(int letGoAt)
+    {
+        var session = new Session(SceneNames.Pet, Walkthrough.For(SceneNames.Pet).StartingStore());
+        session.Advance(2);
+        var player = new Player(session, Style.Careful);
+        var step = player.Find<ItemsDragAbleControler>();
+        player.Until(() => step.DragAbleObjects.All(item => item.Get<Collider>() != null), "the items can't be taken");
+        var camera = session.Run.Scene.Camera;
+        foreach (var item in step.DragAbleObjects)
+        {
+            var pulling = item.Get<BreakJointitems>()!;
+            var (at, side, counted) = (camera.ToScreen(item.WorldPosition), item.X < 0 ? -1 : 1, step.count);
+            var hung = item.ToWorld(item.Get<Hinge>()!.Anchor);
+            if (letGoAt > 0)
+            {
+                Pull(pulling, at, side, letGoAt);
+                session.Point(session.Pointer, down: false);
+                session.Advance(40);
+                Assert.True(pulling.onetime && item.Get<Hinge>() != null, $"{item.Name} let go short of free came loose");
+                Assert.InRange(Vector2.Distance(item.ToWorld(item.Get<Hinge>()!.Anchor), hung), 0, 0.1f);
+                Assert.Equal(counted, step.count);
+            }
+
+            Pull(pulling, at, side, 200);
+            session.Point(session.Pointer, down: false);
+            session.Advance();
+            Assert.False(pulling.onetime, $"{item.Name} never came loose");
+            Assert.Equal(counted + 1, step.count);
+        }
+
+        player.Until(() => player.Find<CatMud>().IsUnderWay, "the mud step never starts");
+        player.Until(() => step.DragAbleObjects.All(item => item.IsDestroyed), "a loose item never leaves");
+        Assert.Single(session.Reports, report => report.Payload.Contains("\"Waste\""));
+
+        void Pull(BreakJointitems pulling, Vector2 from, int side, int pixels)
+        {
+            session.Point(from, down: true);
+            session.Advance();
+            for (var moved = 8; moved <= pixels && pulling.onetime && pulling.Node.Get<Hinge>() != null; moved += 8)
+            {
+                session.Point(from + new Vector2(side * moved, 0), down: true);
+                session.Advance(15);
+            }
+        }
+    }
+
+    [Fact]
+    public void An_item_whose_hinge_gives_way_by_itself_falls_and_counts_once()
+    {
+        var session = new Session(SceneNames.Pet, Walkthrough.For(SceneNames.Pet).StartingStore());
+        session.Advance(2);
+        var player = new Player(session, Style.Careful);
+        var step = player.Find<ItemsDragAbleControler>();
+        player.Until(() => step.DragAbleObjects.All(item => item.Get<Collider>() != null), "the items can't be taken");
+        var knocked = step.DragAbleObjects[2];
+
+        // As a knock past its break force would.
+        knocked.Get<Hinge>()!.Destroy();
+        session.Advance(2);
+        Assert.Equal((1, false, null), (step.count, knocked.Get<BreakJointitems>()!.onetime, knocked.Get<Collider>()));
+        player.Until(() => knocked.IsDestroyed, "the loose item never falls away");
+        Assert.Equal(1, step.count);
+    }
+
+    [Fact]
+    public void The_forceps_are_taken_up_without_a_buzz_that_a_garden_tool_gives()
+    {
+        var stage = new Stage();
+        var buzzes = 0;
+        stage.Run.State<Haptics>().Pulsed += () => buzzes++;
+        stage.Run.Preferences.SetInt(Keys.IsVibrate, 1);
+        var forceps = stage.World.Add(new Sprite(ToolsArt.Sponge) { Name = "Clipper" }).At(default);
+        forceps.Attach(new ClipperDrag { Targets = [], Reached = _ => { } });
+        var trowel = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(new(3, 0));
+        trowel.Attach(new DragOutDoorTool());
+        stage.Advance();
+
+        stage.Press(forceps.WorldPosition);
+        stage.Release();
+        Assert.Equal(0, buzzes);
+        stage.Press(trowel.WorldPosition);
+        stage.Release();
+        Assert.Equal(1, buzzes);
+    }
+
     [Fact]
     public void Shampoo_held_on_over_her_shoulder_pours_once()
     {

@@ -11,6 +11,8 @@ public abstract class ToolStep : Step
     /// <summary>Seconds that the tool has been in the player's hands, at rest or not, since anything useful happened.</summary>
     private float idle;
 
+    private Node? dragHint;
+
     public Vector2 PosIn { get; init; } = Tools.Rest;
     public Vector2 PosOut { get; init; } = Tools.Exit;
 
@@ -18,7 +20,7 @@ public abstract class ToolStep : Step
     /// A hand from <see cref="Hints"/>, shown while the tool rests until the player gets on, and again whenever
     /// <see cref="Hints.IdleSeconds"/> pass without progress.
     /// </summary>
-    public Node? DragHint { get; init; }
+    public Node? DragHint { get => dragHint; init => dragHint = value; }
 
     /// <summary>Whether the step has handed the player a tool that it has not taken back.</summary>
     protected bool IsArmed => drags.Count > 0;
@@ -84,6 +86,14 @@ public abstract class ToolStep : Step
 
     /// <summary>Lets the hand show at once when a tool is next armed, for a step whose second half needs explaining too.</summary>
     protected void RenewHint() => isFresh = true;
+
+    /// <summary>As <see cref="RenewHint"/>, with a hand of its own for a second half that works with another tool.</summary>
+    protected void RenewHint(Node hint)
+    {
+        dragHint?.Hide();
+        dragHint = hint;
+        isFresh = true;
+    }
 
     /// <summary>Points the hand at the next target.</summary>
     protected void AimHint(Vector2 target) => DragHint?.Aim(target);

@@ -42,6 +42,9 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>How much the tool's scale swells while it waits.</summary>
     public float Breathing { get; init; }
 
+    /// <summary>Whether a press gives the soft buzz of a tool taken up.</summary>
+    public bool Haptic { get; init; } = true;
+
     /// <summary>Whether <see cref="OnEnableFalse"/> also takes the tool's collider.</summary>
     public bool DropsCollider { get; init; }
 
@@ -134,7 +137,11 @@ public abstract class ToolDrag : Component, IPointerListener
         lateGrip = null;
         stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;
-        Haptics.SoftImpact();
+        if (Haptic)
+        {
+            Haptics.SoftImpact();
+        }
+
         OneShot.Play(Sounds.PickUp);
         Hold(true);
         Grabbed();

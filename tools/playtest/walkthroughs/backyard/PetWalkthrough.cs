@@ -24,6 +24,14 @@ public sealed class PetWalkthrough() : MiniGameWalkthrough(SceneNames.Pet)
                 var side = item.X < 0 ? -1 : 1;
                 var from = item.WorldPosition;
                 player.Until(() => item.Get<Collider>() != null, "the item can't be taken");
+                if (player.IsSloppy)
+                {
+                    // Let go short of free, it hops back to where it hung, still caught, and is pulled again.
+                    player.Stroke(item, [from + new Vector2(side * 0.3f, 0.1f), from + new Vector2(side * 0.6f, 0.2f)]);
+                    player.Until(() => Vector2.Distance(item.WorldPosition, from) < 0.15f, "an item let go short never hops back");
+                    player.Wait(0.3f);
+                }
+
                 player.Stroke(item, [from + new Vector2(side * 1.2f, 0.4f), from + new Vector2(side * 2.2f, 1), from + new Vector2(side * 2.6f, 1.6f)],
                     () => item.Get<BreakJointitems>() is { onetime: false });
             }
@@ -31,9 +39,7 @@ public sealed class PetWalkthrough() : MiniGameWalkthrough(SceneNames.Pet)
         player.Step<CatMud>(step => player.Scratch(step.Tool, step.Mask));
         player.Step<CatShampo>(step => player.Drag(step.Bottle, step.PointArea));
         player.Step<CatSope>(step => player.Scratch(step.Sponge, step.Mask));
-        player.Step<FurRinse>(_ => { });
         player.Step<ScissorDragable>(step => player.Drag(step.Scissors, step.TargetObj));
-        player.Step<FurTrim>(_ => { });
         player.Step<NaillCutter>(step =>
         {
             player.Tap(step.Clipper);

@@ -9,6 +9,9 @@ public sealed class CatShampo : ToolStep
     public static readonly Vector2 Pouring = new(1.18f, 2.4f);
     public const float PourTilt = 40;
 
+    /// <summary>Where the cap bobs to while the shampoo glugs out, from where it sits on the bottle.</summary>
+    public static readonly Vector2 CapBobs = new(0, -0.25f);
+
     private bool latched;
 
     public required Sprite Bottle { get; init; }
@@ -52,7 +55,7 @@ public sealed class CatShampo : ToolStep
         DropAnim.Node.Show();
         DropAnim.Enabled = true;
         SopeSound.Play();
-        cap.MoveTo(cap.Position + new Vector2(0, -0.25f), 0.2f).Looped(4);
+        cap.MoveTo(CapBobs, 0.2f).Looped(4);
         sope.Show();
         sope.Scaled(0).ScaleTo(1, 1).Delayed(0.2f);
         yield return 1f;

@@ -10,7 +10,8 @@ public sealed class ClipperDrag : ToolDrag
 
     private bool hit;
 
-    public ClipperDrag() => (Smoothing, Lean) = (float.PositiveInfinity, 0);
+    /// <summary>Under the finger, unsmoothed and unleaning; taken up without a buzz, which is kept for the maggot coming out.</summary>
+    public ClipperDrag() => (Smoothing, Lean, Haptic) = (float.PositiveInfinity, 0, false);
 
     public required IReadOnlyList<Node> Targets { get; init; }
     public required Action<Node> Reached { get; init; }

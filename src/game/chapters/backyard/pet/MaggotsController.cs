@@ -13,11 +13,15 @@ public sealed class MaggotsController : ToolStep
 
     public static readonly Vector2 TubeIn = new(0.93f, 2.67f);
 
+    /// <summary>Degrees that the tube lies turned by when it comes in, and that it dabs at, and is left at, on a sore.</summary>
+    public const float TubeLies = -90, TubeDabs = 44;
+
     /// <summary>Degrees that the forceps rest turned by, and are held turned by.</summary>
     public const float RestTurn = -62.026f;
     public static readonly Vector2 CapFalls = new(-0.8f, -6.9f);
 
     private Vector2 tubeRest;
+    private bool dabbed;
 
     /// <summary>Whether the forceps or the tube follow the finger: not while the tube puts cream on.</summary>
     public static bool Dragging
@@ -38,8 +42,11 @@ public sealed class MaggotsController : ToolStep
     public required Sound MaggotSound { get; init; }
     public required Sound MaggotOut { get; init; }
 
-    /// <summary>The hand for the tube's half.</summary>
+    /// <summary>The hand for the tube's half, for the tube as it lies when it comes in.</summary>
     public required Node TubeHint { get; init; }
+
+    /// <summary>The hand for the tube once it has dabbed a sore, after which it stays turned as it dabbed.</summary>
+    public required Node DabbedTubeHint { get; init; }
 
     public Node? MaggotParent { get; private set; }
     public MaggotsIK? _MaggotsIK { get; private set; }
@@ -157,7 +164,7 @@ public sealed class MaggotsController : ToolStep
     {
         Tube.Show();
         Tube.JumpTo(TubeIn, 1, 0.5f);
-        Tube.TurnTo(-90, 0.5f);
+        Tube.TurnTo(TubeLies, 0.5f);
         yield return 0.5f;
         if (TubeCap.Shown)
         {
@@ -171,17 +178,25 @@ public sealed class MaggotsController : ToolStep
         yield return 0.2f;
         TubeCap.Hide();
         tubeRest = Tube.Position;
-        RenewHint();
+        RenewHint(TubeHint);
         ArmTube();
     }
 
     private void ArmTube()
     {
-        Arm(Tube, new ClipperDrag { Targets = Cream_List, Reached = spot => Play(TubeWork(spot)), Pos = tubeRest });
+        var hint = dabbed ? DabbedTubeHint : TubeHint;
+        if (hint != DragHint)
+        {
+            RenewHint(hint);
+        }
+
+        // Aimed before the tube is handed over, which shows the hand.
         if (Cream_List.Count > 0)
         {
-            TubeHint.Aim(Tube.WorldPosition, Cream_List[0].WorldPosition);
+            AimHint(Tube.WorldPosition, Cream_List[0].WorldPosition);
         }
+
+        Arm(Tube, new ClipperDrag { Targets = Cream_List, Reached = spot => Play(TubeWork(spot)), Pos = tubeRest });
     }
 
     private IEnumerable<Wait> TubeWork(Node spot)
@@ -189,7 +204,8 @@ public sealed class MaggotsController : ToolStep
         Dragging = false;
         Disarm();
         Tube.MoveToWorld(spot.WorldPosition, 0.3f);
-        Tube.TurnTo(44, 0.3f);
+        Tube.TurnTo(TubeDabs, 0.3f);
+        dabbed = true;
         yield return 0.3f;
 
         spot.Show();
@@ -213,7 +229,7 @@ public sealed class MaggotsController : ToolStep
         }
 
         Tube.JumpToWorld(DestObj, 2, 0.5f);
-        Tube.TurnTo(-90, 0.3f);
+        Tube.TurnTo(TubeLies, 0.3f);
         AnimationControler.Instance.Pleased();
         yield return 0.5f;
         Tube.Hide();

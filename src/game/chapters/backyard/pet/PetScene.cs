@@ -9,6 +9,9 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
     /// <summary>The tint of her matted tail and ears until she is rinsed.</summary>
     private static readonly Colour Dull = Colour.Hex(0x9a9080);
 
+    /// <summary>How far above the place on her shoulder the shampoo's spout is held, and tips over.</summary>
+    private static readonly Vector2 SpoutAbove = new(0, 0.3f);
+
     protected override void Wire()
     {
         Sprite(Art.Room);
@@ -28,22 +31,29 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         Array.ForEach([tail, .. ears], part => part.Colour = Dull);
 
         var canvas = Controller(pupils);
-        var (items, mud, shampoo, soap, rinse) = (Items(), Mud(), Shampoo(), Soap(), Sprite(Art.Lather));
-        var wash = Step(new FurRinse
-        {
-            Shower = Particles(Effects.Drops with { Area = Art.CatArea.Size, Rate = 60, Seconds = 1.5f }, Art.CatArea.Centre),
-            Water = Sound(Sounds.RunningWater),
-            Washed = [soap.Mask.Sprite, shampoo.sope, dull],
-            Brightened = [tail, .. ears],
-        });
-        rinse.Hide();
-        var (scissors, trim) = Scissors(tail);
+        var (items, mud, shampoo) = (Items(), Mud(), Shampoo());
+        var soap = Soap(washed: [shampoo.sope, dull], brightened: [tail, .. ears]);
+        var scissors = Scissors(tail);
         var nails = Nails();
+        var jar = Sprite(Art.Jar).Hidden();
         var maggots = Maggots();
 
-        Chain(items, mud, shampoo, soap, wash, scissors, trim, nails).Then(maggots.MaggotControl_Start);
+        Chain(items, mud, shampoo, soap, scissors, nails).Then(() =>
+        {
+            // The jar for the maggots comes with the forceps, and is out of the other tools' way till then.
+            jar.Scaled(0).Show();
+            jar.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+            maggots.MaggotControl_Start();
+        });
         var afterMaggots = 0;
-        maggots.AfterMaggot_Work += () => (++afterMaggots == 1 ? (Action)maggots.StartTubeWorking : canvas.Ending.Begin)();
+        maggots.AfterMaggot_Work += () => (++afterMaggots == 1 ? (Action)maggots.StartTubeWorking : Healed)();
+
+        // The jar goes with the maggots in it, and she is dressed up.
+        void Healed()
+        {
+            jar.FadeAway(0.5f);
+            canvas.Ending.Begin();
+        }
 
         canvas.Ending.Reports = false;
         canvas.Ending.StoresAtNext = true;
@@ -140,8 +150,11 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             item.Attach(new Solid { Mass = 0.5f, Damping = 1.5f });
             item.Attach(new Hinge { Anchor = Art.ItemTops[index] - picture.Place, BreakForce = 40 });
             item.Attach(new ObjDragerCat());
-            var pulling = item.Attach(new BreakJointitems());
-            var fur = Particles(Effects.Dust with { Colours = [Colour.Hex(0xf5b070)], Rate = 12 }, Art.ItemTops[index]);
+            var pulling = item.Attach(new BreakJointitems
+            {
+                Strand = World.Add(new Stroke { Width = 0.12f, Colour = Colour.Hex(0x7a5634), Order = 49, Shown = false }),
+            });
+            var fur = Particles(Effects.Dust with { Colours = [Colour.Hex(0xb8946a), Colour.Hex(0x9a7a52)], Rate = 10, Area = new(0.3f, 0.3f), Size = (0.15f, 0.3f), Growth = 0.6f }, Art.ItemTops[index]);
             pulling.OnBreak += fur.KeepPlaying;
             return item;
         }).ToArray();
@@ -183,6 +196,10 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
     {
         var bottle = Tools.Make(Art.Shampoo);
         bottle.Attach(new workingEffect());
+
+        // The bottle tips over at a fixed point of its holder, which hangs its spout, tipped, just over her shoulder.
+        var spout = Art.PointArea + SpoutAbove;
+        World.Add(new Node { Name = "ShampooHolder", Position = Tools.Landing(bottle, spout, CatShampo.PourTilt) - CatShampo.Pouring }).Place(bottle);
         var cap = bottle.AddPart(Art.ShampooCap);
         var drops = bottle.AddPart(Art.Drops).Set(drop => drop.Hide());
         var fall = new Clip(0.3f) { Loops = true }.Shift(drops, (0, default), (0.3f, new(0, -0.3f))).Fade(drops, (0, 1), (0.3f, 0.4f));
@@ -196,11 +213,11 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             sope = Sprite(Art.ShampooBlob).Hidden(),
             SopeSound = Sound(Sounds.ShampooGlug),
             DropAnim = drops.Attach(new Animator(fall) { Enabled = false }),
-            DragHint = Hints.Drag(Art.ShampooRest + new Vector2(0, -0.9f), Art.PointArea),
+            DragHint = Hints.Carry(Art.Shampoo, Art.ShampooRest, spout),
         });
     }
 
-    private CatSope Soap()
+    private CatSope Soap(Visual[] washed, Visual[] brightened)
     {
         var sponge = Tools.Make(ToolsArt.Sponge).Scaled(0.7f);
         sponge.Attach(new workingEffect { isToSHowTowalEffect = true });
@@ -215,15 +232,20 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             StrokeParticles = Particles(Effects.Bubbles with { Seconds = 0.2f, Rate = 24 }, parent: sponge),
             StrokeSound = Sound(Sounds.SoapBuffer),
             EventName = "CatSope",
+            Shower = Particles(Effects.Drops with { Area = Art.CatArea.Size, Rate = 60, Seconds = 0.5f }, Art.CatArea.Centre),
+            Water = Sound(Sounds.RunningWater),
+            Washed = [lather.Sprite, .. washed],
+            Brightened = brightened,
             DragHint = Hints.Rub(Art.ToolRest, Art.FurArea),
         });
     }
 
-    private (ScissorDragable, FurTrim) Scissors(Sprite tail)
+    private ScissorDragable Scissors(Sprite tail)
     {
         var scissors = Tools.Make(Art.Scissors);
         scissors.Attach(new workingEffect());
-        var tuft = Sprite(Art.Tuft);
+        // The tuft swings with the tail it is matted into.
+        var tuft = tail.Place(Sprite(Art.Tuft));
         var step = Step(new ScissorDragable
         {
             Scissors = scissors,
@@ -233,16 +255,11 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             SelectSOund = Sound(Sounds.PickUp),
             ScissorsSound = Sound(Sounds.Whoosh),
             hint = Sprite(Art.CutLine).Hidden(),
-            DragHint = Hints.Carry(Art.Scissors, Art.ScissorsRest, Art.Tuft.Place),
-        });
-        var trim = Step(new FurTrim
-        {
-            Scissors = scissors,
-            Tuft = tuft,
             Snip = Sound(Sounds.Snip),
             Clippings = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x8a7a5a), Colour.Hex(0xf5b070)] }),
+            DragHint = Hints.Carry(Art.Scissors, Art.ScissorsRest, Art.Tuft.Place),
         });
-        return (step, trim);
+        return step;
     }
 
     private NaillCutter Nails()
@@ -283,9 +300,11 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         }
 
         var forceps = Tools.Make(Art.Forceps).Named("Clipper");
-        var tube = Tools.Make(Art.CreamTube).Named("Tube");
+
+        // The tube comes in to a fixed point of its holder, which puts it on the ground in front of her.
+        var holder = World.Add(new Node { Name = "TubeHolder", Position = Art.TubeRest - MaggotsController.TubeIn });
+        var tube = Tools.Make(Art.CreamTube, holder).Named("Tube");
         var cap = tube.AddPart(Art.TubeCap);
-        Sprite(Art.Jar);
         var step = Step(new MaggotsController
         {
             Maggots_List = maggots,
@@ -300,7 +319,8 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             DestObj = Art.JarMouth,
             MaggotSound = Sound(Sounds.Wriggle),
             MaggotOut = Sound(Sounds.MaggotPop),
-            TubeHint = Hints.Drag(MaggotsController.TubeIn, Art.Wounds[0]),
+            TubeHint = Hints.Carry(Art.CreamTube, Art.TubeRest, Art.Wounds[0], turn: MaggotsController.TubeLies),
+            DabbedTubeHint = Hints.Carry(Art.CreamTube, Art.TubeRest, Art.Wounds[0], turn: MaggotsController.TubeDabs),
             DragHint = Hints.Carry(Art.Forceps, Art.ForcepsIn, Art.Wounds[0], turn: MaggotsController.RestTurn),
         });
         step.Wriggle();

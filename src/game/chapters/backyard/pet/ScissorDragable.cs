@@ -2,7 +2,10 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.Backyard;
 
-/// <summary>The player brings the scissors to the matted tuft at the cat's tail, where they settle, ready to cut.</summary>
+/// <summary>
+/// The player brings the scissors to the matted tuft at the cat's tail, where they settle; then, while the next job begins,
+/// they snip three times and the tuft drops, leaving the tip neat.
+/// </summary>
 public sealed class ScissorDragable : ToolStep
 {
     /// <summary>Where the scissors settle with their blades about the tuft.</summary>
@@ -19,6 +22,9 @@ public sealed class ScissorDragable : ToolStep
 
     /// <summary>The dotted line of the cut, shown while the scissors are held.</summary>
     public required Node hint { get; init; }
+
+    public required Sound Snip { get; init; }
+    public required Particles Clippings { get; init; }
 
     public bool isOnTarget { get; private set; }
 
@@ -56,5 +62,22 @@ public sealed class ScissorDragable : ToolStep
         yield return Scissors.MoveTo(CutPoint, 0.5f);
         Finish(null, panel: false);
         isOnTarget = true;
+
+        // Quick enough to be gone before the nail clipper comes in.
+        for (var snip = 0; snip < 3; snip++)
+        {
+            Scissors.TurnTo(-12, 0.1f);
+            yield return 0.1f;
+            Snip.Play();
+            Clippings.PlayAt(TargetObj.WorldPosition);
+            Scissors.TurnTo(0, 0.1f);
+            yield return 0.12f;
+        }
+
+        TargetObj.JumpTo(TargetObj.Position + new Vector2(0.5f, -0.9f), 0.6f, 0.5f);
+        TargetObj.FadeAway(0.5f);
+        Scissors.JumpTo(Tools.OffRight, 2, 0.4f).Then(Scissors.Hide);
+        AnimationControler.Instance.Pleased();
+        OneShot.Play(Sounds.Stars);
     }
 }
