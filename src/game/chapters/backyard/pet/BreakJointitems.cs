@@ -12,6 +12,9 @@ public sealed class BreakJointitems : Component, IPointerListener
     /// <summary>Widest and narrowest the strand of fur is drawn, as it thins while it stretches.</summary>
     private const float StrandWidth = 0.12f, StrandThinnest = 0.05f;
 
+    /// <summary>How far the strand of fur sags below the line from where the item hung to where it is.</summary>
+    private static readonly Vector2 StrandSag = new(0, -0.04f);
+
     private Hinge? hingeJoint;
     private Vector2 hung;
 
@@ -87,7 +90,7 @@ public sealed class BreakJointitems : Component, IPointerListener
             Strand.Width = float.Lerp(StrandWidth, StrandThinnest, Math.Clamp(stretch / DiffValue, 0, 1));
             Strand.Points.Clear();
             Strand.Points.Add(hung);
-            Strand.Points.Add(Vector2.Lerp(hung, end, 0.5f) + new Vector2(0, -0.04f));
+            Strand.Points.Add(Vector2.Lerp(hung, end, 0.5f) + StrandSag);
             Strand.Points.Add(end);
         }
     }

@@ -11,6 +11,9 @@ public sealed class ScissorDragable : ToolStep
     /// <summary>Where the scissors settle with their blades about the tuft.</summary>
     public static readonly Vector2 CutPoint = new(1.225f, -4.283f);
 
+    /// <summary>Where the snipped tuft drops to, from where it was matted.</summary>
+    private static readonly Vector2 TuftFalls = new(0.5f, -0.9f);
+
     public required Sprite Scissors { get; init; }
     public required Sprite TargetObj { get; init; }
 
@@ -74,7 +77,7 @@ public sealed class ScissorDragable : ToolStep
             yield return 0.12f;
         }
 
-        TargetObj.JumpTo(TargetObj.Position + new Vector2(0.5f, -0.9f), 0.6f, 0.5f);
+        TargetObj.JumpTo(TargetObj.Position + TuftFalls, 0.6f, 0.5f);
         TargetObj.FadeAway(0.5f);
         Scissors.JumpTo(Tools.OffRight, 2, 0.4f).Then(Scissors.Hide);
         AnimationControler.Instance.Pleased();
