@@ -61,9 +61,12 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             .Then(canvas.TapOptionOkBtn, goOn => cleaner.Then(goOn))
             .Choose(canvas.MirorBtns, WashroomKeys.MirorVariant, canvas.ShowMiror)
             .LeadIn = canvas.ShowSink;
+        var floor = Sprite(Art.RenewedFloor, front).Hidden();
         canvas.Ending.Completed += () =>
         {
             gloom.FadeAway(1);
+            floor.Faded(0).Show();
+            floor.FadeTo(1, 1);
             PoppingIn(Art.Ornament, front, spacing: 0.15f).Show();
         };
     }

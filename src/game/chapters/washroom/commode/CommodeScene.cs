@@ -65,6 +65,14 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             .Then(controller.ShowEffectFrontAfterTanky, goOn => controller.FrontInView += goOn)
             .Choose(controller.SeatBtns, Keys.SeatVariant, controller.SetSeatVariation);
         controller.SeatBtns.Confirmed += controller.SeatOkBtn;
+
+        // The finished commode stands in a renewed room, as the hub shows it.
+        var renewed = Sprite(Art.Renewed, front).Hidden();
+        controller.Ending.Completed += () =>
+        {
+            renewed.Faded(0).Show();
+            renewed.FadeTo(1, 1);
+        };
     }
 
     private CommodSpry Ants()
