@@ -27,7 +27,8 @@ public sealed partial class BasinScene
             SwapSound = Sound(Sounds.ClothFlap),
         });
 
-        var tray = Tools.Tray();
+        // A small tray, which leaves the bend under the gap in view.
+        var tray = Tools.Tray(2.6f, 1.8f);
         var fix = Step(new FixPipe
         {
             Bar = tray,
