@@ -232,7 +232,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             Alge2Particle = drips[1],
             Alge3Particle = drips[2],
             ToolInScene = Sound(Sounds.Whoosh),
-            DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, algae[0].Position, showsTool: true),
+            DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, algae[0].Position),
         });
     }
 
