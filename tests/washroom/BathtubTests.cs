@@ -1,6 +1,7 @@
 using GoodAsNew.Baked;
 using GoodAsNew.Common;
 using GoodAsNew.Playtest;
+using GoodAsNew.Services;
 using GoodAsNew.Washroom;
 
 namespace GoodAsNew.Tests;
@@ -52,6 +53,30 @@ public class BathtubTests
         var stored = session.Run.Preferences;
         Assert.Equal((before + 1, 1, 1), (stored.GetInt(Keys.WLevel), stored.GetInt(WashroomKeys.WashroomBathTub), Reported(session, "Complete")));
         Assert.True(canvas.NextBtn.IsActive);
+    }
+
+    [Fact]
+    public void The_grinder_and_wheel_report_before_their_close_up_shrinks_and_the_coats_go_on_before_their_report()
+    {
+        var session = new Session(SceneNames.Bathtub, Walkthrough.For(SceneNames.Bathtub).StartingStore());
+        session.Advance(2);
+        var reported = new List<(string Payload, int Frame)>();
+        session.Run.State<Reports>().Sent += (_, payload) => reported.Add((payload, session.Run.Frame));
+        var done = new Dictionary<Type, int>();
+        foreach (var step in session.Run.Scene.Components<Step>().Where(step => step is Grander or TabMove or TabCementHandler or TabPaintHandler))
+        {
+            step.Then(() => done[step.GetType()] = session.Run.Frame);
+        }
+
+        Walkthrough.For(SceneNames.Bathtub).PlayAndCheck(new Player(session, Style.Careful));
+
+        // The drain, the grinder and the filler all report "WaterDrain"; the grinder's is the second.
+        int Frame(string label, int time = 0) => reported.Where(report => report.Payload == $"{{\"{SceneNames.Bathtub}\":\"{label}\"}}").ElementAt(time).Frame;
+        var halfSecond = Run.FramesPerSecond / 2 - 2;
+        Assert.True(done[typeof(Grander)] - Frame("WaterDrain", 1) >= halfSecond);
+        Assert.True(done[typeof(TabMove)] - Frame("WheelRot") >= halfSecond);
+        Assert.True(Frame("TubCement") - done[typeof(TabCementHandler)] >= halfSecond);
+        Assert.True(Frame("TubPaint") - done[typeof(TabPaintHandler)] >= halfSecond);
     }
 
     [Theory]

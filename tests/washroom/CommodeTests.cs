@@ -116,6 +116,71 @@ public class CommodeTests
         Assert.False(step.target1Anim.Node.IsActive || step.target2Anim.Node.IsActive);
     }
 
+    [Fact]
+    public void The_cleaner_stays_in_hand_once_its_zones_are_done_until_the_brush_comes()
+    {
+        var step = Scene.Components<Harpic>().Single();
+        step.Activate();
+        Hold(step.Bottle);
+        foreach (var zone in new[] { 3, 2, 1, 0 })
+        {
+            session.Point(Scene.Camera.ToScreen(step.Hints[zone].WorldPosition), down: true);
+            for (var frame = 0; !step.IsDone && frame < 30; frame++)
+            {
+                session.Advance();
+            }
+        }
+
+        Assert.Equal((true, 1), (step.IsDone, Reported("HarpicWork")));
+        Wait(BubbleBrush.Arrives / 2);
+        Assert.True(step.Bottle.Get<ToolDrag>() is { IsHeld: true });
+
+        Wait(BubbleBrush.Arrives / 2 + 0.1f);
+        session.Point(session.Pointer, down: false);
+        Wait(1.2f);
+        Assert.Equal((false, false, 1), (step.Bottle.Get<ToolDrag>() != null, step.Bottle.IsActive, Reported("HarpicWork")));
+    }
+
+    [Fact]
+    public void The_acid_stream_stops_as_the_bottle_rights_itself_not_after_it_has_gone()
+    {
+        var step = Scene.Components<Acid>().Single();
+        step.Activate();
+        Hold(step.Bottle);
+        session.Point(Scene.Camera.ToScreen(step.TargetObj.WorldPosition), down: true);
+        for (var frame = 0; !step.IsEnding && frame < 60; frame++)
+        {
+            session.Advance();
+        }
+
+        Wait(1.5f);
+        Assert.True(step.acidParticle.Shown);
+        Wait(0.6f);
+        Assert.Equal((false, true), (step.acidParticle.Shown, step.AnimatedAcid.Shown));
+    }
+
+    [Fact]
+    public void The_brush_hint_comes_back_over_the_bubbles_still_to_raise()
+    {
+        var step = Scene.Components<BubbleBrush>().Single();
+        step.Activate();
+        Hold(step.Tool);
+        var middle = step.AllBubbles.Average(bubble => bubble.WorldPosition.Y);
+        foreach (var bubble in step.AllBubbles.Where(bubble => bubble.WorldPosition.Y < middle))
+        {
+            step.Reach(bubble.Get<Collider>()!);
+        }
+
+        session.Point(session.Pointer, down: false);
+        Wait(Hints.IdleSeconds + 1);
+
+        Assert.False(step.IsEnding);
+        Assert.True(step.DragHint!.IsActive);
+        var area = step.DragHint.Get<HandRubbing>()!.Area;
+        Assert.All(step.AllBubbles.Where(bubble => bubble.WorldPosition.Y >= middle), bubble => Assert.True(area.Contains(bubble.WorldPosition)));
+        Assert.True(area.Bottom > middle - 0.5f);
+    }
+
     private int Reported(string label) => session.Reports.Count(report => report.Payload == $"{{\"{SceneNames.Commode}\":\"{label}\"}}");
 
     private void Wait(float seconds) => session.Advance((int)(seconds * Run.FramesPerSecond));

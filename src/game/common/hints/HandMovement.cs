@@ -6,6 +6,9 @@ public sealed class HandMovement : Component, IHandWay
     private const float Press = 0.15f;
     private const float Lift = 0.2f;
 
+    /// <summary>How plainly the carried copy shows: enough to be seen over the room, not enough to pass for the tool.</summary>
+    private const float CarriedAlpha = 0.6f;
+
     private Routine? loop;
 
     public required Sprite Hand { get; init; }
@@ -18,6 +21,9 @@ public sealed class HandMovement : Component, IHandWay
     /// <summary>Where the hand takes the tool, from the tool's pivot: its middle, for a hand from <see cref="Hints.Carry"/>.</summary>
     public Vector2 Grab { get; init; }
 
+    /// <summary>A faint copy of the tool, which the hand takes from its rest and carries, so that it is plain what goes where.</summary>
+    public Sprite? Carried { get; init; }
+
     /// <summary>Seconds on the way.</summary>
     public float _time { get; init; } = 0.8f;
 
@@ -27,6 +33,7 @@ public sealed class HandMovement : Component, IHandWay
     protected override void Shown()
     {
         Hand.KillTweens();
+        Carried?.KillTweens();
         loop = Play(Strokes());
     }
 
@@ -39,13 +46,21 @@ public sealed class HandMovement : Component, IHandWay
             // The hand comes down on the thing, so that it is plain where to take hold.
             (Hand.Position, Hand.Colour, Hand.Scale) = (FromPos, Colour.White with { A = 0 }, Vector2.One);
             Hand.FadeTo(1, Press);
+            if (Carried != null)
+            {
+                (Carried.Position, Carried.Colour) = (FromPos - Grab, Colour.White with { A = 0 });
+                Carried.FadeTo(CarriedAlpha, Press);
+            }
+
             yield return Hand.ScaleTo(0.86f, Press);
 
             // No hop: a hop would land on the target from above, and the way there is the gesture to copy.
+            Carried?.MoveTo(ToPos - Grab, _time).Eased(Ease.InOutSine);
             yield return Hand.MoveTo(ToPos, _time).Eased(Ease.InOutSine);
             yield return Hold;
 
             Hand.ScaleTo(1, Lift);
+            Carried?.FadeTo(0, Lift);
             yield return Hand.FadeTo(0, Lift);
             yield return 0.3f;
         }

@@ -11,6 +11,9 @@ public sealed class HandRubbing : Component
     public required Sprite Hand { get; init; }
     public required Vector2 From { get; init; }
 
+    /// <summary>From the tool's working end to where the hand holds it, so that the end, not the hand, goes over the area.</summary>
+    public Vector2 Lead { get; init; }
+
     /// <summary>Where the work is; a new area counts from the next round.</summary>
     public required Rect Area { get; set; }
 
@@ -31,10 +34,10 @@ public sealed class HandRubbing : Component
             yield return 0.05f;
 
             var area = Area;
-            yield return Hand.MoveTo(area.At(Strokes[0].X, Strokes[0].Y), 0.65f);
+            yield return Hand.MoveTo(area.At(Strokes[0].X, Strokes[0].Y) + Lead, 0.65f);
             for (var i = 1; i < Strokes.Length; i++)
             {
-                yield return Hand.MoveTo(area.At(Strokes[i].X, Strokes[i].Y), 0.35f);
+                yield return Hand.MoveTo(area.At(Strokes[i].X, Strokes[i].Y) + Lead, 0.35f);
             }
 
             yield return Hand.FadeTo(0, 0.3f);

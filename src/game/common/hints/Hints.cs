@@ -26,13 +26,16 @@ public static class Hints
     /// the hand of <see cref="Drag"/> for a tool whose end lies away from its pivot, so that a player who copies it lands that end.
     /// </summary>
     /// <param name="turn">Degrees that the tool rests turned by, and is held turned by.</param>
-    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f, float turn = 0)
+    /// <param name="showsTool">Whether the hand carries a faint copy of the tool, where the tool alone would not say what the hand is taking.</param>
+    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f, float turn = 0, bool showsTool = false)
     {
         var turning = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
         var (grab, end) = (Vector2.Transform(tool.Bounds.Centre, turning), Vector2.Transform(tool.End, turning));
         var lead = grab - end;
         var (hint, hand) = Hand(default, null);
-        return hint.With(new HandMovement { Hand = hand, FromPos = rest + grab, ToPos = target + lead, Lead = lead, Grab = grab, Hold = hold });
+        // Under the hand, and over everything else.
+        var carried = showsTool ? hint.Add(new Sprite(tool) { Rotation = turn, Colour = Colour.White with { A = 0 }, Order = Order - 1 }) : null;
+        return hint.With(new HandMovement { Hand = hand, Carried = carried, FromPos = rest + grab, ToPos = target + lead, Lead = lead, Grab = grab, Hold = hold });
     }
 
     /// <summary>Points a hand from <see cref="Drag"/> or <see cref="Carry"/> at another target for the tool's working end, from its next stroke on.</summary>
@@ -65,6 +68,17 @@ public static class Hints
     {
         var (hint, hand) = Hand(default, null);
         return hint.With(new HandRubbing { Hand = hand, From = from, Area = area });
+    }
+
+    /// <summary>
+    /// Takes a tool resting at <paramref name="rest"/> by its middle and rubs its working end over the area: the hand of <see cref="Rub"/>
+    /// for a long tool, such as a brush, whose end lies far from where it is held.
+    /// </summary>
+    public static Node Rub(Picture tool, Vector2 rest, Rect area)
+    {
+        var (grab, lead) = (tool.Bounds.Centre, tool.Bounds.Centre - tool.End);
+        var (hint, hand) = Hand(default, null);
+        return hint.With(new HandRubbing { Hand = hand, From = rest + grab, Lead = lead, Area = area });
     }
 
     /// <summary>Rubs a hand from <see cref="Rub"/> over another area, from its next round on.</summary>

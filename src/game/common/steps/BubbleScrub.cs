@@ -60,6 +60,17 @@ public abstract class BubbleScrub(BubbleScrub.Rules rules) : ToolStep
     {
     }
 
+    /// <summary>A rubbing hand comes back over the bubbles that are still to touch, not over those done.</summary>
+    protected override void HintReturning()
+    {
+        var left = AllBubbles.Where(static bubble => bubble.Get<Collider>() is { Enabled: true }).Select(static bubble => bubble.WorldPosition).ToArray();
+        if (left.Length > 0 && count > 0)
+        {
+            var (low, high) = (left.Aggregate(Vector2.Min), left.Aggregate(Vector2.Max));
+            DragHint?.Aim(new Rect(low.X, low.Y, high.X, high.Y).Grown(0.3f));
+        }
+    }
+
     protected void BlinkWhereFoamGoes() => AllRemoveOBjects.Blink(0.4f, 0.5f, 2);
 
     private void Touch(Sprite bubble)

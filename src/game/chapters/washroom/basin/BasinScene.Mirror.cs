@@ -24,7 +24,6 @@ public sealed partial class BasinScene
             TargetImage = lather.Sprite,
             ToolSound = Sound(Sounds.Whoosh),
             StrokeSound = Sound(Sounds.SoapBubbles),
-            StrokeParticles = Particles(Effects.Bubbles with { Seconds = 0.3f, Rate = 20 }, bar.Picture.End, bar),
             DragHint = Hints.Rub(Art.MirrorRest, Art.Glass),
         });
 

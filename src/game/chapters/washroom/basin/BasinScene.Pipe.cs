@@ -27,12 +27,15 @@ public sealed partial class BasinScene
             SwapSound = Sound(Sounds.ClothFlap),
         });
 
-        var tray = Tools.Tray();
+        // A small tray, which leaves the bend under the gap in view.
+        var tray = Tools.Tray(2.6f, 1.8f);
         var fix = Step(new FixPipe
         {
             Bar = tray,
-            Part = tray.Add(new Sprite(Art.JointPiece)).At(default),
+            // In front of the tray, with the tools.
+            Part = tray.Add(new Sprite(Art.JointPiece)).At(default).Ordered(49),
             Slot = joint,
+            SlotHint = Effects.WhenShown(Effects.Sparkles with { Area = new(1, 0.9f), Rate = 8 }, side, joint.Position),
             hint = mark,
             glue = oldGlue,
             winsound = Sound(Sounds.MetalClink),

@@ -77,6 +77,8 @@ public sealed partial class BasinScene
     private Shiner Shine()
     {
         var spot = Group(Art.PolishSpot, front);
+        var mark = Sprite(Art.PolishMark, front).Hidden();
+        mark.Attach(new Animator(new Clip(1.2f) { Loops = true, Ease = Ease.InOutSine }.Scale(mark, (0, 1), (0.6f, 1.12f), (1.2f, 1))));
         var shiner = Step(new Shiner
         {
             Tool = Tools.Make(ToolsArt.Cloth),
@@ -85,10 +87,12 @@ public sealed partial class BasinScene
             UnshineSink = Sprite(Art.DullFilm, front),
             RubSound = Sound(Sounds.CleanSqueak),
             Gleam = Particles(Effects.Sparkles with { Area = Art.RimArea.Size }, Art.RimArea.Centre),
-            DragHint = Hints.Carry(ToolsArt.Cloth, Tools.Rest, Art.PolishSpot, hold: 1.5f),
+            Mark = mark,
+            Polishing = Particles(Effects.Sparkles with { Area = new(0.5f, 0.4f) }),
+            DragHint = Hints.Carry(ToolsArt.Cloth, Tools.Rest, Art.PolishSpot, hold: 1.5f, showsTool: true),
         });
 
-        // The spot twinkles while the step is under way, to show where the cloth goes.
+        // The spot twinkles and its ring breathes while the step is under way, to show where the cloth goes.
         var twinkle = Effects.WhenShown(Effects.Sparkles with { Area = new(0.6f, 0.4f), Rate = 3 }, shiner.Node, Art.PolishSpot);
         twinkle.Show();
         shiner.Then(twinkle.Hide);

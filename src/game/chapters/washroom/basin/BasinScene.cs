@@ -6,6 +6,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>Clear and wash the basin, mend the pipe under it, choose a tap, clean the mirror and choose its frame.</summary>
 public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
 {
+    /// <summary>How far a patch of slime is lifted off the bowl as it is picked.</summary>
+    private static readonly Vector2 AlgaLift = new(0, 1.2f);
+
     private Node front = null!;
 
     protected override void Wire()
@@ -61,9 +64,12 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
             .Then(canvas.TapOptionOkBtn, goOn => cleaner.Then(goOn))
             .Choose(canvas.MirorBtns, WashroomKeys.MirorVariant, canvas.ShowMiror)
             .LeadIn = canvas.ShowSink;
+        var floor = Sprite(Art.RenewedFloor, front).Hidden();
         canvas.Ending.Completed += () =>
         {
             gloom.FadeAway(1);
+            floor.Faded(0).Show();
+            floor.FadeTo(1, 1);
             PoppingIn(Art.Ornament, front, spacing: 0.15f).Show();
         };
     }
@@ -187,8 +193,13 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
         var drips = new Node[algae.Length];
         var anims = new Animator[algae.Length];
         var slime = Effects.Drops with { Colours = [Colour.Hex(0x8fb83a), Colour.Hex(0x5e8a22), Colour.Hex(0xc9e07a)], Rate = 30, Seconds = 0.8f };
+
+        // The tongs' twin takes over where the tongs arrive, grips the patch and lifts it off the bowl.
+        var tongs = Twin(ToolsArt.Tongs).Faded(0);
+        tongs.Show();
         foreach (var (index, alga) in algae.Index())
         {
+            var (grip, lifted) = (Tools.Landing(tongs, alga.Position, 0), Tools.Landing(tongs, alga.Position + AlgaLift, 0));
             var relay = alga.Attach(new AnimationFunctions());
             drips[index] = Effects.WhenShown(slime, front, alga.Position);
             Action[] starts = [relay.Alge1Play, relay.Alge2Play, relay.Alge3Play];
@@ -197,8 +208,10 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
                 .At(0.15f, starts[index])
                 .At(0.15f, static () => OneShot.Play(Sounds.SlimePull))
                 .Stretch(alga, (0, Vector2.One), (0.3f, new(1.15f, 0.85f)), (0.6f, new(0.9f, 1.2f)), (1.3f, new(0.2f)))
-                .Move(alga, (0.5f, alga.Position), (1.3f, alga.Position + new Vector2(0, 1.2f)))
+                .Move(alga, (0.5f, alga.Position), (1.3f, alga.Position + AlgaLift))
                 .Fade(alga, (0.8f, 1), (1.3f, 0))
+                .Move(tongs, (0, grip), (0.5f, grip), (1.3f, lifted))
+                .Fade(tongs, (0, 0), (0.1f, 1), (1.2f, 1), (1.5f, 0))
                 .AtEnd(ends[index]);
             anims[index] = alga.Attach(new Animator(peel) { Enabled = false });
         }

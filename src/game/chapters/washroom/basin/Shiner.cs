@@ -2,7 +2,7 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.Washroom;
 
-/// <summary>A cloth held on one spot of the rim polishes the dull film off the whole basin.</summary>
+/// <summary>A cloth held on one spot of the rim, which a ring marks, polishes the dull film off the whole basin.</summary>
 public sealed class Shiner : ToolStep
 {
     private const float Reach = 0.5f;
@@ -19,8 +19,15 @@ public sealed class Shiner : ToolStep
     public required Sound RubSound { get; init; }
     public required Particles Gleam { get; init; }
 
+    /// <summary>The ring on the spot that the cloth must be held on, which goes once the basin shines.</summary>
+    public required Sprite Mark { get; init; }
+
+    /// <summary>Sparkles at the cloth while it polishes.</summary>
+    public required Particles Polishing { get; init; }
+
     protected override IEnumerable<Wait> Begin()
     {
+        Mark.Show();
         yield return BringIn(Tool, power: 1);
         UnshineSink.FadeTo(0.5f, 0.2f).Looped(2);
         var drag = Arm(Tool, new DragObjOven { HeldAnimation = Tools.Jiggle(Tool) });
@@ -36,6 +43,7 @@ public sealed class Shiner : ToolStep
 
         DismissHint();
         RubSound.KeepPlaying();
+        Polishing.KeepPlayingAt(drag.End);
         (UnshineSink.Colour, UnshineSink.Alpha) = (Colour.White, UnshineSink.Alpha - Rubbed);
         if (UnshineSink.Alpha < Shining)
         {
@@ -47,6 +55,7 @@ public sealed class Shiner : ToolStep
     private IEnumerable<Wait> Parked()
     {
         RubSound.Stop();
+        Mark.FadeAway(0.3f);
         UnshineSink.FadeAway(0.3f);
         Tool.Position = OutOfView;
         Gleam.Chime();

@@ -21,7 +21,8 @@ public sealed class SopeSpry() : BubbleScrub(new("SinkBubbles", Needed: TotalCou
     {
         yield return 0.5f;
         ToolSound.Play();
-        yield return BringIn(Tool, power: 1);
+        // The panel opens as the spray jumps in, and the spray is the player's once it has landed.
+        BringIn(Tool, power: 1);
         OpenPanel();
         yield return 0.5f;
         Lather(new DragObjOven { HeldAnimation = SopeAnimator, HeldParticles = particles, HeldSound = SpraySound }, Face);

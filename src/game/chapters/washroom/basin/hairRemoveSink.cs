@@ -42,7 +42,9 @@ public sealed class hairRemoveSink : ToolStep
         ending = true;
         target1Anim.Enabled = false;
         ToolinScene.Play();
-        Tap.MoveYTo(Seated, 0.5f).Then(() => Finish("Drain_hair", panel: false));
+        Report.Step("Drain_hair");
+        OneShot.Play(Sounds.TaskComplete);
+        Tap.MoveYTo(Seated, 0.5f).Then(() => Finish(null, panel: false));
     }
 
     protected override IEnumerable<Wait> Begin()

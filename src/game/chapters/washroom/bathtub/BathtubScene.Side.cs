@@ -11,6 +11,7 @@ public sealed partial class BathtubScene
     {
         Sprite(Art.SideRoom, side);
         var grime = Sprite(Art.SideGrime, side);
+        var decor = Sprite(Art.SideDecor, side).Hidden();
         var rim = Sprite(Art.SideRim, side);
         var cleanRim = Sprite(Art.CleanRim, side).Hidden();
         var crack = Sprite(Art.Crack, side);
@@ -62,6 +63,8 @@ public sealed partial class BathtubScene
         paint.Then(() =>
         {
             grime.FadeAway(1);
+            decor.Faded(0).Show();
+            decor.FadeTo(1, 1);
             rim.FadeAway(0.6f);
             cleanRim.Faded(0).Show();
             cleanRim.FadeTo(1, 0.6f);

@@ -151,8 +151,6 @@ public sealed partial class BathtubScene() : MiniGameScene(WashroomScenes.Plan)
             Mask = Mask(Art.TubDust, 0.8f, front),
             BubbleSound = Sound(Sounds.SoapBubbles),
             EventName = "TubDust",
-            StrokeParticles = Particles(Effects.Bubbles with { Seconds = 0.2f, Rate = 24 }, parent: sponge),
-            StrokeSound = Sound(Sounds.Rub),
             DragHint = Hints.Rub(Tools.Rest, Art.DustArea),
         });
     }

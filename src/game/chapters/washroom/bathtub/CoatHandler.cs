@@ -20,7 +20,7 @@ public abstract class CoatHandler : ScratchStep
     /// <summary>Seconds before the coat takes the brush.</summary>
     protected abstract float Settling { get; }
 
-    /// <summary>Sends the tool off; its report follows when it has landed.</summary>
+    /// <summary>Ends the coat at once: the tool is sent off, and its report follows when it has landed.</summary>
     public void MoveBackTool() => End(Completion());
 
     protected override IEnumerable<Wait> Begin()
@@ -38,10 +38,13 @@ public abstract class CoatHandler : ScratchStep
         Listen(fillValue);
     }
 
+    /// <summary>The next step goes on at the threshold; the report follows once the tool has gone.</summary>
     protected override IEnumerable<Wait> Completion()
     {
+        Finish(null, panel: false);
         yield return Tool.JumpTo(Tools.OffLeft, 2, 0.5f);
         Tool.Hide();
-        Finish(Label, panel: false);
+        Report.Step(Label);
+        OneShot.Play(Sounds.TaskComplete);
     }
 }

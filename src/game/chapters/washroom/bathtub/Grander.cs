@@ -1,3 +1,5 @@
+using GoodAsNew.Common;
+
 namespace GoodAsNew.Washroom;
 
 /// <summary>The grinder smooths the crack out close up, and the close-up closes.</summary>
@@ -12,8 +14,11 @@ public sealed class Grander() : CrackTool(radius: 2, working: 7.5f)
 
     protected override IEnumerable<Wait> Worked()
     {
+        // The report goes as the close-up starts to shrink; the step goes on when it has gone.
+        Report.Step(Label);
+        OneShot.Play(Sounds.TaskComplete);
         yield return CreakPanel.ScaleTo(0, 0.5f);
         CreakPanel.Hide();
-        Finish(Label, panel: false);
+        Finish(null, panel: false);
     }
 }

@@ -83,8 +83,10 @@ public sealed class TabMove : Step
         WheelMoveSound.Stop();
         OneShot.Play(Sounds.MetalClink);
         yield return 1;
+        Report.Step("WheelRot");
+        OneShot.Play(Sounds.TaskComplete);
         yield return TabPanel.ScaleTo(0, 0.5f);
         TabPanel.Hide();
-        Finish("WheelRot", panel: false);
+        Finish(null, panel: false);
     }
 }

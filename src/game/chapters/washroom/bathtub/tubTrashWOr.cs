@@ -12,11 +12,18 @@ public sealed class tubTrashWOr() : TrashToBin(new("TrashBin", Radius: 1.2f, Fli
     /// <summary>How many pieces the bin waits for.</summary>
     public int totalCount => DraggableTrash.Length;
 
+    /// <summary>The first three pieces are outlined and swell four times; the outline goes with the last swell.</summary>
     public void showhint()
     {
-        foreach (var piece in DraggableTrash.Take(Hinted))
+        var hinted = DraggableTrash.Take(Hinted).ToArray();
+        foreach (var piece in hinted)
         {
-            piece.ScaleTo(piece.Scale * 1.1f, 0.2f).Looped(4, Loop.Yoyo);
+            piece.ShowOutline();
+            var swell = piece.ScaleTo(piece.Scale * 1.1f, 0.2f).Looped(4);
+            if (piece == hinted[^1])
+            {
+                swell.Then(() => Array.ForEach(hinted, static hint => hint.Get<OutlineIndicator>()?.OnFalse()));
+            }
         }
     }
 
@@ -25,6 +32,12 @@ public sealed class tubTrashWOr() : TrashToBin(new("TrashBin", Radius: 1.2f, Fli
         foreach (var wait in base.Begin())
         {
             yield return wait;
+        }
+
+        // Only the hinted pieces are outlined.
+        foreach (var piece in DraggableTrash)
+        {
+            piece.HideOutline();
         }
 
         showhint();

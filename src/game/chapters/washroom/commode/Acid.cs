@@ -43,6 +43,9 @@ public sealed class Acid : HintedToolStep
     public void BackTool()
     {
         targetAnim.Enabled = false;
+        // The stream stops as the bottle rights itself, not when the flush begins with the bottle gone.
+        acidParticle.Hide();
+        DropSound.Stop();
         AnimatedAcid.TurnTo(0, 0.5f);
         // Off the side of the tank it would still be seen once the view draws back to the commode.
         AnimatedAcid.MoveToWorld(new(10, AnimatedAcid.WorldPosition.Y), 0.5f).Delayed(0.5f).Then(() => AnimatedAcid.Hide());

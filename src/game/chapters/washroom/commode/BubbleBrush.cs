@@ -7,6 +7,9 @@ public sealed class BubbleBrush() : BubbleScrub(new("CommodeBubbles", Needed: To
 {
     public const int TotalCount = 30;
 
+    /// <summary>Seconds from the step's start to the brush's jump in.</summary>
+    public const float Arrives = 0.5f;
+
     /// <summary>The bristles, which count the bubbles they touch.</summary>
     public required Node Bristles { get; init; }
 
@@ -14,7 +17,7 @@ public sealed class BubbleBrush() : BubbleScrub(new("CommodeBubbles", Needed: To
 
     protected override IEnumerable<Wait> Begin()
     {
-        yield return 0.5f;
+        yield return Arrives;
         yield return BringIn(Tool, power: 1);
         Lather(new DragObjOven { HeldAnimation = Scrubbing, HeldSound = Node.Add(new Sound(Sounds.Brush)) }, Bristles);
     }

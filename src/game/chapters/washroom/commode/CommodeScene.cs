@@ -50,7 +50,10 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         controller.OkBtn.OnClick(controller.OkBtnFunc);
 
         var (brush, shower) = Lather(body, dirt);
-        Chain(Ants(), Picker(), Pump(), OldSeat(), Mould(), Cleaner(), brush, shower).Then(controller.ShowEffectSideView);
+        var cleaner = Cleaner();
+        Chain(Ants(), Picker(), Pump(), OldSeat(), Mould(), cleaner, brush, shower).Then(controller.ShowEffectSideView);
+        // The bottle is left in the player's hand until the brush comes in for the lather.
+        cleaner.Then(() => cleaner.After(BubbleBrush.Arrives, cleaner.TakeAway));
         Link(acid, fungs);
 
         var sparkles = Particles(Effects.Sparkles, Art.CommodeFront.Centre);
@@ -62,6 +65,14 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             .Then(controller.ShowEffectFrontAfterTanky, goOn => controller.FrontInView += goOn)
             .Choose(controller.SeatBtns, Keys.SeatVariant, controller.SetSeatVariation);
         controller.SeatBtns.Confirmed += controller.SeatOkBtn;
+
+        // The finished commode stands in a renewed room, as the hub shows it.
+        var renewed = Sprite(Art.Renewed, front).Hidden();
+        controller.Ending.Completed += () =>
+        {
+            renewed.Faded(0).Show();
+            renewed.FadeTo(1, 1);
+        };
     }
 
     private CommodSpry Ants()
@@ -79,7 +90,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             Mist = mist,
             KillSound = Sound(Sounds.AntSquish),
             RewardSound = Sound(Sounds.RewardSound),
-            DragHint = Hints.Carry(ToolsArt.BugSpray, Art.ToolRest, Art.AntSpots[0], hold: 1),
+            DragHint = Hints.Carry(ToolsArt.BugSpray, Art.ToolRest, Art.AntSpots[0], hold: 1, showsTool: true),
         });
 
         Sprite Ant(Vector2 spot, int index)
@@ -119,7 +130,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             Hints = items,
             target1Anim = twin.Attach(new Animator(picking) { Enabled = false }),
             PickSound = Sound(Sounds.MetalClink),
-            DragHint = Hints.Carry(ToolsArt.Tongs, Art.ToolRest, Art.Item[0].Place),
+            DragHint = Hints.Carry(ToolsArt.Tongs, Art.ToolRest, Art.Item[0].Place, showsTool: true),
         });
     }
 
@@ -237,7 +248,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
             AllBubbles = bubbles,
             AllRemoveOBjects = dirt,
             BubbleSound = Sound(Sounds.SoapBubbles),
-            DragHint = Hints.Rub(Art.ToolRest, Art.FoamArea),
+            DragHint = Hints.Rub(Kit.LooBrush, Art.ToolRest, Art.FoamArea),
         });
 
         var shower = Tools.Make(Kit.Shower);

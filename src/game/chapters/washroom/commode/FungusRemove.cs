@@ -95,10 +95,11 @@ public sealed class FungusRemove : HintedToolStep
         Scraper.Hide();
     }
 
+    /// <summary>The step ends with the second scraping, at once.</summary>
     private IEnumerable<Wait> Finishing()
     {
-        yield return 0.3f;
         Finish("FungusRemove", panel: false);
+        yield break;
     }
 
     /// <summary>A patch's scraping and its two growths.</summary>

@@ -3,6 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The cleaner's bent neck is squeezed under the rim at four places, in any order, and each comes up white.</summary>
+/// <remarks>The bottle can still be dragged once all four are done, until <see cref="TakeAway"/>.</remarks>
 public sealed class Harpic : HintedToolStep
 {
     public const float Radius = 1;
@@ -58,13 +59,15 @@ public sealed class Harpic : HintedToolStep
 
         if (AllDone)
         {
-            End(Completing());
+            // The bottle stays in the player's hand; the scene takes it away when the next tool comes.
+            Finish("HarpicWork", panel: false);
         }
     }
 
-    private IEnumerable<Wait> Completing()
+    /// <summary>Takes the bottle out of the player's hand, wherever it is, and sends it off.</summary>
+    public void TakeAway()
     {
-        Finish("HarpicWork", panel: false);
-        yield return SendAway(Bottle, power: 1, seconds: 1);
+        Disarm();
+        SendAway(Bottle, power: 1, seconds: 1);
     }
 }

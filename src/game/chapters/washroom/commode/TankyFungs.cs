@@ -20,7 +20,7 @@ public sealed class TankyFungs : HintedToolStep
 
     public required Node[] BrushWay { get; init; }
 
-    /// <summary>The clumps of growth; the brush goes to the first.</summary>
+    /// <summary>The clumps of growth; the brush goes to the first, which alone blinks.</summary>
     public required Sprite[] Hints { get; init; }
 
     /// <summary>The green film on the walls, and the clumps on it.</summary>
@@ -32,7 +32,8 @@ public sealed class TankyFungs : HintedToolStep
     protected override IEnumerable<Wait> Begin()
     {
         yield return BringIn(Brush, power: 1);
-        Offer(Brush, Hints).OnReach(Hints[0], Radius, () => End(Scrubbing()));
+        // Only the first clump answers the brush, so only it blinks.
+        Offer(Brush, Hints[0]).OnReach(Hints[0], Radius, () => End(Scrubbing()));
     }
 
     private IEnumerable<Wait> Scrubbing()
