@@ -33,8 +33,9 @@ public class DragOutDoorToolTests
         Assert.Equal((12, 30f), (wrench.Order, wrench.Rotation));
     }
 
+    /// <summary>The breathing goes on under a still finger, stops once the tool moves and comes back at the release, not at the landing.</summary>
     [Fact]
-    public void A_tool_breathes_only_while_it_waits()
+    public void A_tool_breathes_until_it_is_moved_and_again_from_the_moment_it_is_let_go()
     {
         var stage = new Stage();
         var tool = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
@@ -43,12 +44,17 @@ public class DragOutDoorToolTests
         Assert.True(tool.Scale.X > 1.01f, $"{tool.Scale}");
 
         stage.Press(default);
-        var held = tool.Scale;
+        var pressed = tool.Scale;
+        stage.Move(default, frames: 6);
+        Assert.NotEqual(pressed, tool.Scale);
+
         stage.Move(new Vector2(1, 0), frames: 30);
+        var held = tool.Scale;
+        stage.Move(new Vector2(1, 0), frames: 10);
         Assert.Equal(held, tool.Scale);
 
         stage.Release();
-        stage.Advance(40);
+        stage.Advance(6);
         Assert.NotEqual(held, tool.Scale);
     }
 

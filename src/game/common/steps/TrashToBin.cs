@@ -59,7 +59,7 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
         DismissHint();
         piece.HideOutline();
         piece.JumpToWorld(DustBin.WorldPosition, rules.FlightPower, 0.5f);
-        piece.ScaleTo(Math.Min(1.5f / piece.Picture.Bounds.Size.Length(), 0.9f), 0.5f);
+        piece.ScaleTo(rules.FlightScale ?? Math.Min(1.5f / piece.Picture.Bounds.Size.Length(), 0.9f), 0.5f);
 
         // It stays in front until it is over the bin's mouth, then goes behind the bin's front.
         yield return 0.25f;
@@ -99,6 +99,9 @@ public abstract class TrashToBin(TrashToBin.Rules rules) : ToolStep
         public float? EntryWait { get; init; } = 0.5f;
 
         public float FlightPower { get; init; } = 2;
+
+        /// <summary>The scale that a piece shrinks to on its way in, or null for one that fits the bin's mouth.</summary>
+        public float? FlightScale { get; init; }
 
         /// <summary>The y in the bin that a piece sinks to, or null if it stays on top.</summary>
         public float? SinkTo { get; init; } = -1.2f;

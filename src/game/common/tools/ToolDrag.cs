@@ -39,6 +39,12 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>How much the tool's scale swells while it waits.</summary>
     public float Breathing { get; init; }
 
+    /// <summary>
+    /// Whether the breathing goes on under a still finger, stops only once the tool moves and starts again as soon as it is
+    /// let go, rather than stopping at the press and starting again when the tool is back at its rest.
+    /// </summary>
+    public bool BreathesUntilMoved { get; init; }
+
     /// <summary>Whether <see cref="OnEnableFalse"/> also takes the tool's collider.</summary>
     public bool DropsCollider { get; init; }
 
@@ -119,7 +125,7 @@ public abstract class ToolDrag : Component, IPointerListener
     {
         returning.Kill();
         straightening.Kill();
-        if (Breathing != 0)
+        if (Breathing != 0 && !BreathesUntilMoved)
         {
             Node.PauseTweens();
         }
@@ -142,7 +148,12 @@ public abstract class ToolDrag : Component, IPointerListener
         // A drag that was added under a pointer already down waits for a press of its own.
         if (IsHeld)
         {
+            var from = End;
             Follow(Math.Min(Smoothing * DeltaTime, 1));
+            if (BreathesUntilMoved && Vector2.DistanceSquared(End, from) > 1e-8f)
+            {
+                Node.PauseTweens();
+            }
         }
     }
 
@@ -158,6 +169,11 @@ public abstract class ToolDrag : Component, IPointerListener
         {
             Hold(false);
             GoBack();
+            if (BreathesUntilMoved)
+            {
+                Node.ResumeTweens();
+            }
+
             LetGo();
             OnRelease?.Invoke();
         }

@@ -83,9 +83,15 @@ public sealed class CarBlowerWork : ToolStep
         End(Leaving());
     }
 
+    /// <summary>The blower stays in the hand, blowing, for a moment after the last leaf goes.</summary>
+    protected override void Ending()
+    {
+    }
+
     private IEnumerable<Wait> Leaving()
     {
         yield return 1.2f;
+        Disarm();
         BlowerPar.Stop();
         BlowerSound.Stop();
         yield return SendAway(Blower);
