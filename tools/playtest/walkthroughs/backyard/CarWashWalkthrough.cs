@@ -40,11 +40,11 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Until(() => !chooser.IsActive, "the chooser never closes");
     }
 
-    /// <summary>Takes a sheet and pulls it away from its hinges, further and further, until it tears free.</summary>
-    private static void Pull(Player player, Node sheet, Func<bool> isOff)
+    /// <summary>Takes a sheet and pulls it away from its hinges as the hint does, further and further, until it tears free.</summary>
+    private static void Pull(Player player, Node sheet, Vector2 away, Func<bool> isOff)
     {
         var from = sheet.WorldPosition;
-        player.Stroke(sheet, Enumerable.Range(1, 8).Select(i => from + new Vector2(-0.5f * i, 0.25f * i)), isOff);
+        player.Stroke(sheet, Enumerable.Range(1, 8).Select(i => from + away * i / 4), isOff);
         player.Until(isOff, "the sheet never comes off");
     }
 
@@ -87,8 +87,8 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Step<PotWorking>(step => player.Tap(step.Pot));
         player.Step<CarBlowerWork>(step => player.Visit(step.Blower, [step.LeavePoint1, step.Nest], () => step.IsEnding, dwell: 0.4f));
         player.Step<DoorHummer>(step => player.Drag(step.Hammer, step.Door));
-        player.Step<SeatCover>(step => Pull(player, step.Cover, () => step.IsDone));
-        player.Step<UpSeatCover>(step => Pull(player, step.Cover, () => step.IsDone));
+        player.Step<SeatCover>(step => Pull(player, step.Cover, CarWashScene.PullLowSheet, () => step.IsDone));
+        player.Step<UpSeatCover>(step => Pull(player, step.Cover, CarWashScene.PullUpSheet, () => step.IsDone));
         player.Step<RubSeat>(step => player.Scratch(step.Sope, step.Mask));
         player.Step("Seat", () => Pick(player, canvas.SeatBtns!, 3));
         player.Step<ChangeSteering>(step => player.Drag(step.Tool, step.screwAnim.Node));
