@@ -71,10 +71,13 @@ public sealed class CarBlowerWork : ToolStep
             }
 
             leaf.HideOutline();
-            leaf.JumpToWorld(Around(), 1, Dice.Between(0.5f, 1.1f)).Delayed(Dice.Between(0.1f, 1));
+            Blown(leaf, Dice.Between(0.1f, 1));
         }
 
-        nest?.JumpToWorld(Around(), 1, Dice.Between(0.5f, 1.1f)).Delayed(0.2f);
+        if (nest != null)
+        {
+            Blown(nest, 0.2f);
+        }
         if (CompCounter != 2)
         {
             yield break;
@@ -97,6 +100,10 @@ public sealed class CarBlowerWork : ToolStep
         yield return SendAway(Blower);
         Finish("BlowerWork");
     }
+
+    /// <summary>Off the car onto the lawn, where the wind takes it away, so that the drive is left clear.</summary>
+    private void Blown(Sprite thing, float delay) =>
+        thing.JumpToWorld(Around(), 1, Dice.Between(0.5f, 1.1f)).Delayed(delay).Then(() => thing.FadeAway(0.8f));
 
     private Vector2 Around() => EndPoint + new Vector2(Dice.Between(-1, 1), Dice.Between(-1, 1));
 
