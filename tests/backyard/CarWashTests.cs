@@ -121,7 +121,7 @@ public class CarWashTests
         session.Advance(2);
         var player = new Player(session, Style.Careful);
         var canvas = player.Find<CarWashControler>();
-        canvas.ShowEffectSideView(framed: (new(-2.59f, session.Run.Scene.Camera.Position.Y), 7.56f));
+        canvas.ShowEffectSideView(framed: CarWashScene.SideFramed);
         session.Advance(4 * Run.FramesPerSecond);
         var low = player.Find<SeatCover>();
         low.Activate();

@@ -12,6 +12,12 @@ public sealed partial class CarWashScene
     /// <summary>Which way, and how far, the hand pulls each of the seat's sheets: away from its hinges.</summary>
     public static readonly Vector2 PullLowSheet = new(-2, 0.5f), PullUpSheet = new(-1.5f, 1.5f);
 
+    /// <summary>
+    /// Where the camera stands as the side comes out of the dark, as the door's step frames it: low enough that the tools resting
+    /// below the seat and the wheel, which later steps zoom in on, are on the screen whole.
+    /// </summary>
+    public static readonly (Vector2 At, float Size) SideFramed = (new(-2.59f, -2.39f), 7.56f);
+
     private Node side = null!;
 
     private void BuildSide()
@@ -34,7 +40,7 @@ public sealed partial class CarWashScene
         var door = Door();
         var (low, up) = SeatCovers();
         ending
-            .Then(() => canvas.ShowEffectSideView(door.Activate), goOn => door.Then(goOn))
+            .Then(() => canvas.ShowEffectSideView(door.Activate, SideFramed), goOn => door.Then(goOn))
             .Then(low)
             .Then(() => { }, goOn => up.Then(goOn))
             .Then(Soap())

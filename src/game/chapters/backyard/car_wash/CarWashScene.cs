@@ -15,6 +15,9 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 
     /// <summary>Where the camera stands while the lamps are seen to, so that both of them are on the screen whole.</summary>
     private const float OnBothLamps = -1;
+
+    /// <summary>How far a screw rises as it comes out.</summary>
+    private static readonly Vector2 ScrewOut = new(0, 0.35f);
     private CarWashControler canvas = null!;
 
     protected override void Wire()
@@ -51,12 +54,14 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Choose(canvas.BumperBtns, BackyardKeys.BumperVariant, canvas.SetBumperVariation)
             .Then(Bonnet())
             .Then(Screws())
-            .Then(Windscreen(out var glass))
-            .Then(NewWindscreen(glass))
+
+            // What lies on the windscreen goes before the windscreen does, so that nothing is left over an empty frame.
             .Then(Trash())
             .Then(Bag())
             .Then(Pot())
-            .Then(blower);
+            .Then(blower)
+            .Then(Windscreen(out var glass))
+            .Then(NewWindscreen(glass));
         SideSteps(canvas.Ending, blower);
     }
 
@@ -310,6 +315,10 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         return solid;
     }
 
+    /// <summary>
+    /// The wrench goes to the left screw, where its twin starts and then crosses to the right one; each screw, once out, lifts off
+    /// and is gone.
+    /// </summary>
     private ScrewRanch Screws()
     {
         var (left, right) = (Sprite(Art.ScrewLeft, car), Sprite(Art.ScrewRight, car));
@@ -322,18 +331,21 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Turn(working, (0, 0), (0.5f, -50), (0.9f, 0), (1.4f, -50), (1.8f, 0), (2.3f, -50), (2.8f, 0),
                 (3.6f, 0), (4.1f, -50), (4.5f, 0), (5, -50), (5.4f, 0), (5.9f, -50), (6.4f, 0))
             .At(0.5f, () => OneShot.Play(Sounds.Ratchet)).At(1.4f, () => OneShot.Play(Sounds.Ratchet)).At(2.3f, () => OneShot.Play(Sounds.Ratchet))
-            .At(2.9f, () => left.TintTo(Colour.Hex(0xffffff), 0.2f))
+            .Move(left, (2.6f, left.Position), (3.2f, left.Position + ScrewOut))
+            .Fade(left, (2.6f, 1), (3.2f, 0))
+            .Move(right, (6.1f, right.Position), (6.7f, right.Position + ScrewOut))
+            .Fade(right, (6.1f, 1), (6.7f, 0))
             .At(4.1f, () => OneShot.Play(Sounds.Ratchet)).At(5, () => OneShot.Play(Sounds.Ratchet)).At(5.9f, () => OneShot.Play(Sounds.Ratchet));
         return Step(new ScrewRanch
         {
             Wrench = wrench,
             PosIn = Art.WrenchRest,
-            TargetObj = Group(Art.Screws, car),
+            TargetObj = Group(Art.ScrewLeft.Place, car),
             outlineIndicatorL = left,
             outlineIndicatorR = right,
             ScrewAnimation = twin.Attach(new Animator(ratchet) { Enabled = false }),
             CameraObj = Camera,
-            DragHint = Hints.Drag(Art.WrenchRest, Art.Screws),
+            DragHint = Hints.Drag(Art.WrenchRest, Art.ScrewLeft.Place),
         });
     }
 
