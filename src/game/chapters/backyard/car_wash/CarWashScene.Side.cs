@@ -13,10 +13,10 @@ public sealed partial class CarWashScene
     public static readonly Vector2 PullLowSheet = new(-2, 0.5f), PullUpSheet = new(-1.5f, 1.5f);
 
     /// <summary>
-    /// Where the camera stands as the side comes out of the dark, as the door's step frames it: low enough that the tools resting
-    /// below the seat and the wheel, which later steps zoom in on, are on the screen whole.
+    /// Where the camera stands as the side comes out of the dark, as the door's step frames it, with the ground of the drawing
+    /// down to the screen's foot.
     /// </summary>
-    public static readonly (Vector2 At, float Size) SideFramed = (new(-2.59f, -2.39f), 7.56f);
+    public static readonly (Vector2 At, float Size) SideFramed = (new(-2.59f, -0.4f), 7.56f);
 
     private Node side = null!;
 
