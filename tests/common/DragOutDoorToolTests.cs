@@ -58,6 +58,28 @@ public class DragOutDoorToolTests
         Assert.NotEqual(held, tool.Scale);
     }
 
+    /// <summary>The step that takes the tool on its reach moves it on by a tween of its own, which the drag must not hold back.</summary>
+    [Fact]
+    public void A_tool_taken_on_its_reach_goes_where_its_step_sends_it()
+    {
+        var stage = new Stage();
+        var tool = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
+        var drag = tool.Attach(new DragOutDoorTool());
+        var (target, settle) = (new Vector2(2, 0), new Vector2(2, 1));
+        drag.OnReach(target, 0.5f, () =>
+        {
+            drag.OnEnableFalse();
+            tool.MoveTo(settle, 0.2f);
+        });
+        stage.Advance();
+
+        stage.Press(drag.End);
+        stage.Move(target + drag.End - tool.WorldPosition, frames: 60);
+        stage.Advance(30);
+
+        Stage.Near(settle, tool.WorldPosition);
+    }
+
     /// <summary>A step that has taken its tool away leaves it where it was, and a later press on it moves nothing.</summary>
     [Fact]
     public void A_tool_that_is_taken_out_of_the_hand_keeps_its_collider_and_stays_put()

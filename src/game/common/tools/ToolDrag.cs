@@ -148,12 +148,13 @@ public abstract class ToolDrag : Component, IPointerListener
         // A drag that was added under a pointer already down waits for a press of its own.
         if (IsHeld)
         {
-            var from = End;
-            Follow(Math.Min(Smoothing * DeltaTime, 1));
-            if (BreathesUntilMoved && Vector2.DistanceSquared(End, from) > 1e-8f)
+            // Before the move, and so before the task test, which may start tweens of its own on the tool.
+            if (BreathesUntilMoved && Vector2.DistanceSquared(Pointer.World + offset, End) > 1e-8f)
             {
                 Node.PauseTweens();
             }
+
+            Follow(Math.Min(Smoothing * DeltaTime, 1));
         }
     }
 
