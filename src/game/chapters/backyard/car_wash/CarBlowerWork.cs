@@ -7,6 +7,9 @@ public sealed class CarBlowerWork : ToolStep
 {
     private const float Reach = 1;
 
+    /// <summary>A little below where the bag's step left the camera, so that the blower, which is tall, rests whole under the car.</summary>
+    private const float CameraY = -0.4f;
+
     public static CarBlowerWork _instance => Running<CarBlowerWork>();
 
     public required Sprite Blower { get; init; }
@@ -37,6 +40,7 @@ public sealed class CarBlowerWork : ToolStep
     {
         (point1_bool, point2_bool, CompCounter) = (true, true, 0);
         Camera.ZoomTo(7, 0.5f);
+        Camera.MoveYTo(CameraY, 0.5f);
         yield return 0.5f;
         yield return BringIn(Blower);
         showHint();
