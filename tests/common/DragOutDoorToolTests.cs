@@ -33,8 +33,9 @@ public class DragOutDoorToolTests
         Assert.Equal((12, 30f), (wrench.Order, wrench.Rotation));
     }
 
+    /// <summary>The breathing goes on under a still finger, stops once the tool moves and comes back at the release, not at the landing.</summary>
     [Fact]
-    public void A_tool_breathes_only_while_it_waits()
+    public void A_tool_breathes_until_it_is_moved_and_again_from_the_moment_it_is_let_go()
     {
         var stage = new Stage();
         var tool = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
@@ -43,13 +44,40 @@ public class DragOutDoorToolTests
         Assert.True(tool.Scale.X > 1.01f, $"{tool.Scale}");
 
         stage.Press(default);
-        var held = tool.Scale;
+        var pressed = tool.Scale;
+        stage.Move(default, frames: 6);
+        Assert.NotEqual(pressed, tool.Scale);
+
         stage.Move(new Vector2(1, 0), frames: 30);
+        var held = tool.Scale;
+        stage.Move(new Vector2(1, 0), frames: 10);
         Assert.Equal(held, tool.Scale);
 
         stage.Release();
-        stage.Advance(40);
+        stage.Advance(6);
         Assert.NotEqual(held, tool.Scale);
+    }
+
+    /// <summary>The step that takes the tool on its reach moves it on by a tween of its own, which the drag must not hold back.</summary>
+    [Fact]
+    public void A_tool_taken_on_its_reach_goes_where_its_step_sends_it()
+    {
+        var stage = new Stage();
+        var tool = stage.World.Add(new Sprite(ToolsArt.Sponge)).At(default);
+        var drag = tool.Attach(new DragOutDoorTool());
+        var (target, settle) = (new Vector2(2, 0), new Vector2(2, 1));
+        drag.OnReach(target, 0.5f, () =>
+        {
+            drag.OnEnableFalse();
+            tool.MoveTo(settle, 0.2f);
+        });
+        stage.Advance();
+
+        stage.Press(drag.End);
+        stage.Move(target + drag.End - tool.WorldPosition, frames: 60);
+        stage.Advance(30);
+
+        Stage.Near(settle, tool.WorldPosition);
     }
 
     /// <summary>A step that has taken its tool away leaves it where it was, and a later press on it moves nothing.</summary>

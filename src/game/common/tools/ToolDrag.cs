@@ -45,6 +45,12 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>Whether a press gives the soft buzz of a tool taken up.</summary>
     public bool Haptic { get; init; } = true;
 
+    /// <summary>
+    /// Whether the breathing goes on under a still finger, stops only once the tool moves and starts again as soon as it is
+    /// let go, rather than stopping at the press and starting again when the tool is back at its rest.
+    /// </summary>
+    public bool BreathesUntilMoved { get; init; }
+
     /// <summary>Whether <see cref="OnEnableFalse"/> also takes the tool's collider.</summary>
     public bool DropsCollider { get; init; }
 
@@ -125,7 +131,7 @@ public abstract class ToolDrag : Component, IPointerListener
     {
         returning.Kill();
         straightening.Kill();
-        if (Breathing != 0)
+        if (Breathing != 0 && !BreathesUntilMoved)
         {
             Node.PauseTweens();
         }
@@ -153,6 +159,12 @@ public abstract class ToolDrag : Component, IPointerListener
         // A drag that was added under a pointer already down waits for a press of its own.
         if (IsHeld)
         {
+            // Before the move, and so before the task test, which may start tweens of its own on the tool.
+            if (BreathesUntilMoved && Vector2.DistanceSquared(Pointer.World + offset, End) > 1e-8f)
+            {
+                Node.PauseTweens();
+            }
+
             Follow(Math.Min(Smoothing * DeltaTime, 1));
         }
     }
@@ -169,6 +181,11 @@ public abstract class ToolDrag : Component, IPointerListener
         {
             Hold(false);
             GoBack();
+            if (BreathesUntilMoved)
+            {
+                Node.ResumeTweens();
+            }
+
             LetGo();
             OnRelease?.Invoke();
         }

@@ -8,7 +8,7 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
     protected override string[] Labels =>
     [
         "Start", "FrontMud", "RemoveType", "LeftHeadLight", "RightHeadLight", "Grill", "Bumper", "RemoveDent", "BonetScrew",
-        "RemoveWindShield", "NewWinshield", "TrashClean", "RemoveBag", "RemovePot", "BlowerWork",
+        "TrashClean", "RemoveBag", "RemovePot", "BlowerWork", "RemoveWindShield", "NewWinshield",
         "RemoveOldDoor", "DownSeatCover", "UpSeatCover", "SeatPaint", "RemoveStreeing", "SteeringFix", "Stiker", "RustSpots", "jek", "OpenTireScrew", "ChangeOldTire", "PlaceNewTire", "TireRim", "CarPaint",
     ];
 
@@ -40,11 +40,11 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
         player.Until(() => !chooser.IsActive, "the chooser never closes");
     }
 
-    /// <summary>Takes a sheet and pulls it away from its hinges, further and further, until it tears free.</summary>
-    private static void Pull(Player player, Node sheet, Func<bool> isOff)
+    /// <summary>Takes a sheet and pulls it away from its hinges as the hint does, further and further, until it tears free.</summary>
+    private static void Pull(Player player, Node sheet, Vector2 away, Func<bool> isOff)
     {
         var from = sheet.WorldPosition;
-        player.Stroke(sheet, Enumerable.Range(1, 8).Select(i => from + new Vector2(-0.5f * i, 0.25f * i)), isOff);
+        player.Stroke(sheet, Enumerable.Range(1, 8).Select(i => from + away * i / 4), isOff);
         player.Until(isOff, "the sheet never comes off");
     }
 
@@ -73,6 +73,10 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
             }
         });
         player.Step<ScrewRanch>(step => player.Drag(step.Wrench, step.TargetObj));
+        player.Step<RemoveCarTrash>(step => Array.ForEach(step.DraggableTrash, piece => player.Drag(piece, step.DustBin)));
+        player.Step<RemoveBag>(step => player.Tap(step.Bag));
+        player.Step<PotWorking>(step => player.Tap(step.Pot));
+        player.Step<CarBlowerWork>(step => player.Visit(step.Blower, [step.LeavePoint1, step.Nest], () => step.IsEnding, dwell: 0.4f));
         player.Step<mirrorBroken>(step =>
         {
             for (var tap = 0; tap < 3; tap++)
@@ -82,13 +86,9 @@ public sealed class CarWashWalkthrough() : MiniGameWalkthrough(SceneNames.CarWas
             }
         });
         player.Step<Placewinshidld>(step => player.Drag(step.Windshield, step.targetHint.WorldPosition));
-        player.Step<RemoveCarTrash>(step => Array.ForEach(step.DraggableTrash, piece => player.Drag(piece, step.DustBin)));
-        player.Step<RemoveBag>(step => player.Tap(step.Bag));
-        player.Step<PotWorking>(step => player.Tap(step.Pot));
-        player.Step<CarBlowerWork>(step => player.Visit(step.Blower, [step.LeavePoint1, step.Nest], () => step.IsEnding, dwell: 0.4f));
         player.Step<DoorHummer>(step => player.Drag(step.Hammer, step.Door));
-        player.Step<SeatCover>(step => Pull(player, step.Cover, () => step.IsDone));
-        player.Step<UpSeatCover>(step => Pull(player, step.Cover, () => step.IsDone));
+        player.Step<SeatCover>(step => Pull(player, step.Cover, CarWashScene.PullLowSheet, () => step.IsDone));
+        player.Step<UpSeatCover>(step => Pull(player, step.Cover, CarWashScene.PullUpSheet, () => step.IsDone));
         player.Step<RubSeat>(step => player.Scratch(step.Sope, step.Mask));
         player.Step("Seat", () => Pick(player, canvas.SeatBtns!, 3));
         player.Step<ChangeSteering>(step => player.Drag(step.Tool, step.screwAnim.Node));

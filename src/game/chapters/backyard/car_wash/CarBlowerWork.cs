@@ -7,6 +7,9 @@ public sealed class CarBlowerWork : ToolStep
 {
     private const float Reach = 1;
 
+    /// <summary>A little below where the bag's step left the camera, so that the blower, which is tall, rests whole under the car.</summary>
+    private const float CameraY = -0.4f;
+
     public static CarBlowerWork _instance => Running<CarBlowerWork>();
 
     public required Sprite Blower { get; init; }
@@ -37,6 +40,7 @@ public sealed class CarBlowerWork : ToolStep
     {
         (point1_bool, point2_bool, CompCounter) = (true, true, 0);
         Camera.ZoomTo(7, 0.5f);
+        Camera.MoveYTo(CameraY, 0.5f);
         yield return 0.5f;
         yield return BringIn(Blower);
         showHint();
@@ -71,10 +75,13 @@ public sealed class CarBlowerWork : ToolStep
             }
 
             leaf.HideOutline();
-            leaf.JumpToWorld(Around(), 1, Dice.Between(0.5f, 1.1f)).Delayed(Dice.Between(0.1f, 1));
+            Blown(leaf, Dice.Between(0.1f, 1));
         }
 
-        nest?.JumpToWorld(Around(), 1, Dice.Between(0.5f, 1.1f)).Delayed(0.2f);
+        if (nest != null)
+        {
+            Blown(nest, 0.2f);
+        }
         if (CompCounter != 2)
         {
             yield break;
@@ -83,14 +90,24 @@ public sealed class CarBlowerWork : ToolStep
         End(Leaving());
     }
 
+    /// <summary>The blower stays in the hand, blowing, for a moment after the last leaf goes.</summary>
+    protected override void Ending()
+    {
+    }
+
     private IEnumerable<Wait> Leaving()
     {
         yield return 1.2f;
+        Disarm();
         BlowerPar.Stop();
         BlowerSound.Stop();
         yield return SendAway(Blower);
         Finish("BlowerWork");
     }
+
+    /// <summary>Off the car onto the lawn, where the wind takes it away, so that the drive is left clear.</summary>
+    private void Blown(Sprite thing, float delay) =>
+        thing.JumpToWorld(Around(), 1, Dice.Between(0.5f, 1.1f)).Delayed(delay).Then(() => thing.FadeAway(0.8f));
 
     private Vector2 Around() => EndPoint + new Vector2(Dice.Between(-1, 1), Dice.Between(-1, 1));
 

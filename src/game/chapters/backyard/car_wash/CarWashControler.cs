@@ -73,6 +73,13 @@ public sealed class CarWashControler() : SceneController
 
     protected internal override Node Celebration => finalParticle;
 
+    /// <summary>This garden's last button grows to its full size, more slowly than the others pop up.</summary>
+    protected internal override void Celebrating()
+    {
+        FinalBtn.KillTweens();
+        FinalBtn.ScaleTo(1, 0.5f);
+    }
+
     /// <summary>Raised when the opening framing is over and the work can begin.</summary>
     public event Action? Introduced;
 

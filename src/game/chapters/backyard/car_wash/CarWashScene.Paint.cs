@@ -10,8 +10,12 @@ public sealed partial class CarWashScene
     {
         var paint = Paint();
 
-        // The new coat goes over the old bonnet too.
-        paint.Then(() => bonnet.FadeAway(0.6f));
+        // The new coat goes over the old bonnet too, and the tin is taken away.
+        paint.Then(() =>
+        {
+            bonnet.FadeAway(0.6f);
+            (canvas.PaintSpry as Sprite)?.FadeAway(0.6f);
+        });
         ending
             .Then(() => canvas.ShowEffectFrontViewSpry(paint.Activate, (new(-1.12f, -3.12f), 4.35f)), goOn => paint.Then(goOn))
             .Choose(canvas.PaintBtns!, BackyardKeys.PaintVariant, canvas.SetPaintVariation)

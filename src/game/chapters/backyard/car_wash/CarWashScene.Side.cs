@@ -9,6 +9,15 @@ public sealed partial class CarWashScene
     /// <summary>Where the camera takes in all of the car's front.</summary>
     private static readonly Vector2 OnTheStickers = new(-1.1f, -2.2f);
 
+    /// <summary>Which way, and how far, the hand pulls each of the seat's sheets: away from its hinges.</summary>
+    public static readonly Vector2 PullLowSheet = new(-2, 0.5f), PullUpSheet = new(-1.5f, 1.5f);
+
+    /// <summary>
+    /// Where the camera stands as the side comes out of the dark, as the door's step frames it, with the ground of the drawing
+    /// down to the screen's foot.
+    /// </summary>
+    public static readonly (Vector2 At, float Size) SideFramed = (new(-2.59f, -0.4f), 7.56f);
+
     private Node side = null!;
 
     private void BuildSide()
@@ -21,7 +30,7 @@ public sealed partial class CarWashScene
     private Node PullingPoint()
     {
         var point = Group().With(new Solid { Kinematic = true });
-        point.Attach(new Spring { Frequency = 2, Damping = 0.7f });
+        point.Attach(new Spring { Frequency = 2, Damping = SeatSheet.PullDamping });
         point.Add(new Stroke { Colour = Colour.Hex(0xfff4d8, 0.9f), Width = 0.06f, Order = 60, Shown = false });
         return point;
     }
@@ -31,7 +40,7 @@ public sealed partial class CarWashScene
         var door = Door();
         var (low, up) = SeatCovers();
         ending
-            .Then(() => canvas.ShowEffectSideView(door.Activate), goOn => door.Then(goOn))
+            .Then(() => canvas.ShowEffectSideView(door.Activate, SideFramed), goOn => door.Then(goOn))
             .Then(low)
             .Then(() => { }, goOn => up.Then(goOn))
             .Then(Soap())
@@ -76,30 +85,35 @@ public sealed partial class CarWashScene
     {
         Sprite(Art.SeatOld, side);
         var dust = Particles(Effects.Puff with { Burst = 14, Colours = [Colour.Hex(0xd8d0c0, 0.8f)] });
-        var upper = Sheet(Art.CoverUp, Art.UpHinge).Hidden();
+        var upper = Sheet(Art.CoverUp, Art.UpHinge, new(SeatSheet.HingeSpan / 2, 0)).Hidden();
         var up = Step(new UpSeatCover
         {
             Cover = upper,
-            Dragger = Hints.Drag(Art.CoverUp.Place, Art.CoverUp.Place + new Vector2(-1.5f, 1.5f)),
+            Dragger = Hints.Drag(Art.CoverUp.Place, Art.CoverUp.Place + PullUpSheet),
             Dust = dust,
         });
         var low = Step(new SeatCover
         {
-            Cover = Sheet(Art.CoverLow, Art.LowHinge),
-            Dragger = Hints.Drag(Art.CoverLow.Place, Art.CoverLow.Place + new Vector2(-2, 0.5f)),
+            Cover = Sheet(Art.CoverLow, Art.LowHinge, new(0, SeatSheet.HingeSpan)),
+            Dragger = Hints.Drag(Art.CoverLow.Place, Art.CoverLow.Place + PullLowSheet),
             Upseat = up,
             Dust = dust,
         });
         return (low, up);
 
-        // Held by two hinges at its edge, so that it doesn't swing until one of them gives.
-        Sprite Sheet(Picture picture, Vector2 hinge)
+        // Hinged at two points of its edge to the seat's cloth, which gives like elastic: pulled, the sheet stretches and swings
+        // towards the finger; let go, it springs back; only a long pull tears a hinge, and then the other goes too.
+        Sprite Sheet(Picture picture, Vector2 hinge, Vector2 span)
         {
             var sheet = Sprite(picture, side).With(Collider.Box());
-            sheet.With(new Solid { Damping = 1.5f });
-            foreach (var offset in new[] { new Vector2(0, 0.5f), new Vector2(0, -0.5f) })
+            sheet.With(new Solid { Damping = SeatSheet.Damping });
+            foreach (var end in new[] { 1, -1 })
             {
-                sheet.Attach(new Hinge { Anchor = sheet.ToLocal(hinge + offset), BreakForce = 40 });
+                var at = hinge + end * span / 2;
+                var cloth = Group(at, side).With(new Solid { Mass = SeatSheet.ClothMass, Damping = SeatSheet.Damping });
+                Group(at, side).With(new Solid { Kinematic = true })
+                    .Attach(new Spring { To = cloth.Get<Solid>(), Anchor = SeatSheet.Hold, Frequency = SeatSheet.ClothFrequency, Damping = 1 });
+                sheet.Attach(new Hinge { Anchor = sheet.ToLocal(at), To = cloth.Get<Solid>(), BreakForce = SeatSheet.BreakForce });
             }
 
             sheet.Attach(new ObjDragger());

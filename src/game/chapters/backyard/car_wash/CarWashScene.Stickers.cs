@@ -9,7 +9,8 @@ public sealed partial class CarWashScene
     private StikerManger Stickers()
     {
         var stickers = Sprites(Art.Sticker, car);
-        var rings = stickers.Select(sticker => Sprite(Art.StickerRing, car).At(sticker.Position).Hidden()).ToArray<Node>();
+        // Each ring round the middle of its sticker as it is drawn, which is not always where the sticker's pivot lies.
+        var rings = stickers.Select(sticker => Sprite(Art.StickerRing, car).At(car.ToLocal(sticker.ToWorld(sticker.Picture.Bounds.Centre))).Hidden()).ToArray<Node>();
         foreach (var sticker in stickers)
         {
             var peel = new Clip(RemoveStiker.Peel - 0.1f)

@@ -9,12 +9,15 @@ public sealed partial class CarWashScene
     private Node tyreView = null!, overWheel = null!;
     private Sprite fitted = null!;
 
+    /// <summary>The jack's crank at rest on the ground.</summary>
+    private const float CrankDown = -40;
+
     private void BuildTyreView()
     {
         tyreView = Group().Hidden();
         Sprites([Art.TyreYard, Art.TyreShadow], tyreView);
         overWheel = Group(parent: tyreView);
-        Sprite(Art.Arch, overWheel);
+        Sprites([Art.Arch, Art.Drum], overWheel);
         fitted = Sprite(Art.FittedTyre, tyreView).Hidden();
     }
 
@@ -22,7 +25,7 @@ public sealed partial class CarWashScene
     {
         var jack = Jack();
         ending
-            .Then(() => canvas.ShowTyreView(jack.Activate), goOn => jack.Then(goOn))
+            .Then(() => canvas.ShowTyreView(jack.Activate, (jek.Framed, jek.Size)), goOn => jack.Then(goOn))
             .Then(Drill(out var nuts))
             .Then(OldTyre())
             .Then(NewTyre(nuts))
@@ -48,6 +51,9 @@ public sealed partial class CarWashScene
             camera = Camera,
         });
         pump.AtEnd(step.End);
+
+        // Its work done, the crank swings down to the ground, out of the arch that the old wheel leaves empty.
+        step.Then(() => handle.TurnTo(CrankDown, 0.4f));
         return step;
     }
 

@@ -8,9 +8,16 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 {
     private Node front = null!, car = null!;
     private Sprite bonnet = null!;
+    private readonly Sprite[] oldMirrors = new Sprite[2];
 
-    /// <summary>Which way, and how far, the hanging lamp is pulled to tear it off.</summary>
-    public static readonly Vector2 PullLamp = new(-0.9f, -2.4f);
+    /// <summary>Which way, and how far, the hanging lamp is pulled to tear it off: a little further than it must go.</summary>
+    public static readonly Vector2 PullLamp = new(-0.6f, -1.3f);
+
+    /// <summary>Where the camera stands while the lamps are seen to, so that both of them are on the screen whole.</summary>
+    private const float OnBothLamps = -1;
+
+    /// <summary>How far a screw rises as it comes out.</summary>
+    private static readonly Vector2 ScrewOut = new(0, 0.35f);
     private CarWashControler canvas = null!;
 
     protected override void Wire()
@@ -32,7 +39,11 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         var (tape, lamp) = Lamps(lights);
         canvas.Introduced += mudWork.Activate;
         mudWork.Then(tape.Activate);
-        tape.Then(lamp.StartFunc);
+        tape.Then(() =>
+        {
+            Camera.MoveXTo(OnBothLamps, 0.3f);
+            lamp.StartFunc();
+        });
 
         var blower = Leaves();
         canvas.Ending
@@ -43,12 +54,14 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Choose(canvas.BumperBtns, BackyardKeys.BumperVariant, canvas.SetBumperVariation)
             .Then(Bonnet())
             .Then(Screws())
-            .Then(Windscreen(out var glass))
-            .Then(NewWindscreen(glass))
+
+            // What lies on the windscreen goes before the windscreen does, so that nothing is left over an empty frame.
             .Then(Trash())
             .Then(Bag())
             .Then(Pot())
-            .Then(blower);
+            .Then(blower)
+            .Then(Windscreen(out var glass))
+            .Then(NewWindscreen(glass));
         SideSteps(canvas.Ending, blower);
     }
 
@@ -86,7 +99,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Scale(placed, (0, 0), (0.5f, 1.15f), (0.8f, 1))
             .Turn(placed, (0.8f, 0), (1.2f, -6), (1.6f, 4), (2, 0))
             .At(0.5f, () => OneShot.Play(Sounds.WoodKnock));
-        return Step(new PotWorking
+        var step = Step(new PotWorking
         {
             Pot = pot,
             particle = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x6cb85a), Colour.Hex(0x7a4a24)] }),
@@ -94,6 +107,10 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             PotSound = Sound(Sounds.Whoosh),
             Hand = Hints.Tap(Art.Pot.Place),
         });
+
+        // Once it has perked up, it is carried off with the rest of the rubbish, and leaves the drive clear.
+        step.Then(() => placed.FadeAway(0.8f));
+        return step;
     }
 
     private CarBlowerWork Leaves()
@@ -211,7 +228,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         // It hangs still until it is pulled off; then it falls.
         var falls = new Solid { Damping = 0.6f, Kinematic = true };
         lamp.With(falls).With(new Hinge { Anchor = lamp.ToLocal(Art.LampHinge) });
-        var breaking = lamp.Attach(new BreakJoints { DiffValue = 1.6f });
+        var breaking = lamp.Attach(new BreakJoints());
         var hanging = lamp.Attach(new RightHeadLight { Hint = Hints.Drag(Art.RightLampOld.Place, Art.RightLampOld.Place + PullLamp).Hidden() });
         var creak = Sound(Sounds.LampCreak);
         hanging.Grabbed += creak.Play;
@@ -290,14 +307,18 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
     /// <summary>The left mirror stands; the right one hangs by its hinge until the bonnet's blows are over.</summary>
     private Solid Mirrors()
     {
-        Sprite(Art.MirrorLeft, car);
-        var right = Sprite(Art.MirrorRight, car).With(Collider.Box());
+        oldMirrors[0] = Sprite(Art.MirrorLeft, car);
+        var right = oldMirrors[1] = Sprite(Art.MirrorRight, car).With(Collider.Box());
         // It is still until the bonnet's blows are over; then it drops to hang from its hinge.
         var solid = new Solid { Damping = 0.8f, Kinematic = true };
         right.With(solid).With(new Hinge { Anchor = right.ToLocal(Art.MirrorHinge) });
         return solid;
     }
 
+    /// <summary>
+    /// The wrench goes to the left screw, where its twin starts and then crosses to the right one; each screw, once out, lifts off
+    /// and is gone.
+    /// </summary>
     private ScrewRanch Screws()
     {
         var (left, right) = (Sprite(Art.ScrewLeft, car), Sprite(Art.ScrewRight, car));
@@ -310,18 +331,21 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             .Turn(working, (0, 0), (0.5f, -50), (0.9f, 0), (1.4f, -50), (1.8f, 0), (2.3f, -50), (2.8f, 0),
                 (3.6f, 0), (4.1f, -50), (4.5f, 0), (5, -50), (5.4f, 0), (5.9f, -50), (6.4f, 0))
             .At(0.5f, () => OneShot.Play(Sounds.Ratchet)).At(1.4f, () => OneShot.Play(Sounds.Ratchet)).At(2.3f, () => OneShot.Play(Sounds.Ratchet))
-            .At(2.9f, () => left.TintTo(Colour.Hex(0xffffff), 0.2f))
+            .Move(left, (2.6f, left.Position), (3.2f, left.Position + ScrewOut))
+            .Fade(left, (2.6f, 1), (3.2f, 0))
+            .Move(right, (6.1f, right.Position), (6.7f, right.Position + ScrewOut))
+            .Fade(right, (6.1f, 1), (6.7f, 0))
             .At(4.1f, () => OneShot.Play(Sounds.Ratchet)).At(5, () => OneShot.Play(Sounds.Ratchet)).At(5.9f, () => OneShot.Play(Sounds.Ratchet));
         return Step(new ScrewRanch
         {
             Wrench = wrench,
             PosIn = Art.WrenchRest,
-            TargetObj = Group(Art.Screws, car),
+            TargetObj = Group(Art.ScrewLeft.Place, car),
             outlineIndicatorL = left,
             outlineIndicatorR = right,
             ScrewAnimation = twin.Attach(new Animator(ratchet) { Enabled = false }),
             CameraObj = Camera,
-            DragHint = Hints.Drag(Art.WrenchRest, Art.Screws),
+            DragHint = Hints.Drag(Art.WrenchRest, Art.ScrewLeft.Place),
         });
     }
 
@@ -350,7 +374,11 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
         var bar = Sprite(Art.Bar).At(Art.BarOut).Hidden();
         var windscreen = Sprite(Art.NewWindscreen, bar).At(default).Scaled(0.6f);
         windscreen.With(Collider.Box(Art.NewWindscreen.Bounds.Grown(0.1f)));
-        return Step(new Placewinshidld
+
+        // With the new glass come new mirrors, so that the car is whole from here to its celebration.
+        var mirrors = Sprites([Art.MirrorLeftNew, Art.MirrorRightNew], car);
+        Array.ForEach(mirrors, mirror => mirror.Hide());
+        var step = Step(new Placewinshidld
         {
             Windshield = windscreen,
             Bar = bar,
@@ -362,5 +390,15 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             backM = glass[2],
             DragHint = Hints.Drag(Art.BarIn, Art.WindscreenMark.Place),
         });
+        step.Then(() =>
+        {
+            foreach (var (old, mended) in oldMirrors.Zip(mirrors))
+            {
+                old.FadeAway(0.3f);
+                mended.Scaled(0).Show();
+                mended.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+            }
+        });
+        return step;
     }
 }

@@ -5,6 +5,9 @@ namespace GoodAsNew.Backyard;
 /// <summary>The screwdriver undoes the screw on the column, and the old steering wheel tips off and fades away.</summary>
 public sealed class ChangeSteering : ToolStep
 {
+    /// <summary>Where the camera frames the wheel with the screwdriver resting whole below it, wherever the side was left.</summary>
+    private static readonly Vector2 OnTheWheel = new(-2.23f, -2.39f);
+
     public required Camera camera { get; init; }
     public required Animator screwAnim { get; init; }
     public required Animator SteeringRemoveAnim { get; init; }
@@ -25,7 +28,7 @@ public sealed class ChangeSteering : ToolStep
     {
         isStartWorking = false;
         camera.ZoomTo(4, 0.5f);
-        camera.MoveXTo(-2.23f, 0.5f);
+        camera.MoveTo(OnTheWheel, 0.5f);
         yield return 0.5f;
         Tool.Show();
         Tool.MoveToWorld(PosIn, 0.5f);

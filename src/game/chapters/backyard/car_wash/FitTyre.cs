@@ -9,6 +9,12 @@ public sealed class FitTyre : ToolStep
     /// <summary>How long the bolting takes; its clip is no longer.</summary>
     public const float Fitting = 5;
 
+    /// <summary>
+    /// The tyre goes on when the hub is inside its rim: it is a big thing, held wherever the player took it, and one let go with the
+    /// hub well inside it is seen to be on.
+    /// </summary>
+    public const float Reach = 0.95f;
+
     public required Sprite Tyre { get; init; }
     public required Animator TyreAnimation { get; init; }
     public required Node TargetPlacement { get; init; }
@@ -24,7 +30,7 @@ public sealed class FitTyre : ToolStep
         Tyre.MoveToWorld(PosIn, 0.5f);
         yield return 0.5f;
 
-        yield return Arm(Tyre, new DragOutDoorTool()).Reaching(TargetPlacement, 0.5f);
+        yield return Arm(Tyre, new DragOutDoorTool()).Reaching(TargetPlacement, Reach);
         Hint.Show();
         Disarm();
         Tyre.Get<Collider>()!.Enabled = false;

@@ -10,6 +10,12 @@ public sealed class ObjDragger : Component, IPointerListener
     private Stroke DraggerLine = null!;
     private Node point = null!;
 
+    /// <summary>From the finger to the part's origin, where the spring holds it, as it was at the press.</summary>
+    private Vector2 grip;
+
+    /// <summary>Physics steps still to pass before the spring takes hold after a press.</summary>
+    private int settling;
+
     public Solid _rb => Node.Get<Solid>()!;
 
     /// <summary>Whether this part is being pulled.</summary>
@@ -26,9 +32,9 @@ public sealed class ObjDragger : Component, IPointerListener
         }
 
         var target = Pointer.World;
-        var way = target - point.WorldPosition;
+        var way = target + grip - point.WorldPosition;
         var step = speed * DeltaTime;
-        point.WorldPosition = way.Length() <= step ? target : point.WorldPosition + Vector2.Normalize(way) * step;
+        point.WorldPosition = way.Length() <= step ? target + grip : point.WorldPosition + Vector2.Normalize(way) * step;
         DraggerLine.Points.Clear();
         DraggerLine.Points.AddRange([point.ToLocal(Node.WorldPosition), point.ToLocal(target)]);
         DraggerLine.Show();
@@ -57,14 +63,30 @@ public sealed class ObjDragger : Component, IPointerListener
     void IPointerListener.Pressed()
     {
         (Node as Sprite)?.HideOutline();
-        point.WorldPosition = Pointer.World;
-        DraggerJoint.To = _rb;
+
+        // The spring holds the part by its origin. Pressed elsewhere on it, the pull starts slack, and grows only as the finger
+        // draws away, rather than tugging the part at once towards the place where it was pressed.
+        grip = Node.WorldPosition - Pointer.World;
+        point.WorldPosition = Pointer.World + grip;
+        settling = 2;
         Dragg = true;
         DraggerLine.Points.Clear();
         DraggerLine.Points.AddRange([point.ToLocal(Node.WorldPosition), point.ToLocal(Node.WorldPosition)]);
     }
 
     void IPointerListener.Released() => LetGo();
+
+    /// <summary>
+    /// The pulling point is put under the finger at the press, and led there within the next step at whatever speed that takes.
+    /// The spring takes hold only after that step, so that the jump is not felt as a yank that tears the part at once.
+    /// </summary>
+    protected override void PhysicsTick()
+    {
+        if (Dragg && settling > 0 && --settling == 0)
+        {
+            DraggerJoint.To = _rb;
+        }
+    }
 
     private void LetGo()
     {
@@ -73,7 +95,7 @@ public sealed class ObjDragger : Component, IPointerListener
             DraggerJoint.To = null;
         }
 
-        Dragg = false;
+        (Dragg, settling) = (false, 0);
         DraggerLine.Hide();
     }
 }

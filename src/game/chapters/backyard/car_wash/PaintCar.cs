@@ -6,10 +6,15 @@ namespace GoodAsNew.Backyard;
 /// <remarks>The coat is cleared before the step listens to it, so that no report can end it before the first stroke.</remarks>
 public sealed class PaintCar : ScratchStep
 {
-    /// <summary>Where the camera frames the car's left half, then its right, as the drawing has them.</summary>
-    private static readonly Vector2 LeftHalf = new(-2.1f, -2.39f);
+    /// <summary>
+    /// Where the camera stands for the car's left half, then for its right, as the drawing has them: near enough each other, at
+    /// <see cref="Zoom"/>, that the whole car is on the screen either way, and every bit of it can be painted.
+    /// </summary>
+    private static readonly Vector2 LeftHalf = new(-1.3f, -2.39f);
 
-    private const float RightHalfX = -0.1f;
+    private const float RightHalfX = -0.9f;
+
+    private const float Zoom = 5.25f;
 
     private Vector2 posIn;
 
@@ -39,7 +44,7 @@ public sealed class PaintCar : ScratchStep
     protected override IEnumerable<Wait> Begin()
     {
         (isMoved, isCameramove, _progress, posIn) = (false, false, 0, PosIn);
-        camera.ZoomTo(4.57f, 0.5f);
+        camera.ZoomTo(Zoom, 0.5f);
         camera.MoveTo(LeftHalf, 0.5f);
         yield return 0.5f;
 

@@ -56,7 +56,11 @@ public sealed class Placewinshidld : ToolStep
         sideM.ScaleTo(1, 0.5f).Eased(Ease.OutBack).Delayed(0.3f);
         backM.Scaled(0).Show();
         yield return backM.ScaleTo(1, 0.5f).Eased(Ease.OutBack).Delayed(0.3f);
-        Finish("NewWinshield", panel: false);
+
+        // The next step is told first, and the report follows.
+        Finish(label: null, panel: false);
+        Report.Step("NewWinshield");
+        OneShot.Play(Sounds.TaskComplete);
     }
 
     /// <summary>Shrinks a little while held, and back on the bar if it is let go short of the frame.</summary>

@@ -6,6 +6,8 @@ namespace GoodAsNew.Backyard;
 public sealed class RemoveCarTrash() : TrashToBin(new("TrashClean", Radius: 1.2f, FlightOrder: 37)
 {
     FlightPower = 1,
+    Shrink = (0.5f, 0.5f),
+    EntryWait = null,
     SinkTo = null,
     OpensPanel = false,
 })
@@ -21,6 +23,11 @@ public sealed class RemoveCarTrash() : TrashToBin(new("TrashClean", Radius: 1.2f
     {
         Camera.MoveTo(new(-1, 0), 0.5f);
         Camera.ZoomTo(7.6f, 0.5f);
+        yield return 0.5f;
+
+        // The bin comes in without a sound of its own.
+        DustBin.Show();
+        DustBin.JumpTo(PosIn, 2, 0.5f);
         yield return 0.5f;
         foreach (var wait in base.Begin())
         {

@@ -44,7 +44,7 @@ public sealed class RubSeat : ScratchStep
     {
         SopeAnim?.Enabled = false;
         yield return 0.1f;
-        yield return SendAway(Sope);
+        SendAway(Sope);
         Report.Step(name);
         yield return 0.5f;
         Finish(label: null, panel: false);

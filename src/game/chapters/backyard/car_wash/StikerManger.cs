@@ -23,14 +23,20 @@ public sealed class StikerManger : Step
 
     public void ShowStart() => Activate();
 
+    /// <summary>Rings the stickers still to peel, and only those, and lets them be tapped.</summary>
     public void ShowRemover()
     {
-        Array.ForEach(Circles, circle => circle.Show());
-        Array.ForEach(colliders, collider => collider.Enabled = true);
+        foreach (var (circle, collider) in Circles.Zip(colliders))
+        {
+            var waits = collider.Node.Get<RemoveStiker>() is not { IsPeeled: true };
+            circle.Shown = waits;
+            collider.Enabled = waits;
+        }
+
         if (Array.Find(colliders, collider => collider.Node.Get<RemoveStiker>() is { IsPeeled: false }) is { } next)
         {
             Hand.Show();
-            Hand.At(next.Node.WorldPosition + new Vector2(0.3f, -0.3f));
+            Hand.At(Circles[Array.IndexOf(colliders, next)].WorldPosition + new Vector2(0.3f, -0.3f));
         }
     }
 

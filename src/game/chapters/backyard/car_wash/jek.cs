@@ -8,6 +8,11 @@ namespace GoodAsNew.Backyard;
 /// <remarks>It ends only when the jack's clip says it has done.</remarks>
 public sealed class jek : TapStep
 {
+    /// <summary>Where the camera frames the jack and the wheel; the scene sets it there already while the screen is dark.</summary>
+    public static readonly Vector2 Framed = new(0.26f, -0.22f);
+
+    public const float Size = 4.35f;
+
     public required Sprite Jack { get; init; }
     public required Node hint { get; init; }
     public required Animator Animator { get; init; }
@@ -32,8 +37,8 @@ public sealed class jek : TapStep
 
     protected override IEnumerable<Wait> Begin()
     {
-        camera.MoveTo(new(0.26f, -0.22f), 0.3f);
-        camera.ZoomTo(4.35f, 0.3f);
+        camera.MoveTo(Framed, 0.3f);
+        camera.ZoomTo(Size, 0.3f);
         yield return 0.3f;
         yield return Tap(Jack.Attach(Collider.Box()), hint, Jack);
 

@@ -71,7 +71,7 @@ public sealed class mirrorBroken : TapStep
                 leftside = true;
             }
 
-            yield return Hammer.JumpTo(HummerPositions[count], blow == 0 || count <= 3 ? 0.5f : 1, 0.5f);
+            yield return Hammer.JumpTo(HummerPositions[count], blow == 0 ? 0.5f : 1, 0.5f);
         }
 
         isStartWorking1 = false;
