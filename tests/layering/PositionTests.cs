@@ -15,8 +15,6 @@ public partial class PositionTests
     private static readonly HashSet<(string File, string Literal)> Left =
     [
         ("backyard/car_wash/CarWashScene.Paint.cs", "new(30, 120)"),
-        ("backyard/car_wash/CarWashScene.Side.cs", "new Vector2(-1.5f, 1.5f)"),
-        ("backyard/car_wash/CarWashScene.Side.cs", "new Vector2(-2, 0.5f)"),
         ("backyard/car_wash/CarWashScene.Stickers.cs", "new(-1.12f, -3.12f)"),
         ("backyard/car_wash/CarWashScene.Tyre.cs", "new Vector2(0, 1.55f)"),
         ("backyard/car_wash/CarWashScene.cs", "new(-1.12f, -3.12f)"),
@@ -37,7 +35,6 @@ public partial class PositionTests
         ("backyard/car_wash/RopeCutter.cs", "new(0.938f, -5.406f)"),
         ("backyard/car_wash/RopeCutter.cs", "new(10000, 0)"),
         ("backyard/car_wash/StikerManger.cs", "new Vector2(0.3f, -0.3f)"),
-        ("backyard/car_wash/jek.cs", "new(0.26f, -0.22f)"),
         ("backyard/car_wash/lever.cs", "new(10000, 0)"),
         ("backyard/pet/MaggotsController.cs", "new Vector2(0.3f, 0.4f)"),
         ("backyard/pet/NaillCutter.cs", "new Vector2(0.6f, 0)"),
