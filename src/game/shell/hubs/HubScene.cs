@@ -5,12 +5,36 @@ namespace GoodAsNew.Shell;
 /// <summary>What every hub has: the audio service, the music box and the menus.</summary>
 public abstract class HubScene : Scene
 {
+    /// <summary>The size that a springing piece starts from, and how long it takes to grow to its own.</summary>
+    private const float FitFrom = 0.88f, FitSeconds = 0.35f;
+
     protected sealed override void Build()
     {
         Script(new Audio_Manager());
         Sound(Sounds.HubTune, 0.2f).PlaysWhenShown = true;
         var menus = new HubMenus();
         menus.Serve(Script(Wire(menus)));
+    }
+
+    /// <summary>
+    /// A pick from a chooser that stores the design through <paramref name="choose"/> and puts the new piece in place with a
+    /// twinkle over it and a sound; <paramref name="springs"/> makes it spring up from a little smaller.
+    /// </summary>
+    protected Action<int> Fit(Sprite piece, Action<int> choose, bool springs = false)
+    {
+        var area = piece.Picture.Area;
+        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size }, World, area.Centre);
+        return design =>
+        {
+            choose(design);
+            if (springs)
+            {
+                piece.Scaled(FitFrom).ScaleTo(1, FitSeconds).Eased(Ease.OutBack);
+            }
+
+            sparkles.Play();
+            OneShot.Play(Sounds.WallItemPlaced);
+        };
     }
 
     /// <summary>Builds the room.</summary>
