@@ -23,7 +23,7 @@ public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven)
         player.Step<StandWork>(step => player.Tap(step.Part));
         player.Step<VacumWork>(step => player.Visit(step.Vacuum, step.Left, () => step.IsEnding, dwell: 0.5f));
         player.Step<WastRemoveWork>(step => player.Drag(step.Tool, step.targetObj));
-        player.Step<MoldRemover>(step => player.Visit(step.Scraper, step.Molds.Select(mold => mold.Crust), () => step.Molds.Count == 0));
+        player.Step<MoldRemover>(step => player.Visit(step.Scraper, step.Left, () => step.Left.Count == 0));
         player.Step<ScraperCollector>(step => ShaveOnePatchTwice(player, step));
         player.Step<sopeWork>(step => player.Rub(step.Tool, OvenArt.Front, () => step.IsEnding));
         player.Step<BubbleRemover>(step => player.Rub(step.Tool, OvenArt.Front, () => step.IsEnding));
