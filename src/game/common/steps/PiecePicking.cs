@@ -47,7 +47,13 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     }
 
     /// <summary>A new drag for the tool, each time it is handed to the player.</summary>
-    protected abstract ToolDrag NewDrag();
+    protected virtual ToolDrag NewDrag() => new DragObjOven();
+
+    /// <summary>Hands the tool to the player: by default with a new drag, or one that the scene placed on it (<see cref="ToolStep.Adopt"/>).</summary>
+    protected virtual ToolDrag Hand() => Arm(Tool, NewDrag());
+
+    /// <summary>Where the tool's working end must come for a piece, and where the hint goes: the piece itself, or a mark on it.</summary>
+    protected virtual Vector2 Where(Sprite piece) => piece.WorldPosition;
 
     /// <summary>What becomes of a piece once it is taken. A step whose tool does the work by itself takes the tool out of the hand here.</summary>
     protected abstract IEnumerable<Wait> Taking(Sprite piece);
@@ -82,13 +88,13 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     {
         if (Taken > 0 && left.Count > 0)
         {
-            AimHint(left[0].WorldPosition);
+            AimHint(Where(left[0]));
         }
     }
 
     private void Offer()
     {
-        drag = Arm(Tool, NewDrag());
+        drag = Hand();
         if (rules.Blinks is var (alpha, seconds, loops))
         {
             drag.OnPress += () => left.Blink(alpha, seconds, loops);
@@ -103,7 +109,7 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     {
         foreach (var piece in rules.InOrder ? left.Take(1).ToArray() : left.ToArray())
         {
-            if (drag is { IsDestroyed: false } held && held.Reaches(piece.WorldPosition, Radius(piece)))
+            if (drag is { IsDestroyed: false } held && held.Reaches(Where(piece), Radius(piece)))
             {
                 Take(piece);
             }
@@ -129,7 +135,7 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     {
         if (Taken < Needed && left.Count > 0)
         {
-            AimHint(left[0].WorldPosition);
+            AimHint(Where(left[0]));
             Outline();
         }
 

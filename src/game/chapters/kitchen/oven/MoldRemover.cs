@@ -23,8 +23,6 @@ public sealed class MoldRemover() : PiecePicking(new("MoldMarkRemove", Radius: 0
     /// <summary>The hint goes to the last crust first.</summary>
     protected override IEnumerable<Sprite> Pieces => Molds.Select(mold => mold.Crust).Reverse();
 
-    protected override ToolDrag NewDrag() => new DragObjOven();
-
     protected override IEnumerable<Wait> Taking(Sprite crust)
     {
         Scraper.At(PosIn).Turned(0).Hide();

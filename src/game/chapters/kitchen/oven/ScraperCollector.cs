@@ -23,8 +23,6 @@ public sealed class ScraperCollector() : PiecePicking(new("FungusScrapper", Radi
 
     protected override IEnumerable<Sprite> Pieces => Molds.Select(patch => patch.Mold);
 
-    protected override ToolDrag NewDrag() => new DragObjOven();
-
     protected override float Radius(Sprite mold) => Of(mold).Radius;
 
     protected override IEnumerable<Wait> Entering()
