@@ -18,24 +18,23 @@ public abstract class HubScene : Scene
 
     /// <summary>
     /// A pick from a chooser that stores the design through <paramref name="choose"/> and puts the new piece in place with a
-    /// twinkle over it and a sound; <paramref name="springs"/> makes it spring up from a little smaller.
+    /// twinkle over it and a sound, and with its <paramref name="entrance"/>, such as <see cref="SpringsIn"/>.
     /// </summary>
-    protected Action<int> Fit(Sprite piece, Action<int> choose, bool springs = false)
+    protected Action<int> Fit(Sprite piece, Action<int> choose, Action<Sprite>? entrance = null)
     {
         var area = piece.Picture.Area;
         var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size }, World, area.Centre);
         return design =>
         {
             choose(design);
-            if (springs)
-            {
-                piece.Scaled(FitFrom).ScaleTo(1, FitSeconds).Eased(Ease.OutBack);
-            }
-
+            entrance?.Invoke(piece);
             sparkles.Play();
             OneShot.Play(Sounds.WallItemPlaced);
         };
     }
+
+    /// <summary>An entrance for <see cref="Fit"/>: the piece springs up from a little smaller.</summary>
+    protected static void SpringsIn(Sprite piece) => piece.Scaled(FitFrom).ScaleTo(1, FitSeconds).Eased(Ease.OutBack);
 
     /// <summary>Builds the room.</summary>
     /// <returns>The hub's controller, which is then put in the scene and bound to the menus.</returns>

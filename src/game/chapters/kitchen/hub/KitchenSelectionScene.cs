@@ -33,8 +33,8 @@ public sealed class KitchenSelectionScene : HubScene
         };
 
         var celebration = Effects.Celebration(Art.WholeRoom);
-        ExhaustSelection.Calls(Fit(room.CleanExhaust, hub.SetExhaust, springs: true), WindowSelection.Show);
-        WindowSelection.Calls(Fit(room.CleanWindow, hub.SetWindow, springs: true), () =>
+        ExhaustSelection.Calls(Fit(room.CleanExhaust, hub.SetExhaust, SpringsIn), WindowSelection.Show);
+        WindowSelection.Calls(Fit(room.CleanWindow, hub.SetWindow, SpringsIn), () =>
         {
             menus.Hide();
             celebration.Show();
