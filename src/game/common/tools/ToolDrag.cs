@@ -96,6 +96,9 @@ public abstract class ToolDrag : Component, IPointerListener
 
     public ToolDrag OnReach(Vector2 target, float radius, Action reached) => OnReach(() => Passed(target) < radius, reached);
 
+    /// <summary>Whether the held tool is strictly within the radius of the target, or passed over it since the last frame: a test to make on every drag.</summary>
+    public bool Reaches(Vector2 target, float radius) => IsHeld && Passed(target) < radius;
+
     /// <summary>The wait for the held tool to come strictly within the radius of the target; the routine goes on in that drag frame.</summary>
     public Wait Reaching(Node target, float radius) => Reaching(() => Passed(target.WorldPosition) < radius);
 

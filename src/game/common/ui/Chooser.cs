@@ -53,6 +53,9 @@ public sealed class Chooser : Node
         OneShot.Play(Sounds.Whoosh);
     }
 
+    /// <summary>Makes the bar slide up whenever it is first shown, and call <paramref name="along"/> with it.</summary>
+    public Chooser SlidingIn(Action? along = null) => this.With(new Arrival(along));
+
     /// <summary>Marks a design as chosen and offers the tick, without raising <see cref="Picked"/>.</summary>
     public void Mark(int index)
     {
@@ -87,5 +90,15 @@ public sealed class Chooser : Node
         var fit = 128 / Math.Max(design.Bounds.Width, design.Bounds.Height);
         slot.Children[0].Stack(design, -design.Bounds.Centre * fit).SetScale(fit);
         return slot;
+    }
+
+    /// <summary>Slides its bar up when that is first shown, and brings along whatever goes with it.</summary>
+    private sealed class Arrival(Action? along) : Component
+    {
+        protected override void Start()
+        {
+            ((Chooser)Node).SlideIn();
+            along?.Invoke();
+        }
     }
 }

@@ -21,9 +21,9 @@ public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven)
     {
         player.Step<OvenLidRemove>(step => player.Tap(step.Part));
         player.Step<StandWork>(step => player.Tap(step.Part));
-        player.Step<VacumWork>(step => player.Visit(step.Vacuum, step.Lying, () => step.IsEnding, dwell: 0.5f));
+        player.Step<VacumWork>(step => player.Visit(step.Vacuum, step.Left, () => step.IsEnding, dwell: 0.5f));
         player.Step<WastRemoveWork>(step => player.Drag(step.Tool, step.targetObj));
-        player.Step<MoldRemover>(step => player.Visit(step.Scraper, step.Molds.Select(mold => mold.Crust), () => step.Molds.Count == 0));
+        player.Step<MoldRemover>(step => player.Visit(step.Scraper, step.Left, () => step.Left.Count == 0));
         player.Step<ScraperCollector>(step => ShaveOnePatchTwice(player, step));
         player.Step<sopeWork>(step => player.Rub(step.Tool, OvenArt.Front, () => step.IsEnding));
         player.Step<BubbleRemover>(step => player.Rub(step.Tool, OvenArt.Front, () => step.IsEnding));
@@ -45,7 +45,7 @@ public sealed class OvenWalkthrough() : MiniGameWalkthrough(SceneNames.Oven)
     {
         var (first, second) = (step.Molds[0].Mold, step.Molds[1].Mold);
         player.Drag(step.Scraper, first);
-        player.Visit(step.Scraper, () => [first.WorldPosition, second.WorldPosition], () => step.Molds.Count == 0 || step.IsDone, dwell: 0.5f);
+        player.Visit(step.Scraper, () => [first.WorldPosition, second.WorldPosition], () => step.Left.Count == 0 || step.IsDone, dwell: 0.5f);
         player.Until(() => !first.IsActive && !second.IsActive, "a patch of mould is left");
     }
 }

@@ -18,7 +18,7 @@ public sealed class SinkWalkthrough() : MiniGameWalkthrough(SceneNames.Sink)
     {
         player.Step<KitchenTrashWork>(step => Array.ForEach(step.DraggableTrash, piece => player.Drag(piece, step.DustBin)));
         player.Step<SinkHandle>(step => player.Tap(step.Node));
-        player.Step<KitchenRacketWork>(step => player.Visit(step.Racket, step.DraggableTrash, () => step.IsEnding));
+        player.Step<KitchenRacketWork>(step => player.Visit(step.Racket, step.Left, () => step.IsEnding));
         player.Step<AlgaePickerWork>(step => player.Drag(step.Picker, step.Algae));
         player.Step<DrainWork>(step => player.Drag(step.DrainBottle, step.DirtyWater));
         player.Step<SinkWaterVaccumWork>(step => player.Scratch(step.Vaccum, step.Mask));

@@ -22,7 +22,7 @@ public sealed class FireplaceWalkthrough() : MiniGameWalkthrough(SceneNames.Fire
         player.Step<WebRemoverWork>(step => player.Drag(step.Duster, step.Dirt));
         player.Step<BugKillerWork>(step => player.Rub(step.Spray, hearth, () => step.IsEnding));
         player.Step<CementWork>(step => player.Visit(step.Spatula, step.AllCements, () => step.IsEnding));
-        player.Step<FireScrapperWork>(step => player.Visit(step.Scrapper, step.Fungus, () => step.Fungus.Count == 0));
+        player.Step<FireScrapperWork>(step => player.Visit(step.Scrapper, step.Left, () => step.Left.Count == 0));
         player.Step<IceMeltWork>(step =>
             player.Visit(step.FlameGun, () => step.Blocks.Where(ice => ice.IsSolid).Select(ice => ice.Points[0]), () => step.IsEnding, dwell: 2));
 

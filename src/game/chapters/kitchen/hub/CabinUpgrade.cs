@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The cabinet that the player chose, in place of the grimy one under the sink.</summary>
-public sealed class CabinUpgrade : RoomDisplay
+public sealed class CabinUpgrade : Renewal
 {
     public required Node DirtyCabin { get; init; }
     public required Node Broken_DirtyDoor { get; init; }
@@ -12,19 +12,14 @@ public sealed class CabinUpgrade : RoomDisplay
     public required Node[] BreakedCabins { get; init; }
     public required Node[] RepairedCabins { get; init; }
 
-    protected override void Start()
+    protected override IEnumerable<Node> Dirty => [DirtyCabin, .. BreakedCabins];
+
+    protected override IEnumerable<Design> Designs => [Design.OneOf(RepairedCabins, KitchenKeys.CabinVariation, from: 1)];
+
+    protected override void Always()
     {
         Broken_DirtyDoor.Hide();
         Fixed_DirtyDoor.Show();
         Preferences.SetInt(KitchenKeys.CabinDoorFix, 1);
-        if (!IsDone)
-        {
-            return;
-        }
-
-        DirtyCabin.Hide();
-        Celebrate();
-        BreakedCabins.Concat(RepairedCabins).HideAll();
-        RepairedCabins.Variant(Preferences.GetInt(KitchenKeys.CabinVariation) - 1).Show();
     }
 }

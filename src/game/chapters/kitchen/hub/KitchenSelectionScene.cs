@@ -17,8 +17,8 @@ public sealed class KitchenSelectionScene : HubScene
         room.AddMother().Acting(room.IsDone(KitchenKeys.OvenScene) ? Acts.Listen : hasWater ? Acts.Sigh : Acts.Worry);
         room.AddBaby(Art.Baby).Acting(room.IsDone(KitchenKeys.DiningTable) ? Acts.Happy : hasWater ? Acts.Asking : Acts.Worry);
 
-        ExhaustSelection = new Chooser(Art.Hood).With(new Arrival());
-        WindowSelection = new Chooser(Art.Window).With(new Arrival());
+        ExhaustSelection = new Chooser(Art.Hood).SlidingIn();
+        WindowSelection = new Chooser(Art.Window).SlidingIn();
         var hub = new kitchenSelection
         {
             LevelNames = KitchenScenes.Plan.LevelNames,
@@ -33,33 +33,13 @@ public sealed class KitchenSelectionScene : HubScene
         };
 
         var celebration = Effects.Celebration(Art.WholeRoom);
-        ExhaustSelection.Calls(Fit(room.CleanExhaust, hub.SetExhaust), WindowSelection.Show);
-        WindowSelection.Calls(Fit(room.CleanWindow, hub.SetWindow), () =>
+        ExhaustSelection.Calls(Fit(room.CleanExhaust, hub.SetExhaust, SpringsIn), WindowSelection.Show);
+        WindowSelection.Calls(Fit(room.CleanWindow, hub.SetWindow, SpringsIn), () =>
         {
             menus.Hide();
             celebration.Show();
             hub.ShowResetPanel();
         });
         return hub;
-    }
-
-    /// <summary>A pick that makes the new fitting spring into place.</summary>
-    private Action<int> Fit(Sprite fitting, Action<int> choose)
-    {
-        var area = fitting.Picture.Area;
-        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size }, World, area.Centre);
-        return design =>
-        {
-            choose(design);
-            fitting.Scaled(0.88f).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
-            sparkles.Play();
-            OneShot.Play(Sounds.WallItemPlaced);
-        };
-    }
-
-    /// <summary>Slides its bar up when that is first shown.</summary>
-    private sealed class Arrival : Component
-    {
-        protected override void Start() => ((Chooser)Node).SlideIn();
     }
 }

@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The sink and the tap that the player chose, in place of the blocked old one.</summary>
-public sealed class SinkUpgrade : RoomDisplay
+public sealed class SinkUpgrade : Renewal
 {
     public required Node DirtySink { get; init; }
     public required Node Clean_Broken_Tap { get; init; }
@@ -13,22 +13,15 @@ public sealed class SinkUpgrade : RoomDisplay
     public required Node[] AllTaps { get; init; }
     public required Node[] SinkVariations { get; init; }
 
-    protected override void Start()
+    protected override IEnumerable<Node> Dirty => [DirtySink, Clean_Broken_Tap];
+
+    protected override IEnumerable<Design> Designs =>
+        [Design.OneOf(SinkVariations, KitchenKeys.Sink, from: 1), Design.OneOf(AllTaps, KitchenKeys.Sink, from: 1)];
+
+    protected override void Always()
     {
         Preferences.SetInt(KitchenKeys.TapFix, 1);
         OldTap.Hide();
         OldFixTap.Show();
-        if (!IsDone)
-        {
-            return;
-        }
-
-        var chosen = Preferences.GetInt(KitchenKeys.Sink) - 1;
-        DirtySink.Hide();
-        Celebrate();
-        AllTaps.Concat(SinkVariations).HideAll();
-        SinkVariations.Variant(chosen).Show();
-        Clean_Broken_Tap.Hide();
-        AllTaps.Variant(chosen).Show();
     }
 }

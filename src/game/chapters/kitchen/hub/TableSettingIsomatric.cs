@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The table laid, with the finish, the decoration, the baby chair and the cushion that the player chose.</summary>
-public sealed class TableSettingIsomatric : RoomDisplay
+public sealed class TableSettingIsomatric : Renewal
 {
     public required Sprite DirtyTableObj { get; init; }
     public required Node CleanedTableObj { get; init; }
@@ -20,27 +20,29 @@ public sealed class TableSettingIsomatric : RoomDisplay
     public required Picture[] Decoraions { get; init; }
     public required Picture WithOutCreakTable { get; init; }
 
-    protected override void Start()
+    protected override IEnumerable<Node> Dirty => [DirtyTableObj];
+
+    protected override IEnumerable<Node> Clean => [CleanedTableObj];
+
+    protected override IEnumerable<Design> Designs =>
+    [
+        Design.Picture(BabyChair, BabyChairImages, KitchenKeys.ChairVariant),
+        Design.Picture(Table, PolishImages, KitchenKeys.TableVariant),
+        Design.Picture(Cursion, ClothImages, KitchenKeys.CusionVariant),
+        Design.Picture(DecorObj, Decoraions, KitchenKeys.TableDecorNo),
+    ];
+
+    protected override void Always()
     {
         FixPart.Show();
         DirtyTableObj.Picture = WithOutCreakTable;
-        if (!IsDone)
-        {
-            return;
-        }
-
-        DirtyTableObj.Hide();
-        CleanedTableObj.Show();
-        Celebrate();
-        BabyChair.Picture = Chosen(BabyChairImages, KitchenKeys.ChairVariant);
-        Table.Picture = Chosen(PolishImages, KitchenKeys.TableVariant);
-        Cursion.Picture = Chosen(ClothImages, KitchenKeys.CusionVariant);
-        DecorObj.Picture = Chosen(Decoraions, KitchenKeys.TableDecorNo);
-        if (Preferences.IsSet(KitchenKeys.FixPart))
-        {
-            FixPart.Picture = Chosen(FixPartImages, KitchenKeys.TableVariant);
-        }
     }
 
-    private Picture Chosen(Picture[] designs, string key) => designs.Variant(Preferences.GetInt(key));
+    protected override void Renewed()
+    {
+        if (Preferences.IsSet(KitchenKeys.FixPart))
+        {
+            Design.Picture(FixPart, FixPartImages, KitchenKeys.TableVariant).Show(Preferences);
+        }
+    }
 }

@@ -3,47 +3,40 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Kitchen;
 
 /// <summary>The scraper is brought to each crust of burnt grease in turn.</summary>
-public sealed class MoldRemover : ToolStep
+public sealed class MoldRemover() : PiecePicking(new("MoldMarkRemove", Radius: 0.8f)
+{
+    OneAtATime = true,
+    Blinks = (0.5f, 0.3f, 4),
+    ExitPower = null,
+    OpensPanel = false,
+})
 {
     public required Node Scraper { get; init; }
 
-    /// <summary>The crusts that the scraper has not reached yet.</summary>
-    public required List<BurntGreaseCollector> Molds { get; init; }
+    public required BurntGreaseCollector[] Molds { get; init; }
 
     public required Sound ToolSound { get; init; }
     public required Sound RewardSound { get; init; }
 
-    private IEnumerable<Sprite> Crusts => Molds.Select(mold => mold.Crust);
+    protected override Node Tool => Scraper;
 
-    protected override IEnumerable<Wait> Begin()
+    /// <summary>The hint goes to the last crust first.</summary>
+    protected override IEnumerable<Sprite> Pieces => Molds.Select(mold => mold.Crust).Reverse();
+
+    protected override IEnumerable<Wait> Taking(Sprite crust)
     {
-        yield return BringIn(Scraper);
-        Crusts.ShowOutlines();
-        var drag = Arm(Scraper, new DragObjOven());
-        drag.OnPress += () => Crusts.Blink(0.5f, 0.3f, 4);
-        Molds.ForEach(mold => drag.OnReach(mold.Crust, 0.8f, () => Play(Scrape(mold))));
-    }
-
-    private IEnumerable<Wait> Scrape(BurntGreaseCollector mold)
-    {
-        DismissHint();
-        Molds.Remove(mold);
-        if (Molds.Count > 0)
-        {
-            AimHint(Molds[^1].Crust.WorldPosition);
-        }
-
         Scraper.At(PosIn).Turned(0).Hide();
-        yield return mold.StartBruntCollection();
-        if (Molds.Count > 0)
+        yield return Array.Find(Molds, mold => mold.Crust == crust)!.StartBruntCollection();
+        if (Left.Count > 0)
         {
             ToolSound.Play();
             Scraper.Show();
         }
-        else
-        {
-            RewardSound.Play();
-            Finish("MoldMarkRemove", panel: false);
-        }
+    }
+
+    protected override IEnumerable<Wait> Leaving()
+    {
+        RewardSound.Play();
+        yield break;
     }
 }

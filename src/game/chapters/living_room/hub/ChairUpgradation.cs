@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The rocking chair mended and clean, with the upholstery and the cushion that the player chose.</summary>
-public sealed class ChairUpgradation : RoomDisplay
+public sealed class ChairUpgradation : Renewal
 {
     public required Sprite Poshish_Sp { get; init; }
     public required Sprite Cushion_Sp { get; init; }
@@ -16,20 +16,21 @@ public sealed class ChairUpgradation : RoomDisplay
     public required Picture FixedCleanChair { get; init; }
     public required Picture FixedOldChair { get; init; }
 
-    protected override void Start()
+    protected override IEnumerable<Node> Dirty => [Dirt];
+
+    protected override IEnumerable<Node> Clean => [Arm];
+
+    protected override IEnumerable<Design> Designs => [Design.Picture(Poshish_Sp, Poshish, LivingRoomKeys.Poshish, from: 1)];
+
+    protected override void Always()
     {
         Preferences.SetInt(LivingRoomKeys.ChairFixed, 1);
         Chair_Sp.Picture = FixedOldChair;
-        if (!IsDone)
-        {
-            return;
-        }
+    }
 
-        Arm.Show();
-        Dirt.Hide();
-        Celebrate();
+    protected override void Renewed()
+    {
         Chair_Sp.Picture = FixedCleanChair;
-        Poshish_Sp.Picture = Poshish.Variant(Preferences.GetInt(LivingRoomKeys.Poshish) - 1);
         if (Preferences.GetInt(LivingRoomKeys.Cushion) is not 0 and var cushion)
         {
             Cushion_Sp.Picture = Cushion.Variant(cushion - 1);

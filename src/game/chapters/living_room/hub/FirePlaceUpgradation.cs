@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The fireplace clean, lit and decorated, in the surround that the player chose.</summary>
-public sealed class FirePlaceUpgradation : RoomDisplay
+public sealed class FirePlaceUpgradation : Renewal
 {
     public required Node DecorationItem { get; init; }
     public required Node Wood { get; init; }
@@ -14,16 +14,11 @@ public sealed class FirePlaceUpgradation : RoomDisplay
     public required Picture[] Fixed_Variations { get; init; }
     public required Picture CleanFireplace { get; init; }
 
-    protected override void Start()
-    {
-        if (!IsDone)
-        {
-            return;
-        }
+    protected override IEnumerable<Node> Clean => [DecorationItem, Wood, Fire];
 
-        DecorationItem.Shown = Wood.Shown = Fire.Shown = true;
+    protected override void Renewed()
+    {
         FirePlace_Sp.Picture = CleanFireplace;
-        Celebrate();
         if (Preferences.GetInt(LivingRoomKeys.Variation) is not 0 and var variation)
         {
             FirePlace_Sp.Drawn = false;

@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.LivingRoom;
 
 /// <summary>The window mended and clear, with the curtains that the player chose.</summary>
-public sealed class WindowSelection : RoomDisplay
+public sealed class WindowSelection : Renewal
 {
     public required Sprite WindowSp { get; init; }
     public required Sprite NewCurtan { get; init; }
@@ -13,17 +13,13 @@ public sealed class WindowSelection : RoomDisplay
     public required Node dirtyWindowCurtan { get; init; }
     public required Node BrokenHandle { get; init; }
 
-    protected override void Start()
-    {
-        Preferences.SetInt(LivingRoomKeys.WindowLock, 1);
-        if (IsDone)
-        {
-            WindowSp.Picture = ClearWindowSprite;
-            dirtyWindowCurtan.Hide();
-            NewCurtan.Picture = CurtansSprites.Variant(Preferences.GetInt(LivingRoomKeys.Curtain));
-            NewCurtan.Show();
-            BrokenHandle.Hide();
-            Celebrate();
-        }
-    }
+    protected override IEnumerable<Node> Dirty => [dirtyWindowCurtan, BrokenHandle];
+
+    protected override IEnumerable<Node> Clean => [NewCurtan];
+
+    protected override IEnumerable<Design> Designs => [Design.Picture(NewCurtan, CurtansSprites, LivingRoomKeys.Curtain)];
+
+    protected override void Always() => Preferences.SetInt(LivingRoomKeys.WindowLock, 1);
+
+    protected override void Renewed() => WindowSp.Picture = ClearWindowSprite;
 }
