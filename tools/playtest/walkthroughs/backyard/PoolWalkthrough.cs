@@ -7,7 +7,7 @@ public sealed class PoolWalkthrough() : MiniGameWalkthrough(SceneNames.Pool)
     /// <summary>The steps in their order, each with how the player plays it.</summary>
     private static readonly (Type Step, Action<Player> Play)[] Steps =
     [
-        Play<Net>((player, step) => player.Visit(step.Racket, step.DraggableTrash, () => step.IsEnding)),
+        Play<Net>((player, step) => player.Visit(step.Racket, step.Left, () => step.IsEnding)),
         Play<RemoveDirtyWater>((player, step) => player.Drag(step.Hose, step.EndPoint)),
         Play<RemoveHadel>((player, step) => player.Tap(step.TargetObj)),
         Play<AgilRemover>((player, step) => player.Visit(step.Vacuum, step.Trash, () => step.IsEnding)),

@@ -45,7 +45,7 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
             Racket = net,
             PosIn = Tools.Landing(net, Art.NetRest, 0),
             PosOut = Art.RightExit,
-            DraggableTrash = items,
+            DraggableTrash = [.. items],
             WaterLequied = Particles(Effects.Drops with { Burst = 8, Rate = 0, Colours = [Murk] }),
             NetMoveParticle = drips,
             TrashSound = Sound(Sounds.NetSplash),
