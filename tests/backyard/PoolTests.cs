@@ -61,7 +61,7 @@ public class PoolTests
             Assert.False(Popping(), "the piece flies in again");
         }
 
-        Assert.Equal((true, false, false), (step.check[0], step.TrashAnim[0].Shown, step.Trash[0].Shown));
+        Assert.Equal((false, false, false), (step.Left.Contains(step.Trash[0]), step.TrashAnim[0].Shown, step.Trash[0].Shown));
 
         foreach (var piece in step.Trash.Skip(1))
         {
