@@ -84,7 +84,7 @@ public class PoolTests
         PoolWalkthrough.PlayBefore<Slime>(player);
         var step = Underway<Slime>();
         player.Wait(1.5f);
-        var drag = step.Tool.Get<ToolDrag>()!;
+        var drag = step.Tongs.Get<ToolDrag>()!;
         var spots = step.slims.Select(blob => blob.WorldPosition).ToArray();
         Press(drag.End);
 
@@ -102,18 +102,18 @@ public class PoolTests
         var (fourth, fifth) = (step.slims[3], step.slims[4]);
         HoverUntil(spots[3], () => step.slimeCount == 4);
         HoverUntil(spots[4], () => step.slimeCount == 5);
-        Assert.True(IsIn(fourth, step.Tool));
+        Assert.True(IsIn(fourth, step.Tongs));
 
         // The picker leaves only once both are out of its jaws.
         HoverUntil(spots[4] + new Vector2(0, 1.2f), () => step.IsEnding);
-        Assert.DoesNotContain(step.slims, blob => IsIn(blob, step.Tool));
+        Assert.DoesNotContain(step.slims, blob => IsIn(blob, step.Tongs));
         Hover(spots[4] + new Vector2(0, 1.2f), 1);
         session.Point(session.Pointer, down: false);
         player.Wait(1);
 
         Assert.Equal((5, 1), (step.slimeCount, Reported("RemoveSlime")));
         Assert.All(step.slims, blob => Assert.False(blob.Shown));
-        Assert.False(step.Tool.Shown);
+        Assert.False(step.Tongs.Shown);
     }
 
     /// <summary>Taken where the hint takes it and moved as the hint moves it, the picker reaches every blob from on the screen.</summary>
@@ -124,7 +124,7 @@ public class PoolTests
         var step = Underway<Slime>();
         player.Wait(1.5f);
         var hand = step.DragHint!.Get<HandMovement>()!;
-        Press(step.Tool.WorldPosition + hand.Grab);
+        Press(step.Tongs.WorldPosition + hand.Grab);
 
         foreach (var (blob, i) in step.slims.Select((blob, i) => (blob, i)))
         {

@@ -12,7 +12,7 @@ public sealed class PoolWalkthrough() : MiniGameWalkthrough(SceneNames.Pool)
         Play<RemoveHadel>((player, step) => player.Tap(step.TargetObj)),
         Play<AgilRemover>((player, step) => player.Visit(step.Vacuum, step.Trash, () => step.IsEnding)),
         Play<DirtRemover>((player, step) => player.Scratch(step.Tool, step.Mask)),
-        Play<Slime>((player, step) => player.Visit(step.Tool, () => step.slims.Where(blob => blob.Get<Collider>() != null).Select(blob => blob.WorldPosition), () => step.IsEnding)),
+        Play<Slime>((player, step) => player.Visit(step.Tongs, () => step.Left.Select(blob => blob.WorldPosition), () => step.IsEnding)),
         Play<slimRemover>((player, step) => player.Scratch(step.Tool, step.Mask)),
         Play<WaterFillerStatic>((player, step) => player.Drag(step.MainObj, step.EndPoint)),
     ];

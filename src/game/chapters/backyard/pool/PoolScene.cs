@@ -148,17 +148,20 @@ public sealed class PoolScene() : MiniGameScene(BackyardScenes.Plan)
         }).ToList();
 
         Sprite(Art.Bucket);
+        var jaws = tongs.Add(new Node { Position = tongs.Picture.End }).With(Collider.Circle(0.35f));
         var slime = Step(new Slime
         {
-            Tool = tongs,
+            Tongs = tongs,
             Drag = drag,
+            Jaws = jaws,
+            endPos = Group(Art.BucketMouth),
             slims = blobs,
             RubSound = Sound(Sounds.SlimeSquelch),
             particles = Particles(Effects.Drops with { Burst = 10, Rate = 0, Colours = [Goo] }),
             isTiles = true,
             DragHint = Hints.Carry(ToolsArt.Tongs, Tools.Rest, blobs[0].Position),
         });
-        tongs.Add(new Node { Position = tongs.Picture.End }).With(Collider.Circle(0.35f)).With(new SlimePicker { slime = slime, endPos = Group(Art.BucketMouth) });
+        jaws.Attach(new SlimePicker { slime = slime });
 
         // The step keeps its picker; the scene takes it from the player's hand and away as the sponge comes for the film.
         slime.Then(() =>

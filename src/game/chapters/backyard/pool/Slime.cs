@@ -4,20 +4,27 @@ namespace GoodAsNew.Backyard;
 
 /// <summary>A picker takes the blobs of slime off the tiles, one by one, into the bucket.</summary>
 /// <remarks>
-/// The picker's drag is the scene's own; it rests where the picker arrives. The step ends once, when the fifth blob is in, and leaves
-/// the picker and its drag to the scene, which puts them away.
+/// The picker's drag is the scene's own; it rests where the picker arrives. Its jaws take a blob by touching it
+/// (<see cref="SlimePicker"/>), so the working end's own reach takes nothing. The step ends once, when the fifth blob is in,
+/// and leaves the picker and its drag to the scene, which puts them away.
 /// </remarks>
-public sealed class Slime : ToolStep
+public sealed class Slime() : PiecePicking(new("RemoveSlime", Radius: 0) { Needed = Needed, ExitPower = null, OpensPanel = false })
 {
     public const int Needed = 5;
 
     /// <summary>Where the camera looks while the slime on the lower tiles is taken.</summary>
     public static readonly Vector2 TilesView = new(-1.5f, -1.5f);
 
-    public required Sprite Tool { get; init; }
+    public required Sprite Tongs { get; init; }
 
     /// <summary>The drag placed on the picker in the scene.</summary>
     public required DragOutDoorTool Drag { get; init; }
+
+    /// <summary>The picker's jaws, which hold a blob on its way to the bucket.</summary>
+    public required Node Jaws { get; init; }
+
+    /// <summary>Where the caught blobs vanish.</summary>
+    public required Node endPos { get; init; }
 
     public required List<Sprite> slims { get; init; }
     public required Sound RubSound { get; init; }
@@ -27,33 +34,16 @@ public sealed class Slime : ToolStep
 
     public bool isTiles { get; init; }
 
-    public int slimeCount { get; private set; }
+    public int slimeCount => Taken;
     public bool isToolPick { get; private set; }
 
-    /// <summary>Blobs caught and not yet in the bucket.</summary>
-    private int collecting;
+    protected override Node Tool => Tongs;
 
-    /// <summary>A blob has been counted; the picker did something useful.</summary>
-    public void Caught()
-    {
-        slimeCount++;
-        collecting++;
-        DismissHint();
-        Haptics.SoftImpact();
-    }
+    protected override IEnumerable<Sprite> Pieces => slims;
 
-    public void RestartParticles() => particles.PlayAt(Tool.ToWorld(Tool.Picture.End));
+    public void RestartParticles() => particles.PlayAt(Tongs.ToWorld(Tongs.Picture.End));
 
-    /// <summary>A blob has been collected: the fifth ends the step, once none is still on its way to the bucket.</summary>
-    public void Complete()
-    {
-        if (--collecting == 0 && slimeCount >= Needed)
-        {
-            End(Done());
-        }
-    }
-
-    protected override IEnumerable<Wait> Begin()
+    protected override IEnumerable<Wait> Entering()
     {
         if (isTiles)
         {
@@ -61,32 +51,46 @@ public sealed class Slime : ToolStep
             Scene.Camera.MoveXTo(TilesView.X, 0.5f);
         }
 
-        (slimeCount, collecting) = (0, 0);
         yield return 0.5f;
-        slims.ShowOutlines();
-        Tool.Show();
-        Tool.MoveTo(PosIn, 0.5f);
+        Tongs.Show();
+        Tongs.MoveTo(PosIn, 0.5f);
         OneShot.Play(Sounds.Whoosh);
         yield return 0.5f;
+    }
 
+    protected override ToolDrag Hand()
+    {
         // Placed in the scene, the drag took the picker's place off the screen for its rest; its rest is where it has come.
         Drag.Pos = PosIn;
-        Adopt(Drag);
         Drag.OnPress += Pressed;
         Drag.OnRelease += Released;
-        AimHint(slims[0].WorldPosition);
-        After(1, HideHint);
+        return Adopt(Drag);
     }
 
-    protected override void HintReturning()
+    /// <summary>The blob is drawn into the jaws, squeezed, and dropped in the bucket.</summary>
+    protected override IEnumerable<Wait> Taking(Sprite blob)
     {
-        if (slims.Find(blob => blob.Parent != Tool && blob.Get<Collider>() != null) is { } left)
+        Jaws.Place(blob).Order = 52;
+        Haptics.SoftImpact();
+        blob.MoveTo(default, 0.2f).Then(RestartParticles);
+        blob.ScaleTo(0.6f, 0.3f);
+        foreach (var drip in blob.Children.ToArray())
         {
-            AimHint(left.WorldPosition);
+            drip.MoveTo(default, 0.2f);
+            yield return 0.2f;
         }
+
+        yield return 0.01f;
+        endPos.Place(blob);
+        blob.MoveTo(default, 0.1f);
+        blob.ScaleTo(0, 0.2f).Then(blob.Hide);
     }
 
-    private void HideHint() => slims.ForEach(Hints.HideOutline);
+    protected override IEnumerable<Wait> Leaving()
+    {
+        Released();
+        yield break;
+    }
 
     private void Pressed()
     {
@@ -102,11 +106,4 @@ public sealed class Slime : ToolStep
 
     /// <summary>The picker stays in the player's hand: the hint goes, and nothing else.</summary>
     protected override void Ending() => DismissHint();
-
-    private IEnumerable<Wait> Done()
-    {
-        Released();
-        Finish("RemoveSlime", panel: false);
-        yield break;
-    }
 }
