@@ -55,6 +55,9 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     /// <summary>Where the tool's working end must come for a piece, and where the hint goes: the piece itself, or a mark on it.</summary>
     protected virtual Vector2 Where(Sprite piece) => piece.WorldPosition;
 
+    /// <summary>Where the hint goes for a piece after the first, for a tool that comes back changed: by default <see cref="Where"/>.</summary>
+    protected virtual Vector2 HintAt(Sprite piece) => Where(piece);
+
     /// <summary>What becomes of a piece once it is taken. A step whose tool does the work by itself takes the tool out of the hand here.</summary>
     protected abstract IEnumerable<Wait> Taking(Sprite piece);
 
@@ -88,7 +91,7 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     {
         if (Taken > 0 && left.Count > 0)
         {
-            AimHint(Where(left[0]));
+            AimHint(HintAt(left[0]));
         }
     }
 
@@ -135,7 +138,7 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
     {
         if (Taken < Needed && left.Count > 0)
         {
-            AimHint(Where(left[0]));
+            AimHint(HintAt(left[0]));
             Outline();
         }
 

@@ -42,7 +42,7 @@ public sealed class BasinWalkthrough() : MiniGameWalkthrough(SceneNames.Basin)
         yield return Playing<algeaWork>(player, step =>
         {
             Node[] algae = player.IsSloppy ? [step.TargetObj3, step.TargetObj1, step.TargetObj2] : [step.TargetObj1, step.TargetObj2, step.TargetObj3];
-            Array.ForEach(algae, alga => player.Drag(step.Tool, alga));
+            Array.ForEach(algae, alga => player.Drag(step.Tongs, alga));
         });
         yield return Playing<SopeSpry>(player, step => player.Rub(step.Tool, BasinArt.BowlArea, () => step.IsEnding));
 

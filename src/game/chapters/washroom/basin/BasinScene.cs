@@ -218,7 +218,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
 
         return Step(new algeaWork
         {
-            Tool = Tools.Make(ToolsArt.Tongs),
+            Tongs = Tools.Make(ToolsArt.Tongs),
             TargetObj1 = algae[0],
             TargetObj2 = algae[1],
             TargetObj3 = algae[2],

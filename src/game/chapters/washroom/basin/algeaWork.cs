@@ -2,10 +2,12 @@ using GoodAsNew.Common;
 
 namespace GoodAsNew.Washroom;
 
-/// <summary>The tongs pick three patches of slime off the bowl, in any order.</summary>
-public sealed class algeaWork : ToolStep
+/// <summary>The tongs pick three patches of slime off the bowl, in any order, their twin lifting each patch away.</summary>
+public sealed class algeaWork() : PiecePicking(new("AlgeaRemoved", Grasp) { OneAtATime = true, ExitPower = null, OpensPanel = false })
 {
     private const float Grasp = 1;
+
+    /// <summary>The tongs' size when they come back for the next patch.</summary>
     private const float LaterScale = 0.7f;
 
     /// <summary>Where a picked patch's target goes, so that it can't be reached again.</summary>
@@ -15,7 +17,7 @@ public sealed class algeaWork : ToolStep
 
     public static algeaWork Instance => Running<algeaWork>();
 
-    public required Sprite Tool { get; init; }
+    public required Sprite Tongs { get; init; }
     public required Node TargetObj1 { get; init; }
     public required Node TargetObj2 { get; init; }
     public required Node TargetObj3 { get; init; }
@@ -35,14 +37,15 @@ public sealed class algeaWork : ToolStep
     public required Node Alge2Particle { get; init; }
     public required Node Alge3Particle { get; init; }
     public required Sound ToolInScene { get; init; }
-    public int count { get; private set; }
+    public int count => Taken;
 
-    private (Node Target, Animator Anim, Sprite Image, Cue Picked)[] Algae =>
-    [
-        (TargetObj1, target1Anim, image1, picked[0]),
-        (TargetObj2, target2Anim, image2, picked[1]),
-        (TargetObj3, target3Anim, image3, picked[2]),
-    ];
+    protected override Node Tool => Tongs;
+
+    protected override IEnumerable<Sprite> Pieces => [image1, image2, image3];
+
+    private Node[] Targets => [TargetObj1, TargetObj2, TargetObj3];
+
+    private Animator[] Anims => [target1Anim, target2Anim, target3Anim];
 
     public void CheckCount1() => picked[0].Raise();
 
@@ -56,40 +59,41 @@ public sealed class algeaWork : ToolStep
 
     public void Alge3Play() => Alge3Particle.Show();
 
-    protected override IEnumerable<Wait> Begin()
+    protected override Vector2 Where(Sprite alga) => Targets[Index(alga)].WorldPosition;
+
+    /// <summary>The hand holds the tongs by their middle, which lies nearer their jaws once they come back smaller.</summary>
+    protected override Vector2 HintAt(Sprite alga) => Where(alga) + (Tongs.Picture.Bounds.Centre - Tongs.Picture.End) * (LaterScale - 1);
+
+    protected override IEnumerable<Wait> Entering()
     {
-        yield return BringIn(Tool, power: 1);
+        yield return BringIn(Tongs, power: 1);
         ToolInScene.Play();
-        var left = Algae.ToList();
         OpenPanel();
-        while (true)
-        {
-            left.ForEach(alga => alga.Image.Blink(0.5f, 0.3f, 4));
-            left.ForEach(alga => alga.Image.ShowOutline());
-            // The hand holds the tongs by their middle, which lies nearer their jaws once they are smaller.
-            AimHint(left[0].Target.WorldPosition + (Tool.Picture.Bounds.Centre - Tool.Picture.End) * (MathF.Max(Tool.Scale.X, LaterScale) - 1));
-            var reached = Arm(Tool, new DragObjOven()).Reaching(left, alga => alga.Target, _ => Grasp);
-            yield return reached;
-
-            var alga = reached.Last;
-            left.Remove(alga);
-            alga.Image.HideOutline();
-            Disarm();
-            (Tool.Position, Tool.Scale) = (PosIn, default);
-            alga.Anim.Enabled = true;
-            count++;
-            yield return alga.Picked;
-
-            alga.Anim.Enabled = false;
-            alga.Target.Position = Gone;
-            if (count >= Algae.Length)
-            {
-                break;
-            }
-
-            Tool.Scale = new(LaterScale);
-        }
-
-        Finish("AlgeaRemoved", panel: false);
     }
+
+    /// <summary>The patches left blink each time the tongs are handed over.</summary>
+    protected override ToolDrag Hand()
+    {
+        Left.Blink(0.5f, 0.3f, 4);
+        return Arm(Tongs, new DragObjOven());
+    }
+
+    /// <summary>The tongs give way to their twin, whose clip lifts the patch off; they come back smaller for the next.</summary>
+    protected override IEnumerable<Wait> Taking(Sprite alga)
+    {
+        var i = Index(alga);
+        Disarm();
+        (Tongs.Position, Tongs.Scale) = (PosIn, default);
+        Anims[i].Enabled = true;
+        yield return picked[i];
+
+        Anims[i].Enabled = false;
+        Targets[i].Position = Gone;
+        if (Left.Count > 0)
+        {
+            Tongs.Scale = new(LaterScale);
+        }
+    }
+
+    private int Index(Sprite alga) => Array.IndexOf([image1, image2, image3], alga);
 }
