@@ -35,12 +35,12 @@ public sealed class SelectionOutDoorScene : HubScene
         };
 
         Done = Buttons.Worded(Anchors.Bottom(), "Done", null, DonePlace, height: 72).With(new PopIn()).Hidden();
-        ToySelection = new Chooser(Art.Toy).With(new Arrival());
-        ChairSelection = new Chooser(Art.Chair).With(new Arrival());
-        UmbrellaSelection = new Chooser(Art.Umbrella).With(new Arrival());
-        HouseRenewal = new Chooser([Art.House], hasOk: false).With(new Arrival());
-        GrassRenewal = new Chooser([Art.Grass], hasOk: false).With(new Arrival());
-        TreesRenewal = new Chooser([Art.Trees], hasOk: false).With(new Arrival());
+        ToySelection = new Chooser(Art.Toy).SlidingIn();
+        ChairSelection = new Chooser(Art.Chair).SlidingIn();
+        UmbrellaSelection = new Chooser(Art.Umbrella).SlidingIn();
+        HouseRenewal = new Chooser([Art.House], hasOk: false).SlidingIn();
+        GrassRenewal = new Chooser([Art.Grass], hasOk: false).SlidingIn();
+        TreesRenewal = new Chooser([Art.Trees], hasOk: false).SlidingIn();
         var hub = new OutDoorSelection
         {
             LevelNames = BackyardScenes.Plan.LevelNames,
@@ -97,24 +97,5 @@ public sealed class SelectionOutDoorScene : HubScene
 
             end();
         }
-    }
-
-    /// <summary>A pick that puts the new piece in place with a twinkle.</summary>
-    private Action<int> Fit(Sprite piece, Action<int> choose)
-    {
-        var area = piece.Picture.Area;
-        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size }, World, area.Centre);
-        return design =>
-        {
-            choose(design);
-            sparkles.Play();
-            OneShot.Play(Sounds.WallItemPlaced);
-        };
-    }
-
-    /// <summary>Slides its bar up when that is first shown.</summary>
-    private sealed class Arrival : Component
-    {
-        protected override void Start() => ((Chooser)Node).SlideIn();
     }
 }

@@ -19,9 +19,9 @@ public sealed class BathRoomSelectionScene : HubScene
         room.AddMother().Acting(finished ? Acts.Happy : started ? Acts.Sigh : Acts.Worry);
         room.AddBaby(Art.Baby).Acting(finished ? Acts.Happy : started ? Acts.Asking : Acts.Worry);
 
-        TowelSelection = new Chooser(Art.Towel).With(new Arrival());
-        MatSelection = new Chooser(Art.Mat).With(new Arrival());
-        WallSelection = new Chooser(Art.Swatch).With(new Arrival());
+        TowelSelection = new Chooser(Art.Towel).SlidingIn();
+        MatSelection = new Chooser(Art.Mat).SlidingIn();
+        WallSelection = new Chooser(Art.Swatch).SlidingIn();
         var celebration = Effects.Celebration(Art.WholeRoom);
         var hub = new BathRoomSelection
         {
@@ -40,24 +40,5 @@ public sealed class BathRoomSelectionScene : HubScene
             hub.ShowResetPanel();
         });
         return hub;
-    }
-
-    /// <summary>A pick that puts the new piece in place with a twinkle.</summary>
-    private Action<int> Fit(Sprite piece, Action<int> choose)
-    {
-        var area = piece.Picture.Area;
-        var sparkles = Effects.Make(Effects.Sparkles with { Area = area.Size }, World, area.Centre);
-        return design =>
-        {
-            choose(design);
-            sparkles.Play();
-            OneShot.Play(Sounds.WallItemPlaced);
-        };
-    }
-
-    /// <summary>Slides its bar up when that is first shown.</summary>
-    private sealed class Arrival : Component
-    {
-        protected override void Start() => ((Chooser)Node).SlideIn();
     }
 }
