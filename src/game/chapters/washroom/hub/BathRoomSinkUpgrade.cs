@@ -5,7 +5,7 @@ namespace GoodAsNew.Washroom;
 
 /// <summary>The basin and its mirror, grimy until they are washed, and then with the tap and the frame that the player chose.</summary>
 /// <remarks>A pipe whose repair was skipped still drips under the clean basin.</remarks>
-public sealed class BathRoomSinkUpgrade : RoomDisplay
+public sealed class BathRoomSinkUpgrade : Renewal
 {
     public required Node DirtySink { get; init; }
     public required Node CleanSink { get; init; }
@@ -15,18 +15,15 @@ public sealed class BathRoomSinkUpgrade : RoomDisplay
     public required Picture[] TapOptions { get; init; }
     public required Node BrokenPipe { get; init; }
 
-    protected override void Start()
-    {
-        if (!IsDone)
-        {
-            return;
-        }
+    protected override IEnumerable<Node> Dirty => [DirtySink];
 
-        DirtySink.Hide();
-        CleanSink.Show();
-        Mirror.Picture = MirroOptions.Variant(Preferences.GetInt(WashroomKeys.MirorVariant));
-        Tap.Picture = TapOptions.Variant(Preferences.GetInt(WashroomKeys.TapVariant));
-        Celebrate();
+    protected override IEnumerable<Node> Clean => [CleanSink];
+
+    protected override IEnumerable<Design> Designs =>
+        [Design.Picture(Mirror, MirroOptions, WashroomKeys.MirorVariant), Design.Picture(Tap, TapOptions, WashroomKeys.TapVariant)];
+
+    protected override void Renewed()
+    {
         if (Preferences.IsSet(WashroomKeys.SinkPipeFixed))
         {
             BrokenPipe.Hide();

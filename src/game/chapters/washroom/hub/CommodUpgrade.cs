@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The commode, stained until it is scrubbed, and then with the flush handle and the seat that the player chose.</summary>
-public sealed class CommodUpgrade : RoomDisplay
+public sealed class CommodUpgrade : Renewal
 {
     public required Sprite DirtyCommod { get; init; }
     public required Node CleanCommod { get; init; }
@@ -15,21 +15,17 @@ public sealed class CommodUpgrade : RoomDisplay
     public required Node creak { get; init; }
     public required Picture withoutCreakDirtyCommod { get; init; }
 
-    protected override void Start()
+    protected override IEnumerable<Node> Dirty => [DirtyCommod];
+
+    protected override IEnumerable<Node> Clean => [CleanCommod];
+
+    // The car's seat cover writes the seat's key too, and the commode then shows that design.
+    protected override IEnumerable<Design> Designs =>
+        [Design.Picture(Lever, LeverOptions, WashroomKeys.HandleVariant), Design.Picture(SeatMarbel, marbelOptions, Keys.SeatVariant)];
+
+    protected override void Always()
     {
         DirtyCommod.Picture = withoutCreakDirtyCommod;
         creak.Hide();
-        if (!IsDone)
-        {
-            return;
-        }
-
-        DirtyCommod.Hide();
-        CleanCommod.Show();
-        Lever.Picture = LeverOptions.Variant(Preferences.GetInt(WashroomKeys.HandleVariant));
-
-        // The car's seat cover writes this key too, and the commode then shows that design.
-        SeatMarbel.Picture = marbelOptions.Variant(Preferences.GetInt(Keys.SeatVariant));
-        Celebrate();
     }
 }

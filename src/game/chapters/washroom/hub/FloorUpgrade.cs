@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The floor, worn and grimy until it is scrubbed, then in the tiles that the player chose; at last the bath mat and the wall.</summary>
-public sealed class FloorUpgrade : RoomDisplay
+public sealed class FloorUpgrade : Renewal
 {
     public required Sprite DirtyFloor { get; init; }
     public required Node CleanFloor { get; init; }
@@ -18,6 +18,12 @@ public sealed class FloorUpgrade : RoomDisplay
     public required Sprite bg { get; init; }
     public required Picture[] BgImages { get; init; }
     public required Picture withoutCreakFloor { get; init; }
+
+    protected override IEnumerable<Node> Dirty => [DirtyFloor];
+
+    protected override IEnumerable<Node> Clean => [CleanFloor, Floor];
+
+    protected override IEnumerable<Design> Designs => [Design.Picture(Floor, FloorOptions, WashroomKeys.TileVariation)];
 
     /// <summary>Lays a mat. It is kept, but shown on later visits only once the wall is chosen too.</summary>
     public void MateSelection(int no)
@@ -36,28 +42,22 @@ public sealed class FloorUpgrade : RoomDisplay
         Preferences.SetInt(Keys.IsBathFloorCompleted, 1);
     }
 
-    protected override void Start()
+    protected override void Always()
     {
         if (!Preferences.Has(Keys.IsBathFloorCompleted))
         {
             Preferences.SetInt(Keys.IsBathFloorCompleted, 0);
         }
 
-        var tiles = Preferences.GetInt(WashroomKeys.TileVariation);
         DirtyFloor.Picture = withoutCreakFloor;
-        fixedTile.Picture = fixedTileOptions.Variant(tiles);
+        fixedTile.Picture = fixedTileOptions.Variant(Preferences.GetInt(WashroomKeys.TileVariation));
         fixedTile.Show();
         brokenTile.Hide();
-        if (!IsDone)
-        {
-            return;
-        }
+    }
 
-        DirtyFloor.Hide();
-        CleanFloor.Show();
-        Celebrate();
-        Floor.Picture = FloorOptions.Variant(tiles);
-        Floor.Show();
+    /// <summary>The mat and the wall, once both are chosen.</summary>
+    protected override void Renewed()
+    {
         if (Preferences.IsSet(Keys.IsBathFloorCompleted))
         {
             Mate.Picture = mateImages.Variant(Preferences.GetInt(WashroomKeys.Mate));

@@ -4,7 +4,7 @@ using GoodAsNew.Shell;
 namespace GoodAsNew.Washroom;
 
 /// <summary>The bathtub, grimy until it is mended, and then with the towel that the player hangs over it.</summary>
-public sealed class TubUpgrade : RoomDisplay
+public sealed class TubUpgrade : Renewal
 {
     private const float TowelFade = 0.5f;
 
@@ -13,6 +13,10 @@ public sealed class TubUpgrade : RoomDisplay
     public required Sprite Towl { get; init; }
     public required Picture[] TowlOptions { get; init; }
     public required Picture withoutPaint { get; init; }
+
+    protected override IEnumerable<Node> Dirty => [DirtyTub];
+
+    protected override IEnumerable<Node> Clean => [CleanTub];
 
     /// <summary>Hangs a towel, which the hub offers once the tub is done.</summary>
     public void SetTowalVariation(int no)
@@ -24,17 +28,11 @@ public sealed class TubUpgrade : RoomDisplay
         Preferences.SetInt(WashroomKeys.TubTowlFix, no);
     }
 
-    protected override void Start()
-    {
-        DirtyTub.Picture = withoutPaint;
-        if (!IsDone)
-        {
-            return;
-        }
+    protected override void Always() => DirtyTub.Picture = withoutPaint;
 
-        DirtyTub.Hide();
-        CleanTub.Show();
-        Celebrate();
+    /// <summary>The towel hangs only once one was chosen.</summary>
+    protected override void Renewed()
+    {
         if (Preferences.IsSet(Keys.TowalFix))
         {
             Towl.Show();
