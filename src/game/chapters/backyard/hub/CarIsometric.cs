@@ -5,7 +5,7 @@ namespace GoodAsNew.Backyard;
 
 /// <summary>The old car, rusty and broken until it is washed and mended, and then in the paint and with the parts that the player chose.</summary>
 /// <remarks>The seat is inside and isn't seen from the garden.</remarks>
-public sealed class CarIsometric : RoomDisplay
+public sealed class CarIsometric : Renewal
 {
     public required Node DirtyCar { get; init; }
     public required Node CleanedCar { get; init; }
@@ -25,23 +25,20 @@ public sealed class CarIsometric : RoomDisplay
     public required Picture[] BumperSprits { get; init; }
     public required Picture[] roofSprites { get; init; }
 
-    protected override void Start()
-    {
-        if (!IsDone)
-        {
-            return;
-        }
+        protected override IEnumerable<Node> Dirty => [DirtyCar];
 
-        DirtyCar.Hide();
-        CleanedCar.Show();
-        Celebrate();
-        Grill.Picture = GrillSprite.Variant(Preferences.GetInt(BackyardKeys.GrillVariant));
-        Tyre.Picture = TyreSprite.Variant(Preferences.GetInt(BackyardKeys.TyreVariant));
-        BodyColor.Picture = BodyColorSprites.Variant(Preferences.GetInt(BackyardKeys.PaintVariant));
-        var light = Preferences.GetInt(BackyardKeys.HeadLightVariant);
-        (LightLeft.Picture, LightRight.Picture) = (lightLeftSprites.Variant(light), LightRightSprites.Variant(light));
-        Bumper.Picture = BumperSprits.Variant(Preferences.GetInt(BackyardKeys.BumperVariant));
-        roof.Picture = roofSprites.Variant(Preferences.GetInt(BackyardKeys.RoofVariant));
-        Sunroof.Shown = Preferences.IsSet(BackyardKeys.SunRoof);
-    }
+    protected override IEnumerable<Node> Clean => [CleanedCar];
+
+    protected override IEnumerable<Design> Designs =>
+    [
+        Design.Picture(Grill, GrillSprite, BackyardKeys.GrillVariant),
+        Design.Picture(Tyre, TyreSprite, BackyardKeys.TyreVariant),
+        Design.Picture(BodyColor, BodyColorSprites, BackyardKeys.PaintVariant),
+        Design.Picture(LightLeft, lightLeftSprites, BackyardKeys.HeadLightVariant),
+        Design.Picture(LightRight, LightRightSprites, BackyardKeys.HeadLightVariant),
+        Design.Picture(Bumper, BumperSprits, BackyardKeys.BumperVariant),
+        Design.Picture(roof, roofSprites, BackyardKeys.RoofVariant),
+    ];
+
+    protected override void Renewed() => Sunroof.Shown = Preferences.IsSet(BackyardKeys.SunRoof);
 }

@@ -5,7 +5,7 @@ namespace GoodAsNew.Backyard;
 
 /// <summary>Gran's cat, matted and sore until she is groomed, and then in the kerchief that the player tied and perhaps her sunglasses.</summary>
 /// <remarks>Her lenses are too small to see from across the garden, so the room keeps the eyes she was born with.</remarks>
-public sealed class CatIsomatricControler : RoomDisplay
+public sealed class CatIsomatricControler : Renewal
 {
     public required Node DirtyCat { get; init; }
     public required Node CleanedCat { get; init; }
@@ -15,17 +15,11 @@ public sealed class CatIsomatricControler : RoomDisplay
     public required Sprite Lens { get; init; }
     public required Picture[] lensImages { get; init; }
 
-    protected override void Start()
-    {
-        if (!IsDone)
-        {
-            return;
-        }
+        protected override IEnumerable<Node> Dirty => [DirtyCat];
 
-        DirtyCat.Hide();
-        CleanedCat.Show();
-        Collar.Picture = CollarImages.Variant(Preferences.GetInt(BackyardKeys.Romal));
-        Glasses.Shown = Preferences.IsSet(BackyardKeys.Cat_Glasses);
-        Celebrate();
-    }
+    protected override IEnumerable<Node> Clean => [CleanedCat];
+
+    protected override IEnumerable<Design> Designs => [Design.Picture(Collar, CollarImages, BackyardKeys.Romal)];
+
+    protected override void Renewed() => Glasses.Shown = Preferences.IsSet(BackyardKeys.Cat_Glasses);
 }
