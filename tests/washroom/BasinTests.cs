@@ -64,6 +64,31 @@ public class BasinTests
         Assert.Equal((1, 1), (Reported(player, label), fired));
     }
 
+    /// <summary>Picked out of order, each patch is lifted once, the tongs come back smaller and held by one drag, and the third ends the step.</summary>
+    [Fact]
+    public void The_algae_picked_out_of_order_end_the_step_once_with_the_tongs_back_smaller_between()
+    {
+        var player = Before<algeaWork>();
+        var step = player.Find<algeaWork>();
+        var fired = 0;
+        step.Then(() => fired++);
+        Node[] order = [step.TargetObj3, step.TargetObj1, step.TargetObj2];
+
+        foreach (var (target, i) in order.Select((target, i) => (target, i)))
+        {
+            player.Drag(step.Tongs, target);
+            if (i < order.Length - 1)
+            {
+                player.Until(() => step.Tongs.Scale.X > 0 && step.Tongs.Get<ToolDrag>() != null, "the tongs never come back");
+                Assert.Equal((i + 1, 0.7f, 1), (step.count, step.Tongs.Scale.X, step.Tongs.Components.OfType<ToolDrag>().Count()));
+                Assert.True(Vector2.Distance(step.Tongs.Position, step.PosIn) < 0.01f);
+            }
+        }
+
+        player.Wait(3);
+        Assert.Equal((3, true, 1, 1), (step.count, step.IsDone, Reported(player, "AlgeaRemoved"), fired));
+    }
+
     [Fact]
     public void What_a_clip_ends_plays_once_and_the_algae_lie_apart()
     {
