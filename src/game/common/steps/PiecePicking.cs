@@ -73,6 +73,9 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
         yield break;
     }
 
+    /// <summary>Once the last piece's work is over: by default the step ends. A step with more to do after its pieces goes on here.</summary>
+    protected virtual void AllTaken() => End(Completion());
+
     /// <summary>How near a piece the tool's working end must come.</summary>
     protected virtual float Radius(Sprite piece) => rules.Radius;
 
@@ -152,7 +155,7 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
         {
             if (underWay == 0)
             {
-                End(Completion());
+                AllTaken();
             }
         }
         else if (drag is not { IsDestroyed: false })

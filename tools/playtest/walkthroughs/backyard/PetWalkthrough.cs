@@ -48,7 +48,7 @@ public sealed class PetWalkthrough() : MiniGameWalkthrough(SceneNames.Pet)
         });
         player.Step<MaggotsController>(step =>
         {
-            player.Visit(step.Clipper, () => step.Maggots_List.Select(maggot => maggot.WorldPosition), () => step.Maggots_List.Count == 0);
+            player.Visit(step.Clipper, step.Left, () => step.Left.Count == 0);
             player.Until(() => step.Tube.Get<ToolDrag>() != null, "the tube never comes");
             player.Visit(step.Tube, () => step.Cream_List.Select(spot => spot.WorldPosition), () => step.IsDone, dwell: 0.5f);
         });

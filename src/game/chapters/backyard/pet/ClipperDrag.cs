@@ -13,15 +13,17 @@ public sealed class ClipperDrag : ToolDrag
     /// <summary>Under the finger, unsmoothed and unleaning; taken up without a buzz, which is kept for the maggot coming out.</summary>
     public ClipperDrag() => (Smoothing, Lean, Haptic) = (float.PositiveInfinity, 0, false);
 
-    public required IReadOnlyList<Node> Targets { get; init; }
-    public required Action<Node> Reached { get; init; }
+    /// <summary>What the tool starts its work on, for a step that leaves the test to the drag; none, where the step tests the end itself.</summary>
+    public IReadOnlyList<Node> Targets { get; init; } = [];
+
+    public Action<Node>? Reached { get; init; }
 
     /// <summary>The last distance measured.</summary>
     public float Dis { get; private set; }
 
     protected override void TestTask()
     {
-        if (hit || !MaggotsController.Dragging)
+        if (hit || Reached == null || !MaggotsController.Dragging)
         {
             return;
         }
@@ -32,7 +34,7 @@ public sealed class ClipperDrag : ToolDrag
             if (Dis < Reach)
             {
                 hit = true;
-                Reached(target);
+                Reached.Invoke(target);
                 return;
             }
         }

@@ -6,7 +6,7 @@ namespace GoodAsNew.Backyard;
 /// Maggots wriggle in three sores. The player brings the forceps to each, which grip it, tug it out with the skin stretching after
 /// it and drop it in the jar; then the cream tube is dabbed on each sore, and the sores heal.
 /// </summary>
-public sealed class MaggotsController : ToolStep
+public sealed class MaggotsController() : PiecePicking(new("MaggotsClear", ClipperDrag.Reach) { OneAtATime = true, ExitPower = null, OpensPanel = false })
 {
     /// <summary>Where the forceps sit on the sore while they pull, in its space.</summary>
     public static readonly Vector2 Gripping = new(1.061f, 0.22f);
@@ -75,26 +75,19 @@ public sealed class MaggotsController : ToolStep
         base.Start();
     }
 
-    protected override IEnumerable<Wait> Begin()
+    protected override Node Tool => Clipper;
+
+    protected override IEnumerable<Sprite> Pieces => Maggots_List;
+
+    protected override ToolDrag NewDrag() => new ClipperDrag { HeldOrder = 50 };
+
+    protected override IEnumerable<Wait> Entering() => StartWorking();
+
+    protected override IEnumerable<Wait> Taking(Sprite maggot) => ClipperWork(maggot);
+
+    /// <summary>The maggots are out: the step goes on with the cream, which the scene starts.</summary>
+    protected override void AllTaken()
     {
-        while (Maggots_List.Count > 0)
-        {
-            foreach (var wait in StartWorking())
-            {
-                yield return wait;
-            }
-
-            var caught = new Cue<Node>();
-            Arm(Clipper, new ClipperDrag { Targets = Maggots_List, Reached = caught.Raise, HeldOrder = 50 });
-            AimHint(Clipper.WorldPosition, Maggots_List[0].WorldPosition);
-            yield return caught;
-            var maggot = (Sprite)caught.Last!;
-            foreach (var wait in ClipperWork(maggot))
-            {
-                yield return wait;
-            }
-        }
-
         Report.Step("MaggotsClear");
         OneShot.Play(Sounds.TaskComplete);
         Clipper.Hide();
@@ -110,11 +103,6 @@ public sealed class MaggotsController : ToolStep
         yield return 0.7f;
 
         OpenPanel();
-        foreach (var maggot in Maggots_List)
-        {
-            maggot.ShowOutline();
-        }
-
         MaggotSound.Play();
     }
 
@@ -158,6 +146,15 @@ public sealed class MaggotsController : ToolStep
         maggot.Destroy();
         Scene.World.Place(Clipper);
         AnimationControler.Instance.CatState(3);
+
+        // The forceps come back for the next.
+        if (Left.Count > 0)
+        {
+            foreach (var wait in StartWorking())
+            {
+                yield return wait;
+            }
+        }
     }
 
     private IEnumerable<Wait> TubeComing()
