@@ -25,7 +25,7 @@ public sealed class CarIsometric : Renewal
     public required Picture[] BumperSprits { get; init; }
     public required Picture[] roofSprites { get; init; }
 
-        protected override IEnumerable<Node> Dirty => [DirtyCar];
+    protected override IEnumerable<Node> Dirty => [DirtyCar];
 
     protected override IEnumerable<Node> Clean => [CleanedCar];
 

@@ -15,7 +15,7 @@ public sealed class CatIsomatricControler : Renewal
     public required Sprite Lens { get; init; }
     public required Picture[] lensImages { get; init; }
 
-        protected override IEnumerable<Node> Dirty => [DirtyCat];
+    protected override IEnumerable<Node> Dirty => [DirtyCat];
 
     protected override IEnumerable<Node> Clean => [CleanedCat];
 

@@ -10,7 +10,7 @@ public sealed class PoolSelection : Renewal
     public required Node CreakedTile { get; init; }
     public required Node CreakOnDirty { get; init; }
 
-        protected override IEnumerable<Node> Dirty => [DirtyPool];
+    protected override IEnumerable<Node> Dirty => [DirtyPool];
 
     protected override IEnumerable<Node> Clean => [CleanedPool];
 
