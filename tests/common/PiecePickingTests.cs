@@ -64,6 +64,22 @@ public class PiecePickingTests
         Assert.Equal(["took 3", "took -3", "done"], heard);
     }
 
+    [Fact]
+    public void Outlines_shown_for_a_moment_as_the_tool_comes_stay_off_as_pieces_are_taken()
+    {
+        var pieces = Pieces(new(3, 0), new(6, 0), new(9, 0));
+        var step = Picking(new(Label: "Picked", Radius: 0.5f) { OutlinedFor = 1, OpensPanel = false }, pieces);
+        stage.Advance(2);
+        Assert.All(pieces, piece => Assert.True(Outlined(piece)));
+
+        stage.Advance(61);
+        Assert.All(pieces, piece => Assert.False(Outlined(piece)));
+        Grab(step);
+        Reach(step, new(3, 0));
+        Assert.Equal(1, step.Taken);
+        Assert.All(pieces, piece => Assert.False(Outlined(piece)));
+    }
+
     private static bool Outlined(Sprite piece) => piece.Get<OutlineIndicator>() is { Enabled: true };
 
     private Sprite[] Pieces(params Vector2[] at) => [.. at.Select(point => stage.World.Add(new Sprite(ToolsArt.Sponge)).At(point))];

@@ -15,6 +15,9 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
 
     private ToolDrag? drag;
 
+    /// <summary>The outlines have had their moment, for a step that shows them only as the tool is handed over.</summary>
+    private bool outlinesDone;
+
     /// <summary>The pieces not taken yet, in the order that the hint goes to them.</summary>
     public IReadOnlyList<Sprite> Left => left;
 
@@ -108,6 +111,14 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
 
         drag.OnDrag += Sweep;
         Outline();
+        if (rules.OutlinedFor is { } outlined && !outlinesDone)
+        {
+            After(outlined, () =>
+            {
+                outlinesDone = true;
+                left.ForEach(piece => piece.HideOutline());
+            });
+        }
     }
 
     /// <summary>Takes what the tool's working end reaches on this move: the next piece, or any, where the order is free.</summary>
@@ -124,6 +135,11 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
 
     private void Outline()
     {
+        if (outlinesDone)
+        {
+            return;
+        }
+
         for (var i = 0; i < left.Count; i++)
         {
             if (i == 0 || !rules.InOrder)
@@ -199,5 +215,8 @@ public abstract class PiecePicking(PiecePicking.Rules rules) : ToolStep
         public float? ExitPower { get; init; } = 2;
 
         public bool OpensPanel { get; init; } = true;
+
+        /// <summary>Seconds that the pieces stay outlined once the tool is first handed over, or null to keep those left outlined.</summary>
+        public float? OutlinedFor { get; init; }
     }
 }

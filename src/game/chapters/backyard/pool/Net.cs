@@ -3,7 +3,7 @@ using GoodAsNew.Common;
 namespace GoodAsNew.Backyard;
 
 /// <summary>A skimming net scoops the leaves, bottles and toys off the green water.</summary>
-public sealed class Net() : PiecePicking(new("WaterWaste", RacketDrag.Reach) { Needed = Needed, ExitPower = 1 })
+public sealed class Net() : PiecePicking(new("WaterWaste", RacketDrag.Reach) { Needed = Needed, ExitPower = 1, OutlinedFor = 1 })
 {
     /// <summary>The catch that ends the step, however many items float.</summary>
     public const int Needed = 28;

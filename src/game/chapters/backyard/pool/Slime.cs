@@ -8,7 +8,7 @@ namespace GoodAsNew.Backyard;
 /// (<see cref="SlimePicker"/>), so the working end's own reach takes nothing. The step ends once, when the fifth blob is in,
 /// and leaves the picker and its drag to the scene, which puts them away.
 /// </remarks>
-public sealed class Slime() : PiecePicking(new("RemoveSlime", Radius: 0) { Needed = Needed, ExitPower = null, OpensPanel = false })
+public sealed class Slime() : PiecePicking(new("RemoveSlime", Radius: 0) { Needed = Needed, ExitPower = null, OpensPanel = false, OutlinedFor = 1 })
 {
     public const int Needed = 5;
 
