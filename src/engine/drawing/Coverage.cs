@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace GoodAsNew.Engine;
 
 /// <summary>A picture's alpha on a coarse grid, rows from the top: what logic knows of its shape.</summary>
@@ -10,8 +12,14 @@ public sealed class Coverage
 
     internal Coverage(Picture picture)
     {
-        cells = File.ReadAllBytes(Assets.PathOf(picture.AlphaFile ?? throw new InvalidOperationException($"{picture} has no coverage.")));
         (Columns, Rows) = ((picture.Width + Cell - 1) / Cell, (picture.Height + Cell - 1) / Cell);
+        var map = Assets.PathOf(picture.AlphaFile ?? throw new InvalidOperationException($"{picture} has no coverage."));
+        cells = new byte[Columns * Rows];
+
+        // The baker deflates the map.
+        using var file = new ZLibStream(File.OpenRead(map), CompressionMode.Decompress);
+        file.ReadExactly(cells);
+
         CellSize = picture.Bounds.Width / picture.Width * Cell;
         Corner = picture.Bounds.At(0, 1);
     }
