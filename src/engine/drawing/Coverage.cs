@@ -9,7 +9,6 @@ public sealed class Coverage
     public const int Cell = 4;
 
     private readonly byte[] cells;
-    private InkTable? inked;
 
     internal Coverage(Picture picture)
     {
@@ -41,7 +40,7 @@ public sealed class Coverage
     }
 
     /// <summary>Whether any cell from these columns and rows, each from the first to before the last, has any alpha.</summary>
-    public bool Inks(int left, int top, int right, int bottom) => (inked ??= new(cells, Columns, Rows)).Inks(left, top, right, bottom);
+    public bool Inks(int left, int top, int right, int bottom) => Ink.Any(cells, Columns, Rows, left, top, right, bottom);
 
     internal Vector2 ToCells(Vector2 local) => new Vector2(local.X - Corner.X, Corner.Y - local.Y) / CellSize;
 
