@@ -22,6 +22,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private const int Tiles = Columns * Rows;
     private const long Empty = 1;
 
+    /// <summary>Canvas pixels beyond which a picture counts only in the tiles that its ink reaches.</summary>
+    private const float InkedArea = 9 * Tile * Tile;
+
     /// <summary>Frames that a batch must stay the same before it goes into a ground: a tool held still for a moment should stay out of it.</summary>
     private const int SettlingFrames = 12;
 
@@ -132,9 +135,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             var scratched = batch.Image is IFadedImage { Changed: not null } mask ? Scratched(mask, painter.List.Vertices.Slice(batch.First, batch.Count)) ?? bounds : default(Rect?);
             var age = scratched == null && agesBefore.TryGetValue(hash, out var before) ? before + 1 : 0;
             ages[hash] = age;
-            // A picture counts only in the tiles that its ink reaches, so that one with much room around it, above all an outline, a thin
-            // band round a large quad, has only those repainted when it moves or changes.
-            var band = InkOf(batch.Image, painter.List.Vertices.Slice(batch.First, batch.Count));
+            // A large picture counts only in the tiles that its ink reaches, so that one with much room around it, above all an outline, a
+            // thin band round a large quad, has only those repainted when it moves or changes. A small one reaches too few to be worth it.
+            var band = bounds.Width * bounds.Height > InkedArea ? InkOf(batch.Image, painter.List.Vertices.Slice(batch.First, batch.Count)) : null;
             var (left, bottom, right, top) = TilesUnder(bounds);
             for (var row = bottom; row < top; row++)
             {
