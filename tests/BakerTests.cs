@@ -127,6 +127,56 @@ public sealed class BakerTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(37, 23, false)]
+    [InlineData(64, 9, true)]
+    [InlineData(1, 1, false)]
+    public unsafe void A_picture_ships_packed_and_reads_back_as_the_very_pixels_that_were_drawn(int width, int height, bool opaque)
+    {
+        // Smooth runs, noise and see-through patches, so that every filter has rows it suits; premultiplied, as the baker draws.
+        var dice = new Random(width * height);
+        var drawn = new byte[width * height * 4];
+        for (var pixel = 0; pixel < width * height; pixel++)
+        {
+            var (x, y) = (pixel % width, pixel / width);
+            var alpha = opaque ? 255 : (x + y) % 7 == 0 ? 0 : (x * 9 + dice.Next(3)) % 256;
+            for (var channel = 0; channel < 3; channel++)
+            {
+                var shade = y % 3 == 0 ? dice.Next(256) : (x * 5 + y * channel * 3) % 256;
+                drawn[pixel * 4 + channel] = (byte)(shade * alpha / 255);
+            }
+
+            drawn[pixel * 4 + 3] = (byte)alpha;
+        }
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        System.Runtime.InteropServices.Marshal.Copy(drawn, 0, bitmap.GetPixels(), drawn.Length);
+        var file = output.PathOf("picture.png");
+        Assert.Equal(opaque, PictureFiles.Save(bitmap, file));
+
+        var read = (SDL.SDL_Surface*)Desktop.Textures.Decode(file);
+        try
+        {
+            var rows = Enumerable.Range(0, height).Select(row => new ReadOnlySpan<byte>((byte*)read->pixels + row * read->pitch, width * 4).ToArray());
+            Assert.Equal(drawn, rows.SelectMany(row => row));
+        }
+        finally
+        {
+            SDL.SDL3.SDL_DestroySurface(read);
+        }
+    }
+
+    [Fact]
+    public void A_sound_ships_packed_and_plays_back_sample_for_sample()
+    {
+        File.WriteAllText(source.PathOf("shed.sounds"), "door-creak for=0.6 level=0.8\n  noise band=400>1800 q=3\n  tone freq=180>90 buzz=0.6\n");
+        new Bakery(source.Root, output.Root).Bake();
+
+        var recipe = Recipe.ReadAll(source.PathOf("shed.sounds")).Single();
+        var played = new SoundClip(output.PathOf("assets/sounds/door-creak.sound"), recipe.Seconds, recipe.Loops).Samples.ToArray();
+        Assert.Equal(Synthesiser.Render(recipe).Select(sample => (short)(sample * short.MaxValue)), played);
+    }
+
     private void Sheet(string name, string body)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(source.PathOf($"{name}.svg"))!);

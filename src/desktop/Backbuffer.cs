@@ -22,6 +22,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private const int Tiles = Columns * Rows;
     private const long Empty = 1;
 
+    /// <summary>Canvas pixels beyond which a picture counts only in the tiles that its ink reaches.</summary>
+    private const float InkedArea = 9 * Tile * Tile;
+
     /// <summary>Frames that a batch must stay the same before it goes into a ground: a tool held still for a moment should stay out of it.</summary>
     private const int SettlingFrames = 12;
 
@@ -39,6 +42,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private long[] painted = new long[Tiles], wanted = new long[Tiles];
     private Dictionary<int, int> ages = new(2048), agesBefore = new(2048);
     private SDL_Texture* frame, ground;
+
+    /// <summary>Canvas pixels that the last update repainted.</summary>
+    public float Repainted { get; private set; }
 
     /// <summary>The picture that was painted last; null where it is painted in place.</summary>
     public SDL_Texture* Frame => frame;
@@ -68,6 +74,11 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         HashTiles();
         Plan();
         (painted, wanted) = (wanted, painted);
+        Repainted = 0;
+        foreach (var patch in patches)
+        {
+            Repainted += patch.Area.Width * patch.Area.Height;
+        }
 
         if (patches.Count == 0)
         {
@@ -124,12 +135,18 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             var scratched = batch.Image is IFadedImage { Changed: not null } mask ? Scratched(mask, painter.List.Vertices.Slice(batch.First, batch.Count)) ?? bounds : default(Rect?);
             var age = scratched == null && agesBefore.TryGetValue(hash, out var before) ? before + 1 : 0;
             ages[hash] = age;
+            // A large picture counts only in the tiles that its ink reaches, so that one with much room around it, above all an outline, a
+            // thin band round a large quad, has only those repainted when it moves or changes. A small one reaches too few to be worth it.
+            var band = bounds.Width * bounds.Height > InkedArea ? InkOf(batch.Image, painter.List.Vertices.Slice(batch.First, batch.Count)) : null;
             var (left, bottom, right, top) = TilesUnder(bounds);
             for (var row = bottom; row < top; row++)
             {
                 for (var tile = row * Columns + left; tile < row * Columns + right; tile++)
                 {
-                    Mix(tile, i, hash, age >= SettlingFrames);
+                    if (band is not { } reach || reach.Inks(tile % Columns, row))
+                    {
+                        Mix(tile, i, hash, age >= SettlingFrames);
+                    }
                 }
             }
 
@@ -226,17 +243,35 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private static Rect? Scratched(IFadedImage mask, ReadOnlySpan<DrawList.Vertex> quad)
     {
         if (mask.Changed is not var (left, top, right, bottom) || quad is not [var a, var b, _, var c]
-            || !Matrix3x2.Invert(Frame(a.Source, b.Source, c.Source), out var fromTexture))
+            || !Matrix3x2.Invert(Axes(a.Source, b.Source, c.Source), out var fromTexture))
         {
             return null;
         }
 
         var toTexture = Matrix3x2.CreateScale(new Vector2(Coverage.Cell) / new Vector2(mask.Picture.Width, mask.Picture.Height));
-        return new Rect(left, top, right + 1, bottom + 1).Grown(2).Through(toTexture * fromTexture * Frame(a.Position, b.Position, c.Position));
-
-        static Matrix3x2 Frame(Vector2 origin, Vector2 x, Vector2 y) =>
-            new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
+        return new Rect(left, top, right + 1, bottom + 1).Grown(2).Through(toTexture * fromTexture * Axes(a.Position, b.Position, c.Position));
     }
+
+    /// <summary>Where a picture or an outline drawn as one quad has its ink, if it is.</summary>
+    private static Ink? InkOf(IImage? image, ReadOnlySpan<DrawList.Vertex> quad)
+    {
+        var cells = image switch
+        {
+            Halo halo => new Vector2(halo.Width, halo.Height),
+            Picture { AlphaFile: not null, IsOpaque: false } picture => new Vector2(picture.Width, picture.Height) / Coverage.Cell,
+            _ => default(Vector2?),
+        };
+        if (cells == null || quad is not [var a, var b, _, var c] || !Matrix3x2.Invert(Axes(a.Position, b.Position, c.Position), out var fromCanvas))
+        {
+            return null;
+        }
+
+        return new(image!, fromCanvas * Axes(a.Source, b.Source, c.Source) * Matrix3x2.CreateScale(cells.Value));
+    }
+
+    /// <summary>The affine map that takes (0, 0), (1, 0) and (0, 1) to these points.</summary>
+    private static Matrix3x2 Axes(Vector2 origin, Vector2 x, Vector2 y) =>
+        new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
 
     /// <summary>Joins neighbouring tiles that draw the same batches into runs, and runs into the patch above them where they line up.</summary>
     private static void FindPatches(Step[] plan, List<Patch> found)
@@ -273,6 +308,24 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         }
 
         found.Add(run);
+    }
+
+    /// <summary>A picture's or an outline's cells, and the way to them from the canvas.</summary>
+    private readonly record struct Ink(IImage Image, Matrix3x2 ToCells)
+    {
+        /// <summary>Whether any ink reaches into a tile, or so near it that the picture's smoothing could carry it in.</summary>
+        public bool Inks(int column, int row)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(column, row), new(column + 1, row), new(column + 1, row + 1), new(column, row + 1)])
+            {
+                var cell = Vector2.Transform(corner * Tile, ToCells);
+                (low, high) = (Vector2.Min(low, cell), Vector2.Max(high, cell));
+            }
+
+            var (left, top, right, bottom) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
+            return Image is Halo halo ? halo.Inks(left, top, right, bottom) : ((Picture)Image).Coverage.Inks(left, top, right, bottom);
+        }
     }
 
     /// <summary>Whether a tile is painted this frame, and the batches from first to before end that it draws; from 0, on a cleared tile.</summary>

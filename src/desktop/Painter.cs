@@ -23,7 +23,11 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
         if (scene != run.Scene)
         {
             scene = run.Scene;
-            Textures.Prepare(scene.Nodes().OfType<Visual>().OrderBy(visual => !visual.IsActive).SelectMany(visual => visual.Pictures));
+            var pictures = scene.Nodes().OfType<Visual>().OrderBy(visual => !visual.IsActive).SelectMany(visual => visual.Pictures).ToList();
+            Textures.Prepare(pictures);
+
+            // The backbuffer asks a picture's alpha map where it has ink: they are read now, and not in the frame that first shows each.
+            Parallel.ForEach(pictures.Where(picture => picture is { IsOpaque: false, AlphaFile: not null }).Distinct(), picture => _ = picture.Coverage);
         }
 
         List.Record(run);

@@ -12,9 +12,19 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
 
     public bool IsSoftware { get; } = SDL_GetRendererName(renderer) == "software";
 
-    public static nint Decode(Picture picture)
+    public static nint Decode(Picture picture) => Decode(Assets.PathOf(picture.File));
+
+    /// <summary>Reads a baked picture, whose premultiplied pixels are stored in true colour, with its alpha or, if it is opaque, without.</summary>
+    /// <remarks>A palette would lose the transparency that the baker gave it, so a file with one is refused rather than drawn wrong.</remarks>
+    public static nint Decode(string path)
     {
-        var loaded = SdlException.ThrowIfNull(SDL_LoadPNG(Assets.PathOf(picture.File)));
+        var loaded = SdlException.ThrowIfNull(SDL_LoadPNG(path));
+        if (SDL_ISPIXELFORMAT_INDEXED(loaded->format))
+        {
+            SDL_DestroySurface(loaded);
+            throw new SdlException($"{path} has a palette; pictures are baked in true colour.");
+        }
+
         if (loaded->format == Format)
         {
             return (nint)loaded;

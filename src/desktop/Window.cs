@@ -7,6 +7,8 @@ namespace GoodAsNew.Desktop;
 /// <summary>The portrait window: it shows the canvas letterboxed, and turns mouse, touch and keys into the game's input.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    /// <summary>Pixels of the window that a picture may creep before it is drawn where it has got to, which the eye can't tell from a smooth move.</summary>
+    private const float Creep = 0.5f;
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
@@ -122,6 +124,7 @@ public sealed unsafe class Window : IDisposable
     public void Show(Run run)
     {
         var area = Letterbox();
+        painter.List.Steadiness = Creep * Canvas.Width / area.w;
         painter.Record(run);
         if (!inPlace)
         {

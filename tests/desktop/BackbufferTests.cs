@@ -110,6 +110,29 @@ public sealed unsafe class BackbufferTests : IDisposable
         Assert.True(mask.Erased > 0);
     }
 
+    /// <summary>A pulsing outline is a thin band round a quad as large as its sprite: only the tiles that the band reaches are repainted.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_outline_that_pulses_repaints_only_the_tiles_its_band_reaches(bool inPlace)
+    {
+        backbuffer = new(renderer, painter, inPlace);
+        var top = stage.World.Add(new Sprite(DiningTableArt.DullTop) { Outline = Colour.White }).At(DiningTableArt.DullTop.Place);
+        var quad = top.WorldBounds.Through(stage.Run.Scene.Camera.ToScreen(Layer.World));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Update();
+        }
+
+        foreach (var alpha in new[] { 0.7f, 0.4f, 1 })
+        {
+            top.Outline = Colour.White with { A = alpha };
+            Assert.True(Update());
+            Assert.InRange(backbuffer.Repainted, 1, quad.Width * quad.Height / 2);
+            Assert.Equal(0, Differences(Read(backbuffer.Frame), PaintedWhole()));
+        }
+    }
+
     /// <summary>A finished step does the rest of its layer at once, also where no tool passes to have the tiles there repainted.</summary>
     [Theory]
     [InlineData(false)]

@@ -32,6 +32,26 @@ public class DrawingTests
         Assert.Equal(plain.At(outside), Photo.Take(stage.Run).At(outside));
     }
 
+    [Theory]
+    [InlineData(0, new[] { 0.2f, 0.4f, 0.6f, 0.8f })]
+    [InlineData(0.5f, new[] { 0, 0, 0.6f, 0.6f, 0.6f, 1.2f })]
+    public void A_sprite_that_creeps_is_drawn_where_it_was_until_it_has_gone_a_step_as_large_as_the_steadiness(float steadiness, float[] drawnAt)
+    {
+        var list = new DrawList { Steadiness = steadiness };
+        var dot = stage.World.Add(new Sprite(EffectsArt.Dot).At(default));
+        list.Record(stage.Run);
+        var start = list.Vertices[0].Position;
+        var pixel = 1 / stage.Run.Scene.Camera.ToScreen(Layer.World).M11;
+
+        // A fifth of a canvas pixel a frame: too little to see, and what a slow sway or a swell does.
+        foreach (var (frame, expected) in drawnAt.Index())
+        {
+            dot.Position = new((frame + 1) * 0.2f * pixel, 0);
+            list.Record(stage.Run);
+            Assert.Equal(expected, list.Vertices[0].Position.X - start.X, 0.01f);
+        }
+    }
+
     [Fact]
     public void A_sprite_flipped_upside_down_turns_over_about_its_pivot()
     {

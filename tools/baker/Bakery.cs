@@ -9,7 +9,7 @@ namespace GoodAsNew.Baker;
 public sealed class Bakery(string source, string output)
 {
     /// <summary>Raise this when the baker would make something else of the same source.</summary>
-    private const int Edition = 2;
+    private const int Edition = 4;
 
     /// <summary>Where pictures drawn like others wait, unshipped.</summary>
     private const string Aside = "copies";

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace GoodAsNew.Engine;
 
 /// <summary>A picture's alpha on a coarse grid, rows from the top: what logic knows of its shape.</summary>
@@ -10,8 +12,14 @@ public sealed class Coverage
 
     internal Coverage(Picture picture)
     {
-        cells = File.ReadAllBytes(Assets.PathOf(picture.AlphaFile ?? throw new InvalidOperationException($"{picture} has no coverage.")));
         (Columns, Rows) = ((picture.Width + Cell - 1) / Cell, (picture.Height + Cell - 1) / Cell);
+        var map = Assets.PathOf(picture.AlphaFile ?? throw new InvalidOperationException($"{picture} has no coverage."));
+        cells = new byte[Columns * Rows];
+
+        // The baker deflates the map.
+        using var file = new ZLibStream(File.OpenRead(map), CompressionMode.Decompress);
+        file.ReadExactly(cells);
+
         CellSize = picture.Bounds.Width / picture.Width * Cell;
         Corner = picture.Bounds.At(0, 1);
     }
@@ -30,6 +38,9 @@ public sealed class Coverage
         var cell = ToCells(local);
         return this[(int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y)] / 255f;
     }
+
+    /// <summary>Whether any cell from these columns and rows, each from the first to before the last, has any alpha.</summary>
+    public bool Inks(int left, int top, int right, int bottom) => Ink.Any(cells, Columns, Rows, left, top, right, bottom);
 
     internal Vector2 ToCells(Vector2 local) => new Vector2(local.X - Corner.X, Corner.Y - local.Y) / CellSize;
 

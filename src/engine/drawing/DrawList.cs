@@ -13,14 +13,23 @@ public sealed class DrawList
     private readonly List<Batch> batches = new(2048);
     private readonly List<Vertex> vertices = new(16384);
     private (IImage? Image, Blend Blend, Vector4 Colour, Matrix3x2 ToCanvas, bool IsNew) pen;
+    private int recorded;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Four to a quad, round its edge.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>
+    /// Canvas pixels that a picture may creep, at any of its corners, before it is drawn where it has got to; 0 draws every move.
+    /// A picture that breathes, sways or swells slowly then changes the frame only in steps that the eye could see, and the host,
+    /// which repaints only what changed, doesn't redraw it every frame for a fraction of a pixel.
+    /// </summary>
+    public float Steadiness { get; set; }
+
     public void Record(Run run)
     {
+        recorded++;
         entries.Clear();
         batches.Clear();
         vertices.Clear();
@@ -32,6 +41,35 @@ public sealed class DrawList
         foreach (var entry in entries)
         {
             entry.Visual.Draw(this, entry.ToScreen, entry.Opacity);
+        }
+    }
+
+    /// <summary>Where a picture of this extent, in its own space, is drawn: where it was drawn last frame while it has crept less than <see cref="Steadiness"/>.</summary>
+    internal Matrix3x2 Steady(Visual visual, Matrix3x2 toScreen, Rect extent)
+    {
+        if (Steadiness <= 0)
+        {
+            return toScreen;
+        }
+
+        var (held, heldAt) = visual.Held;
+        if (heldAt == recorded - 1 && Drift(extent, held, toScreen) < Steadiness)
+        {
+            toScreen = held;
+        }
+
+        visual.Held = (toScreen, recorded);
+        return toScreen;
+
+        static float Drift(Rect extent, Matrix3x2 from, Matrix3x2 to)
+        {
+            var most = 0f;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[extent.At(0, 0), extent.At(1, 0), extent.At(1, 1), extent.At(0, 1)])
+            {
+                most = MathF.Max(most, Vector2.DistanceSquared(Vector2.Transform(corner, from), Vector2.Transform(corner, to)));
+            }
+
+            return MathF.Sqrt(most);
         }
     }
 

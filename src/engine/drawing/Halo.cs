@@ -7,6 +7,7 @@ public sealed class Halo : IImage
     private const float Thickness = 2.9f;
 
     private readonly Coverage shape;
+    private byte[]? band;
 
     internal Halo(Coverage shape)
     {
@@ -44,6 +45,9 @@ public sealed class Halo : IImage
 
         return band;
     }
+
+    /// <summary>Whether any of the band lies in these cells, columns and rows from the top left, each from the first to before the last.</summary>
+    public bool Inks(int left, int top, int right, int bottom) => Ink.Any(band ??= Trace(), Width, Height, left, top, right, bottom);
 
     // Soft shadows stay below the ramp and so outside the outline.
     private float Solidity(int column, int row) => Math.Clamp((shape[column, row] - 70) / 110f, 0, 1);

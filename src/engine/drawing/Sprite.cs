@@ -55,6 +55,12 @@ public class Sprite : Visual
             toScreen = drawn * toScreen;
         }
 
+        // A picture shown through a cutout is cut where it is now.
+        if (ShownThrough == null)
+        {
+            toScreen = list.Steady(this, toScreen, Picture.Bounds);
+        }
+
         if (Outline is { } outline)
         {
             list.Begin(Picture.Halo, Blend.Over, outline.Premultiplied(Alpha * opacity), toScreen);

@@ -21,6 +21,9 @@ public abstract class Visual : Node
     /// <summary>The pictures that the node may draw, for the host to load ahead.</summary>
     public virtual IEnumerable<Picture> Pictures => [];
 
+    /// <summary>Where the host's list last drew it, and in which of its frames: see <see cref="DrawList.Steadiness"/>.</summary>
+    internal (Matrix3x2 ToScreen, int Frame) Held { get; set; }
+
     /// <param name="toScreen">From the node's own space to screen pixels.</param>
     internal abstract void Draw(DrawList list, Matrix3x2 toScreen, float opacity);
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -10,27 +11,26 @@ internal static partial class PictureFiles
     /// <summary>Pixels to a side of one cell of the alpha map; the engine's Coverage reads it with the same figure.</summary>
     private const int Cell = 4;
 
+    /// <summary>How the alpha maps are packed: deflated.</summary>
+    private static ReadOnlySpan<byte> Packing => "deflate"u8;
+
     /// <returns>Whether every pixel is opaque.</returns>
     public static bool Save(SKBitmap bitmap, string path)
     {
-        // Labelled as straight alpha, the premultiplied pixels are stored as they are, ready to draw.
-        using var pixels = new SKPixmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), bitmap.GetPixels());
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
-        File.WriteAllBytes(path, png.AsSpan());
         var bytes = bitmap.GetPixelSpan();
-        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
+        var opaque = true;
+        for (var alpha = 3; alpha < bytes.Length && opaque; alpha += 4)
         {
-            if (bytes[alpha] != byte.MaxValue)
-            {
-                return false;
-            }
+            opaque = bytes[alpha] == byte.MaxValue;
         }
 
-        return true;
+        // The premultiplied pixels are stored as they are, ready to draw, as though their alpha were straight.
+        File.WriteAllBytes(path, PngWriter.Encode(bytes, bitmap.Width, bitmap.Height, opaque));
+        return opaque;
     }
 
     /// <summary>
-    /// Writes the picture's alpha map under the name of its content, so that pictures of one shape, such as the swatches of a
+    /// Writes the picture's alpha map, deflated, under the name of its content, so that pictures of one shape, such as the swatches of a
     /// chooser or a piece that two sheets draw, share one file.
     /// </summary>
     /// <returns>The map's path in the assets.</returns>
@@ -48,16 +48,21 @@ internal static partial class PictureFiles
             }
         }
 
-        // The width is part of the name: two maps of one length but other shapes must not meet.
+        // The width is part of the name: two maps of one length but other shapes must not meet. So is the packing, so that a map
+        // packed otherwise by an earlier baker is never taken for this one.
         byte[] map = [.. sums.Select(sum => (byte)(sum / (Cell * Cell)))];
-        var name = $"alpha/{Convert.ToHexStringLower(SHA256.HashData([.. BitConverter.GetBytes(columns), .. map]))[..20]}.alpha";
+        var name = $"alpha/{Convert.ToHexStringLower(SHA256.HashData([.. BitConverter.GetBytes(columns), .. map, .. Packing]))[..20]}.alpha";
         var file = Path.Combine(assets, name);
         if (!File.Exists(file))
         {
             // Pictures bake side by side: each writes a file of its own and moves it into place whole.
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             var own = $"{file}.{Guid.NewGuid():N}";
-            File.WriteAllBytes(own, map);
+            using (var packed = new ZLibStream(File.Create(own), CompressionLevel.SmallestSize))
+            {
+                packed.Write(map);
+            }
+
             File.Move(own, file, overwrite: true);
         }
 

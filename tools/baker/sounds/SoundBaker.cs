@@ -1,8 +1,8 @@
-using System.Runtime.InteropServices;
+using System.IO.Compression;
 
 namespace GoodAsNew.Baker;
 
-/// <summary>Turns the recipes of every .sounds file into mono WAV files.</summary>
+/// <summary>Turns the recipes of every .sounds file into mono sounds of 16 bits, packed without loss.</summary>
 internal static class SoundBaker
 {
     public static IEnumerable<BakeItem> Items(string folder)
@@ -15,7 +15,7 @@ internal static class SoundBaker
                 throw recipe.Head.Fault($"There is another sound called '{recipe.Name}'.");
             }
 
-            var path = $"sounds/{recipe.Name}.wav";
+            var path = $"sounds/{recipe.Name}.sound";
             yield return new("Sounds", recipe.Name, "SoundClip", measures => measures, new(path, recipe.Text, (file, _) =>
             {
                 Save(Synthesiser.Render(recipe), file);
@@ -24,21 +24,23 @@ internal static class SoundBaker
         }
     }
 
+    /// <summary>
+    /// Writes each sample as its step from the one before, the low bytes of all the steps and then their high bytes, deflated: a
+    /// sound changes smoothly, so its steps are small and pack far better than the samples do. <c>SoundClip</c> reads them back.
+    /// </summary>
     private static void Save(float[] samples, string path)
     {
-        using var wav = new BinaryWriter(File.Create(path));
-        wav.Write("RIFF"u8);
-        wav.Write(36 + samples.Length * 2);
-        wav.Write("WAVEfmt "u8);
-        wav.Write(16);
-        wav.Write((short)1); // PCM
-        wav.Write((short)1); // mono
-        wav.Write(Synthesiser.Rate);
-        wav.Write(Synthesiser.Rate * 2);
-        wav.Write((short)2);
-        wav.Write((short)16);
-        wav.Write("data"u8);
-        wav.Write(samples.Length * 2);
-        wav.Write(MemoryMarshal.AsBytes<short>([.. samples.Select(sample => (short)(sample * short.MaxValue))]));
+        var count = samples.Length;
+        var steps = new byte[count * 2];
+        short before = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var sample = (short)(samples[i] * short.MaxValue);
+            var step = (ushort)(sample - before);
+            (steps[i], steps[count + i], before) = ((byte)step, (byte)(step >> 8), sample);
+        }
+
+        using var file = new ZLibStream(File.Create(path), CompressionLevel.SmallestSize);
+        file.Write(steps);
     }
 }

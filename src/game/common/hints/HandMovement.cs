@@ -5,11 +5,15 @@ public sealed class HandMovement : Component, IHandWay
 {
     private const float Press = 0.15f;
     private const float Lift = 0.2f;
+    private const float Pause = 0.3f;
 
     /// <summary>How plainly the carried copy shows: enough to be seen over the room, not enough to pass for the tool.</summary>
     private const float CarriedAlpha = 0.6f;
 
-    private Routine? loop;
+    private Stage stage;
+
+    /// <summary>Seconds left of the stage under way.</summary>
+    private float left;
 
     public required Sprite Hand { get; init; }
     public required Vector2 FromPos { get; set; }
@@ -34,35 +38,68 @@ public sealed class HandMovement : Component, IHandWay
     {
         Hand.KillTweens();
         Carried?.KillTweens();
-        loop = Play(Strokes());
+        (stage, left) = (Stage.Press, PressDown());
     }
 
-    protected override void Hidden() => loop?.Stop();
-
-    private IEnumerable<Wait> Strokes()
+    /// <remarks>
+    /// Stage by stage in a tick, not in a routine: a routine would be made anew each time the hint comes back, and a player who rests
+    /// costs the game nothing.
+    /// </remarks>
+    protected override void Tick()
     {
-        while (true)
+        if ((left -= DeltaTime) > 1e-4f)
+        {
+            return;
+        }
+
+        (stage, left) = stage switch
         {
             // The hand comes down on the thing, so that it is plain where to take hold.
-            (Hand.Position, Hand.Colour, Hand.Scale) = (FromPos, Colour.White with { A = 0 }, Vector2.One);
-            Hand.FadeTo(1, Press);
-            if (Carried != null)
-            {
-                (Carried.Position, Carried.Colour) = (FromPos - Grab, Colour.White with { A = 0 });
-                Carried.FadeTo(CarriedAlpha, Press);
-            }
-
-            yield return Hand.ScaleTo(0.86f, Press);
+            Stage.Rest => (Stage.Press, PressDown()),
 
             // No hop: a hop would land on the target from above, and the way there is the gesture to copy.
-            Carried?.MoveTo(ToPos - Grab, _time).Eased(Ease.InOutSine);
-            yield return Hand.MoveTo(ToPos, _time).Eased(Ease.InOutSine);
-            yield return Hold;
+            Stage.Press => (Stage.Carry, Carry()),
+            Stage.Carry => (Stage.Hold, Hold),
+            Stage.Hold => (Stage.Lift, LiftOff()),
+            _ => (Stage.Rest, Pause),
+        };
+    }
 
-            Hand.ScaleTo(1, Lift);
-            Carried?.FadeTo(0, Lift);
-            yield return Hand.FadeTo(0, Lift);
-            yield return 0.3f;
+    private float PressDown()
+    {
+        (Hand.Position, Hand.Colour, Hand.Scale) = (FromPos, Colour.White with { A = 0 }, Vector2.One);
+        Hand.FadeTo(1, Press);
+        Hand.ScaleTo(0.86f, Press);
+        if (Carried != null)
+        {
+            (Carried.Position, Carried.Colour) = (FromPos - Grab, Colour.White with { A = 0 });
+            Carried.FadeTo(CarriedAlpha, Press);
         }
+
+        return Press;
+    }
+
+    private float Carry()
+    {
+        Carried?.MoveTo(ToPos - Grab, _time).Eased(Ease.InOutSine);
+        Hand.MoveTo(ToPos, _time).Eased(Ease.InOutSine);
+        return _time;
+    }
+
+    private float LiftOff()
+    {
+        Hand.ScaleTo(1, Lift);
+        Carried?.FadeTo(0, Lift);
+        Hand.FadeTo(0, Lift);
+        return Lift;
+    }
+
+    private enum Stage
+    {
+        Rest,
+        Press,
+        Carry,
+        Hold,
+        Lift,
     }
 }
