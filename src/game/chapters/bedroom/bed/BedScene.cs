@@ -7,7 +7,7 @@ namespace GoodAsNew.Bedroom;
 public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
 {
     /// <summary>How the camera frames the front of the bed while the paint comes off.</summary>
-    public const float FrontView = 9.5f;
+    public const float FrontView = 10.5f;
 
     /// <summary>Seconds of holding that carve the whole design.</summary>
     public const float CarvingSeconds = 6;
@@ -17,6 +17,9 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
 
     /// <summary>How the props start, before they bounce onto the bed: smaller, and higher.</summary>
     private const float PropStarts = 0.6f;
+
+    /// <summary>How much larger the carving's tools are drawn than usual, so that they read from the camera's distance.</summary>
+    private const float FarBack = 1.5f;
 
     private static readonly Vector2 PropsDrop = new(0, 2.5f);
 
@@ -95,8 +98,9 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
 
     private DesignDigging Carving(Sprite oldHead, Sprite grooves, Sprite carved, Visual black)
     {
-        var chisel = Tools.Make(Art.Chisel, iso);
-        var hammer = Tools.Make(ToolsArt.Hammer, iso);
+        // Larger than tools usually are, since the camera stands far back for the carving.
+        var chisel = Tools.Make(Art.Chisel, iso).Scaled(FarBack);
+        var hammer = Tools.Make(ToolsArt.Hammer, iso).Scaled(FarBack);
         var chips = Effects.WhenShown(Effects.Crumbs with { Colours = [Colour.Hex(0xf6cf94), Colour.Hex(0xb27a48)] }, chisel).Hidden();
         grooves.Fill = 0;
         grooves.FillFrom = Side.Left;
