@@ -11,7 +11,7 @@ public static class BedroomScenes
         Ambience = Sounds.BedroomAir,
         Jobs =
         [
-            Job.Planned<BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
+            Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
             Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
             Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
