@@ -15,6 +15,9 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     /// <summary>Seconds that a twin takes between two points of its round.</summary>
     private const float RoundStep = 0.45f;
 
+    /// <summary>The vacuum is drawn larger than most tools, so that it reads as a vacuum cleaner in the wide view.</summary>
+    private const float VacuumScale = 1.3f;
+
     private static readonly Colour Suds = Colour.Hex(0xdff4ff), Chalk = Colour.Hex(0xeee6d6), Earth = Colour.Hex(0x7a5434);
 
     protected override void Wire()
@@ -44,8 +47,8 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
         spreading.Then(greece.After_Applying);
 
         var rubbing = Crust(crust);
-        var filling = Restore(filler, ToolsArt.Trowel, AudioType.SteelFiller, "FillScratches", Effects.Crumbs with { Colours = [Colour.Hex(0xd9b48f)] });
-        var painting = Restore(colour, ToolsArt.PaintBrush, AudioType.PaintBrush, "PaintSofa", Effects.Drops with { Colours = [Colour.Hex(0xd8743e)] });
+        var filling = Restore(filler, ToolsArt.Trowel, AudioType.SteelFiller, "FillScratches", Effects.Crumbs with { Colours = [Colour.Hex(0xc4b89e)] });
+        var painting = Restore(colour, ToolsArt.PaintBrush, AudioType.PaintBrush, "PaintSofa", Effects.Drops with { Colours = [Colour.Hex(0xf0b84a)] });
         var fillerHook = Hook(ToolsArt.GlueTube, Art.FillerPath, Sounds.GlueSqueeze, filling);
         var paintHook = Hook(ToolsArt.PaintBrush, Art.PaintPath, Sounds.PaintBrush, painting);
 
@@ -83,7 +86,7 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
 
     private VaccumMudWork Vacuum()
     {
-        var vacuum = Tools.Make(ToolsArt.Vacuum);
+        var vacuum = Tools.Make(ToolsArt.Vacuum).Scaled(VacuumScale);
         Effects.WhenShown(Effects.Dust with { Colours = [Colour.Hex(0xffffff, 0.5f)] }, vacuum, vacuum.Picture.End).Hide();
         var nozzle = vacuum.Add(new Node { Name = "Nozzle", Position = vacuum.Picture.End });
         nozzle.With(Collider.Circle(0.45f)).With(new VaccumCol { _Destl = nozzle });
