@@ -12,7 +12,7 @@ public static class BedroomScenes
         Jobs =
         [
             Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
-            Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
+            Job.Of<SofaScene, SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
             Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
