@@ -14,7 +14,7 @@ public static class BedroomScenes
             Job.Planned<BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
             Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
-            Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
+            Job.Of<RugScene, RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
     };
 }

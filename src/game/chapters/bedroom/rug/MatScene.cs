@@ -13,6 +13,14 @@ public sealed class MatScene() : SceneController
     /// <summary>How much the rug swells as a design is picked, and in how long each way.</summary>
     public const float PulseScale = 1.1f, PulseSeconds = 0.2f;
 
+    /// <summary>How high the rug chooser stands, above Next.</summary>
+    public const float ChooserY = 330;
+
+    /// <summary>Where an ad badge sits on its rug's button, and how big.</summary>
+    public const float BadgeScale = 0.55f;
+
+    public static readonly Vector2 BadgeCorner = new(46, 46);
+
     /// <summary>Seconds in which each pass's dinginess fades: long, so that it goes on clearing under the next work.</summary>
     public static readonly float[] LayerFades = [30, 15, 10];
 

@@ -49,6 +49,6 @@ public sealed class Mat_Vacume : MatWork
             MatScene.Instance.Ending.Complete();
         }
 
-        matOptions.SlideIn();
+        matOptions.SlideIn(MatScene.ChooserY);
     }
 }

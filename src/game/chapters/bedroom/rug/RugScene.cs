@@ -16,7 +16,7 @@ public sealed class RugScene() : MiniGameScene(BedroomScenes.Plan)
     private static readonly Colour Mud = Colour.Hex(0x6a4a28), Water = Colour.Hex(0x9fd8f4), Lint = Colour.Hex(0xd6d0c8);
 
     private MatScene controller = null!;
-    private Node puddle = null!;
+    private Sprite puddle = null!;
 
     protected override void Wire()
     {
@@ -46,7 +46,7 @@ public sealed class RugScene() : MiniGameScene(BedroomScenes.Plan)
             rewardedIcon = [.. options.Slots.Skip(1).Select(slot => slot.Children[0].Stack(MenusArt.AdBadge, MatScene.BadgeCorner).Scaled(MatScene.BadgeScale))],
             firstStepLayers = [film],
             secondStepLayers = [rings],
-            thirdStepLayers = [passes[5].Sprite, (Sprite)puddle],
+            thirdStepLayers = [passes[5].Sprite, puddle],
             RugOptions = options,
             NextBtn = Buttons.Next(),
             FinalPar = Effects.Celebration(Art.Rug0.Area),
@@ -60,9 +60,9 @@ public sealed class RugScene() : MiniGameScene(BedroomScenes.Plan)
         Mat_Wiper[] wipers = [.. Enumerable.Range(0, 3).Select(number => Wiper(number, passes[2 * number], passes[2 * number + 1], number == 0 ? lather.Sprite : passes[2 * number - 1].Sprite))];
         var vacuum = Vacuum(lint, options);
 
-        // The hose's step is started and handed its tool together; the vacuum hears its mask from the start.
+        // The hose's step is started and handed its tool together, in the first frame; the vacuum hears its mask from the start.
         hose.Activate();
-        hose.doActiveTool();
+        hose.After(0, hose.doActiveTool);
         vacuum.Activate();
         hose.Then(scraper.Activate);
         scraper.Then(() => Begin(scrubber, scrubber.doActiveTool));
@@ -81,7 +81,7 @@ public sealed class RugScene() : MiniGameScene(BedroomScenes.Plan)
     /// <summary>A tool at the scene's root, off the screen, whose picture is a child that the player drags.</summary>
     private (Node Tool, Sprite DragObj) RootTool(Picture picture)
     {
-        var tool = World.Add(new Node { Name = picture.Name, Position = Tools.Exit }).Hidden();
+        var tool = World.Add(new Node { Position = Tools.Exit }).Hidden();
         var drag = Tools.Make(picture, tool).At(default);
         drag.Show();
         return (tool, drag);
@@ -161,7 +161,7 @@ public sealed class RugScene() : MiniGameScene(BedroomScenes.Plan)
             backLayer = streaks.Sprite,
             frontLayer_1 = before,
             EventName = $"Wipe_{number + 1}",
-            toolSound = Sound(Sounds.Squeegee),
+            toolSound = Sound(Sounds.RugSqueegee),
             ToolInScene = Sound(Sounds.Whoosh),
             splashes = Particles(Effects.Drops with { Rate = 25, Colours = [Water] }, squeegee.Picture.End, squeegee),
             waterLayer = puddle,
