@@ -14,7 +14,7 @@ public static class BedroomScenes
             Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
             Job.Of<SofaScene, SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
-            Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
+            Job.Of<RugScene, RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
     };
 }
