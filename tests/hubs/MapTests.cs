@@ -19,6 +19,18 @@ public class MapTests
 
         Assert.Equal((x, bedroomPin, lawnPin), (map._Content.X, map.Client_Icon.Shown, map.Client_lawn.Shown));
         Assert.Equal((!lawnPin, lawnPin), (map.ClientBtn.Enabled, map.LawnBtn.Enabled));
+
+        // On the first visit the client is the only way on, and the house opens on the next.
+        Assert.Equal((keys != "", keys != ""), (map.GrannyBtn.Enabled, map.Granny_Icon.Shown));
+        Assert.Equal(1, player.Session.Run.Preferences.GetInt("MapFirsttime"));
+    }
+
+    [Fact]
+    public void The_client_on_the_map_opens_the_bedroom_story()
+    {
+        var player = Stores.Enter(SceneNames.Map, "MapFirsttime:1");
+        player.Tap(player.Find<MapScene>().ClientBtn.Node);
+        Assert.Equal(SceneNames.BedroomStory, player.Session.MissingScene ?? player.Scene.Name);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace GoodAsNew.Shell;
 /// <remarks>The scene decides once, when it wakes, which of the three it takes.</remarks>
 public sealed class VideoManager : Component
 {
-    private const float IntroTypingSpeed = 0.06f, FadeTime = 2;
+    private const float IntroTypingSpeed = 0.06f, FadeTime = 2, FrameSlack = 1e-4f;
 
     public required Film videoPlayerBefore { get; init; }
     public required Film videoPlayerAfter { get; init; }
@@ -37,10 +37,15 @@ public sealed class VideoManager : Component
 
     public IEnumerable<Wait> startTyping(string text)
     {
+        // Timed from the start of the line, so that waits rounded to whole frames don't add up to a slower one.
+        var typing = 0d;
         for (var shown = 0; shown <= text.Length; shown++)
         {
             uiText.Text = currentText = text[..shown];
-            yield return typingSpeed;
+            for (var due = (shown + 1) * typingSpeed; typing < due - FrameSlack; typing += Run.DeltaTime)
+            {
+                yield return Wait.Frame;
+            }
         }
     }
 
