@@ -25,12 +25,16 @@ public class MapTests
         Assert.Equal(1, player.Session.Run.Preferences.GetInt("MapFirsttime"));
     }
 
-    [Fact]
-    public void The_client_on_the_map_opens_the_bedroom_story()
+    [Theory]
+    [InlineData("MapFirsttime:1", SceneNames.BedroomStory)]
+    [InlineData("MapFirsttime:1 BedroomComplete:1", SceneNames.LawnSelection)]
+    public void The_client_that_the_map_turns_to_is_the_way_on(string keys, string next)
     {
-        var player = Stores.Enter(SceneNames.Map, "MapFirsttime:1");
-        player.Tap(player.Find<MapScene>().ClientBtn.Node);
-        Assert.Equal(SceneNames.BedroomStory, player.Session.MissingScene ?? player.Scene.Name);
+        var player = Stores.Enter(SceneNames.Map, keys);
+        var map = player.Find<MapScene>();
+        player.Wait(0.5f);
+        player.Tap((map.ClientBtn.Enabled ? map.ClientBtn : map.LawnBtn).Node);
+        Assert.Equal(next, player.Session.MissingScene ?? player.Scene.Name);
     }
 
     [Fact]
