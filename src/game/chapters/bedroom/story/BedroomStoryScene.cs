@@ -5,7 +5,7 @@ using Art = GoodAsNew.Bedroom.BedroomFilmsArt;
 namespace GoodAsNew.Bedroom;
 
 /// <summary>
-/// The first client: Lily shows the mother her neglected bedroom, or, once the job is done, the two of them in the room made new.
+/// The first client: Rose shows the mother her neglected bedroom, or, once the job is done, the two of them in the room made new.
 /// Both are films of the hub's room, with the narration typed under them.
 /// </summary>
 public sealed class BedroomStoryScene : Scene
@@ -30,8 +30,8 @@ public sealed class BedroomStoryScene : Scene
             beforeAudio = Narration(),
             afterAudio = Narration(),
             fadeImage = cover,
-            beforeText = "A new client! Lily has had no time for her bedroom in years: dust on the bed, mud on the rug, stains on the sofa.",
-            afterText = "Lily's bedroom is good as new, and she can't stop smiling. Down the lane, a garden is waiting.",
+            beforeText = "A new client! Rose has had no time for her bedroom in years: dust on the bed, mud on the rug, stains on the sofa.",
+            afterText = "Rose's bedroom is good as new, and she can't stop smiling. Down the lane, a garden is waiting.",
             uiText = line,
             ResetPanel = reset,
         });
@@ -41,35 +41,35 @@ public sealed class BedroomStoryScene : Scene
 
     private Sound Narration() => Ui.Add(new Sound(Sounds.NarratorVoice) { Loops = false, Volume = NarrationVolume });
 
-    /// <summary>The room as the jobs left it, with Lily and the mother in it. Before the work, that is dust and gloom.</summary>
+    /// <summary>The room as the jobs left it, with Rose and the mother in it. Before the work, that is dust and gloom.</summary>
     private static (BedroomRoom Room, Figure Client, Figure Mother) Cast(Vector2 client, Vector2 mother)
     {
         var room = new BedroomRoom().Hidden();
-        var lily = room.AddClient(client);
-        var mum = room.Add(Common.Cast.Mother().At(mother).Scaled(lily.Scale.Y).Ordered(lily.Order));
-        return (room, lily, mum);
+        var rose = room.AddClient(client);
+        var mum = room.Add(Common.Cast.Mother().At(mother).Scaled(rose.Scale.Y).Ordered(rose.Order));
+        return (room, rose, mum);
     }
 
-    /// <summary>The mother comes in and looks round; Lily sighs over the mess, and brightens when the mother promises to help.</summary>
+    /// <summary>The mother comes in and looks round; Rose sighs over the mess, and brightens when the mother promises to help.</summary>
     private Film Opening()
     {
-        var (room, lily, mum) = Cast(Art.ClientWaits, Art.MotherFrom);
-        lily.Acting(Acts.Sigh);
+        var (room, rose, mum) = Cast(Art.ClientWaits, Art.MotherFrom);
+        rose.Acting(Acts.Sigh);
         TurnLeft(mum).Acting(Acts.Walk);
         var clip = new Clip(OpeningTime) { Ease = Ease.Linear }
             .Move(mum, (0, Art.MotherFrom), (WalkTime, Art.MotherStops))
             .At(WalkTime, () => Change(mum, Acts.Walk, Acts.Looking))
-            .At(WalkTime + 2, () => Change(lily, Acts.Sigh, Acts.Worry))
+            .At(WalkTime + 2, () => Change(rose, Acts.Sigh, Acts.Worry))
             .At(WalkTime + 5, () => Change(mum, Acts.Looking, Acts.Happy))
-            .At(WalkTime + 6.5f, () => Change(lily, Acts.Worry, Acts.Happy));
+            .At(WalkTime + 6.5f, () => Change(rose, Acts.Worry, Acts.Happy));
         return Script(new Film { Stage = room, Clip = clip });
     }
 
-    /// <summary>The finished room, sparkling, with Lily delighted and the mother waving goodbye.</summary>
+    /// <summary>The finished room, sparkling, with Rose delighted and the mother waving goodbye.</summary>
     private Film Closing()
     {
-        var (room, lily, mum) = Cast(Art.ClientGlad, Art.MotherGlad);
-        lily.Acting(Acts.Happy);
+        var (room, rose, mum) = Cast(Art.ClientGlad, Art.MotherGlad);
+        rose.Acting(Acts.Happy);
         TurnLeft(mum).Acting(Acts.Happy);
         room.Place(Effects.Celebration(BedroomSelectionArt.WholeRoom)).Show();
 
@@ -77,9 +77,9 @@ public sealed class BedroomStoryScene : Scene
         Array.ForEach(room.ArcShelf, shelf => shelf.Show());
         var clip = new Clip(ClosingTime) { Ease = Ease.Linear }
             .At(1, () => OneShot.Play(Sounds.Giggle))
-            .At(3, () => Change(lily, Acts.Happy, Acts.Wave))
+            .At(3, () => Change(rose, Acts.Happy, Acts.Wave))
             .At(6, () => Change(mum, Acts.Happy, Acts.Wave))
-            .At(8, () => Change(lily, Acts.Wave, Acts.Happy));
+            .At(8, () => Change(rose, Acts.Wave, Acts.Happy));
         return Script(new Film { Stage = room, Clip = clip });
     }
 
