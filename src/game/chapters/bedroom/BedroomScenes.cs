@@ -7,6 +7,7 @@ public static class BedroomScenes
 {
     public static readonly Chapter Plan = new(Keys.BedroomLevel)
     {
+        Story = (SceneNames.BedroomStory, () => new BedroomStoryScene()),
         Hub = (SceneNames.BedroomSelection, () => new BedroomSelectionScene()),
         Ambience = Sounds.BedroomAir,
         Jobs =
