@@ -103,8 +103,7 @@ public class BedroomHubTests
     {
         var player = Stores.Enter(SceneNames.BedroomSelection, AllDone + " " + Confirmed + " BedroomMat:1 RugNumber:2");
         var hub = (BedroomSelectionScene)player.Scene;
-        var (run, loads) = (player.Session.Run, 0);
-        run.SceneMissing += _ => loads++;
+        int Loads() => player.Session.Visited.Count(scene => scene == SceneNames.BedroomStory);
         player.Wait(1);
         player.Tap(hub.BgBar.Slots[2]);
         var handler = hub.Handler;
@@ -119,7 +118,7 @@ public class BedroomHubTests
             var frames = player.Session.Run.Frame - begun;
             if (frames % (Run.FramesPerSecond / 4) == 0)
             {
-                seen.Add((frames / (float)Run.FramesPerSecond, hub.Camera.X, player.Store().IsSet(Keys.BedroomComplete), loads));
+                seen.Add((frames / (float)Run.FramesPerSecond, hub.Camera.X, player.Store().IsSet(Keys.BedroomComplete), Loads()));
             }
         }
 
@@ -128,7 +127,8 @@ public class BedroomHubTests
         Assert.Equal(0, seen.Single(at => at.Seconds == 3).X, 0.05f);
         Assert.Equal(2, seen.First(at => at.Complete).Seconds, 0.3f);
         Assert.Equal(3.5f, seen.First(at => at.Loads > 0).Seconds, 0.3f);
-        Assert.Equal(1, loads);
+        player.Wait(1);
+        Assert.Equal(1, Loads());
     }
 
     /// <summary>Two quick taps on the spot where the button stood at the first.</summary>
