@@ -131,6 +131,23 @@ public class BedroomHubTests
         Assert.Equal(1, Loads());
     }
 
+    /// <summary>The operations that the scene's buttons don't call: a bar brought in and put away, and the camera moved along.</summary>
+    [Fact]
+    public void A_bar_comes_in_and_goes_away_and_the_camera_moves_along_on_call()
+    {
+        var player = Stores.Enter(SceneNames.BedroomSelection, "");
+        var (hub, handler) = ((BedroomSelectionScene)player.Scene, ((BedroomSelectionScene)player.Scene).Handler);
+        player.Wait(1);
+        handler.BarNext(hub.SofaBar);
+        handler.CamMov(-0.8f);
+        player.Wait(0.7f);
+        Assert.Equal((true, Chooser.OpenY, -0.8f), (hub.SofaBar.IsActive, hub.SofaBar.Y, hub.Camera.X));
+
+        handler.Bar_Current(hub.SofaBar);
+        player.Wait(0.3f);
+        Assert.Equal((false, BedSofaUpgrade_Handler.AwayY), (hub.SofaBar.IsActive, hub.SofaBar.Y));
+    }
+
     /// <summary>Two quick taps on the spot where the button stood at the first.</summary>
     private static void DoubleTap(Player player, Node button, Action? everyFrame = null)
     {
