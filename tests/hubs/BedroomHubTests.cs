@@ -18,6 +18,7 @@ public class BedroomHubTests
     [InlineData("BedWorking:1 SofaWorking:1 SofaNumber:1 BedroomLevel:2", "bed-1 sofa-2", "dirty-sofa", "Bed Sofa", 0, false)]
     [InlineData("BedWorking:1 SofaWorking:1 TableWorking:1 TableNumber:2 BedOneTime:1 SofaOneTime:1 BedroomLevel:3", "table-3", "dirty-table", "Table", 0, false)]
     [InlineData(AllDone + " " + Confirmed + " BedroomMat:1 RugNumber:1", "rug-2", "dirty-rug gloom wall-stains", "Shelf", 1, false)]
+    [InlineData(AllDone + " " + Confirmed + " BedroomMat:1 BedroomComplete:1", "rug-1", "dirty-rug", "Shelf", 0, false)]
     [InlineData(AllDone + " BedroomMat:1", "bed-1 sofa-1 table-1 rug-1", "dirty-bed", "Shelf Bed Sofa Table", 1, false)]
     public void A_visit_shows_the_finished_pieces_and_offers_a_bar_for_each_unconfirmed_one(
         string keys, string seen, string gone, string bars, int playKey, bool play)
