@@ -33,6 +33,9 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>Degrees that the tool leans while it moves sideways.</summary>
     public float Lean { get; init; } = 20;
 
+    /// <summary>Whether a tool let go keeps the lean it had, rather than straightening on its way back.</summary>
+    public bool KeepsLean { get; init; }
+
     /// <summary>If set, the tool leans by which side of this x it is on, instead of by which way it moves.</summary>
     public float? LeanAbout { get; init; }
 
@@ -259,7 +262,7 @@ public abstract class ToolDrag : Component, IPointerListener
     protected virtual void GoBack()
     {
         returning = Node.JumpTo(Pos!.Value, 1, 0.3f).Then(Settle);
-        if (Lean != 0)
+        if (Lean != 0 && !KeepsLean)
         {
             straightening = Node.TurnTo(0, 0.3f);
         }
