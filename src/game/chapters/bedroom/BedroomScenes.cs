@@ -1,0 +1,20 @@
+using GoodAsNew.Common;
+
+namespace GoodAsNew.Bedroom;
+
+/// <summary>The bedroom client's hub and mini-games, in the order of play.</summary>
+public static class BedroomScenes
+{
+    public static readonly Chapter Plan = new(Keys.BedroomLevel)
+    {
+        Hub = (SceneNames.BedroomSelection, () => new BedroomSelectionScene()),
+        Ambience = Sounds.BedroomAir,
+        Jobs =
+        [
+            Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
+            Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
+            Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
+            Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
+        ],
+    };
+}
