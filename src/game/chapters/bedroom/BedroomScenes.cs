@@ -13,7 +13,7 @@ public static class BedroomScenes
         [
             Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
             Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
-            Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
+            Job.Of<TableScene, TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
             Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
     };
