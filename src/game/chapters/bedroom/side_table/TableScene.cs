@@ -10,7 +10,7 @@ public sealed class TableScene() : MiniGameScene(BedroomScenes.Plan)
     private const float Reach = 1.1f;
 
     private static readonly ParticleStyle Shavings = Effects.Crumbs with { Colours = [Colour.Hex(0xf2d4a4), Colour.Hex(0xe0b070), Colour.Hex(0x6a4e3a)] };
-    private static readonly ParticleStyle Wax = Effects.Dust with { Colours = [Colour.Hex(0xfff4e4, 0.7f), Colour.Hex(0xf2d4a4, 0.6f)] };
+    private static readonly ParticleStyle Glints = Effects.Sparkles with { Burst = 1, Rate = 14, Seconds = 0.25f, Area = new(2.2f, 0.3f), Size = (0.4f, 0.9f) };
 
     protected override void Wire()
     {
@@ -87,7 +87,7 @@ public sealed class TableScene() : MiniGameScene(BedroomScenes.Plan)
             cameraPos = Camera,
             machineSound = Sound(Sounds.BufferWhirr),
             machineAnimator = Tools.Jiggle(handle, 3, 0.1f),
-            machineParticles = Particles(Wax),
+            machineParticles = Particles(Glints),
             isLastTool = dressing != null,
             gp = dressing,
             Controller = canvas,
