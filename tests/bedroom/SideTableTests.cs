@@ -42,6 +42,23 @@ public class SideTableTests
         Assert.True(buffer.Mask.Erased > 0, "the buffer polishes nothing");
     }
 
+    /// <summary>A finger still down from the plane, where the buffer comes to rest, polishes nothing until it takes the buffer.</summary>
+    [Fact]
+    public void A_finger_still_down_from_the_plane_works_nothing_with_the_buffer_it_does_not_hold()
+    {
+        ClearTrash();
+        var plane = Underway<Table_Randha>();
+        player.Until(() => plane.Mask.TakesInput, "the plane never comes");
+        Press(plane.DragObj.WorldPosition);
+        RubUntil(plane, () => plane.IsEnding);
+        var buffer = player.Scene.Components<Table_BuffingMachine>().First();
+        var spot = buffer.Mask.Sprite.WorldBounds.Centre;
+        Hover(spot, 3);
+        Assert.True(buffer.Mask.TakesInput, "the buffer never comes");
+        Hover(spot + new Vector2(1, 0), 1);
+        Assert.Equal(0f, buffer.Mask.Erased);
+    }
+
     /// <summary>A step that is only begun keeps its mask shut until its tool is called in.</summary>
     [Fact]
     public void A_mask_takes_no_stroke_until_its_tool_is_there()

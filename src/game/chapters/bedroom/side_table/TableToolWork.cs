@@ -24,6 +24,8 @@ public abstract class TableToolWork : ScratchStep
     /// <summary>Whether <see cref="doActiveTool"/> has opened the mask, which the start sequence then leaves open.</summary>
     private bool activated;
 
+    private bool listening;
+
     /// <summary>The tool's drawing, which the player holds.</summary>
     public required Sprite DragObj { get; init; }
 
@@ -61,6 +63,8 @@ public abstract class TableToolWork : ScratchStep
         ToolInScene.Play();
         Tool.MoveToWorld(PosIn, ToolMoves).Then(() =>
         {
+            // Heard from the moment it opens, so that only this tool in the hand works it.
+            Subscribe();
             Mask.TakesInput = true;
             Drag = Arm(DragObj, NewDrag());
         });
@@ -101,7 +105,12 @@ public abstract class TableToolWork : ScratchStep
         }
 
         // A tool called in with the step, or before this moment, keeps the mask open.
-        Listen(Mask, progressValue, opens: activated && Mask.TakesInput);
+        if (!activated)
+        {
+            Mask.TakesInput = false;
+        }
+
+        Subscribe();
     }
 
     protected override void Stroked()
@@ -130,6 +139,15 @@ public abstract class TableToolWork : ScratchStep
     {
         cameraPos.MoveXTo(HomeX, SlideSeconds);
         Finish(EventName);
+    }
+
+    private void Subscribe()
+    {
+        if (!listening)
+        {
+            listening = true;
+            Listen(Mask, progressValue, opens: Mask.TakesInput);
+        }
     }
 
     private IEnumerable<Wait> Restoring()
