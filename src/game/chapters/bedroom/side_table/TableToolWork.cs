@@ -32,11 +32,14 @@ public abstract class TableToolWork : ScratchStep
     /// <summary>What comes in, rests and goes out: the drawing's parent, at the top of the scene.</summary>
     public required Node Tool { get; init; }
 
+    /// <summary>The tools come in to one rest, and go out one way.</summary>
+    protected TableToolWork() => (PosIn, PosOut) = (SideTableArt.ToolRest, SideTableArt.ToolsOut);
+
     /// <summary>Where the tool rests once the camera has slid.</summary>
-    public required Vector2 Pos2 { get; init; }
+    public Vector2 Pos2 { get; init; } = SideTableArt.ToolMoved;
 
     /// <summary>Where the hint rubs once the camera has slid.</summary>
-    public required Rect FarArea { get; init; }
+    public Rect FarArea { get; init; } = SideTableArt.FarArea;
 
     public required Sound ToolInScene { get; init; }
 
@@ -44,13 +47,15 @@ public abstract class TableToolWork : ScratchStep
 
     public required string EventName { get; init; }
 
-    /// <summary>The camera, which slides.</summary>
-    public required Node cameraPos { get; init; }
+    /// <summary>What slides: by default the scene's camera.</summary>
+    public Node? cameraPos { get; init; }
 
     /// <summary>The erased fraction last reported.</summary>
     public float _progress { get; private set; }
 
     public bool isCameraMoved { get; private set; }
+
+    protected Node Rig => cameraPos ?? Scene.Camera;
 
     /// <summary>The drag on <see cref="DragObj"/> while the step is under way.</summary>
     protected ToolDrag? Drag { get; private set; }
@@ -121,7 +126,7 @@ public abstract class TableToolWork : ScratchStep
         if (progress > HalfWay && !isCameraMoved)
         {
             isCameraMoved = true;
-            cameraPos.MoveXTo(SlideX, SlideSeconds);
+            Rig.MoveXTo(SlideX, SlideSeconds);
             DragHint?.Aim(Pos2, FarArea);
         }
     }
@@ -137,7 +142,7 @@ public abstract class TableToolWork : ScratchStep
     /// <summary>The camera goes back, the cup opens, the label is reported and the next step begins.</summary>
     protected void Close()
     {
-        cameraPos.MoveXTo(HomeX, SlideSeconds);
+        Rig.MoveXTo(HomeX, SlideSeconds);
         Finish(EventName);
     }
 

@@ -77,7 +77,7 @@ public sealed class Table_BuffingMachine : TableToolWork
             return;
         }
 
-        cameraPos.MoveXTo(EndX, EndSeconds);
+        Rig.MoveXTo(EndX, EndSeconds);
         gp?.Show();
         gp?.ScaleTo(Vector2.One, EndSeconds).Eased(Ease.OutBack);
         Scene.Camera.ZoomTo(EndSize, EndSeconds);

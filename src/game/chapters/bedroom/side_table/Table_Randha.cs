@@ -33,5 +33,9 @@ public sealed class Table_Randha : TableToolWork
         }
     }
 
-    protected override void Completed() => Close();
+    protected override void Completed()
+    {
+        StopWorking();
+        Close();
+    }
 }
