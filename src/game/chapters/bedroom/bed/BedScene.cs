@@ -44,7 +44,7 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
 
         Sprites([Art.Room, Art.BedShadow, Art.CarvedHeadboard, Art.NewFrame], clean);
         var mattress = Prop(Art.Mattress);
-        var sheet = Prop(Art.Bedsheet);
+        var sheet = Prop(Art.Bedsheet).Scaled(1);
         var pillow = Prop(Art.Pillow);
         Sprite(Art.NewFoot, clean);
 
