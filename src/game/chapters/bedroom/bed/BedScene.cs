@@ -26,6 +26,15 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
     /// <summary>Where the prop buttons stand across the bottom of the screen, in canvas pixels, and how far below it they wait.</summary>
     private const float ButtonSpacing = 170, ButtonsDown = -160;
 
+    /// <summary>Seconds between the hammer's blows.</summary>
+    private const float Blow = 0.5f;
+
+    /// <summary>Degrees that the hammer lies turned by, its face down on the chisel's handle, and that it tips back by as it rises.</summary>
+    private const float HammerStrikes = 90, HammerTips = 18;
+
+    /// <summary>How far the hammer rises between blows.</summary>
+    private static readonly Vector2 HammerRises = new(0, 0.7f);
+
     private Node iso = null!, front = null!, clean = null!;
 
     protected override void Wire()
@@ -44,7 +53,7 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
 
         Sprites([Art.Room, Art.BedShadow, Art.CarvedHeadboard, Art.NewFrame], clean);
         var mattress = Prop(Art.Mattress);
-        var sheet = Prop(Art.Bedsheet);
+        var sheet = Prop(Art.Bedsheet).Scaled(1);
         var pillow = Prop(Art.Pillow);
         Sprite(Art.NewFoot, clean);
 
@@ -100,7 +109,7 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
     {
         // Larger than tools usually are, since the camera stands far back for the carving.
         var chisel = Tools.Make(Art.Chisel, iso).Scaled(FarBack);
-        var hammer = Tools.Make(ToolsArt.Hammer, iso).Scaled(FarBack);
+        var hammer = Tools.Make(ToolsArt.Hammer, iso).Scaled(FarBack).Turned(HammerStrikes);
         var chips = Effects.WhenShown(Effects.Crumbs with { Colours = [Colour.Hex(0xf6cf94), Colour.Hex(0xb27a48)] }, chisel).Hidden();
         grooves.Fill = 0;
         grooves.FillFrom = Side.Left;
@@ -109,23 +118,23 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
         var path = Art.CarvePath;
         var lift = Art.HammerAt - Art.ChiselAt;
         var clip = new Clip(CarvingSeconds) { Ease = Ease.Linear };
-        var along = path.Select((point, index) => (CarvingSeconds * index / (path.Length - 1), point)).ToArray();
-        clip.Move(chisel, along);
-        clip.Move(hammer, [.. along.Select(key => (key.Item1, key.point + lift))]);
+        clip.Move(chisel, [.. path.Select((point, index) => (CarvingSeconds * index / (path.Length - 1), point))]);
         clip.Fill(grooves, (0, 0), (CarvingSeconds, 1));
 
-        // A blow every half second: the hammer swings back and strikes.
-        const float Blow = 0.5f;
-        var swing = new List<(float, float)>();
+        // A blow every half second: the hammer rises off the chisel's handle, tips back and strikes it.
+        var (moves, turns) = (new List<(float, Vector2)>(), new List<(float, float)>());
         for (var time = 0f; time < CarvingSeconds - Blow / 2; time += Blow)
         {
-            swing.Add((time, 0));
-            swing.Add((time + Blow * 0.6f, 28));
-            swing.Add((time + Blow, 0));
-            clip.At(time + Blow, blows.PlaySound);
+            var (raised, struck) = (time + Blow * 0.6f, time + Blow);
+            moves.Add((time, On(time) + lift));
+            moves.Add((raised, On(raised) + lift + HammerRises));
+            moves.Add((struck, On(struck) + lift));
+            turns.AddRange([(time, HammerStrikes), (raised, HammerStrikes - HammerTips), (struck, HammerStrikes)]);
+            clip.At(struck, blows.PlaySound);
         }
 
-        clip.Turn(hammer, [.. swing]);
+        clip.Move(hammer, [.. moves]);
+        clip.Turn(hammer, [.. turns]);
         clip.AtEnd(() =>
         {
             DesignDigging.Instance.OnCamPos();
@@ -147,6 +156,15 @@ public sealed class BedScene() : MiniGameScene(BedroomScenes.Plan)
             Carving = grooves,
             BlackImg = black,
         });
+    }
+
+    /// <summary>Where the chisel's edge is along the design at a moment of the carving.</summary>
+    private static Vector2 On(float time)
+    {
+        var path = Art.CarvePath;
+        var along = Math.Clamp(time / CarvingSeconds, 0, 1) * (path.Length - 1);
+        var from = Math.Min((int)along, path.Length - 2);
+        return Vector2.Lerp(path[from], path[from + 1], along - from);
     }
 
     private SwitchingSide Switch(PaintRemoveWork paint, Visual black) => Step(new SwitchingSide

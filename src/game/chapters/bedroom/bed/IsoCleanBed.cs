@@ -34,7 +34,7 @@ public sealed class IsoCleanBed : Step
 
     public void MattressBtn_Click()
     {
-        Audio_Manager._instance.AudioService.PlaySFX(AudioType.ButtonClick, 0.3f);
+        Lands();
         Mattress_Btn.Hide();
         Mattress.Show();
         Mattress.MoveTo(MattressAt, 0.4f).Eased(Ease.OutBounce);
@@ -52,7 +52,7 @@ public sealed class IsoCleanBed : Step
             return;
         }
 
-        Audio_Manager._instance.AudioService.PlaySFX(AudioType.ButtonClick, 0.3f);
+        Lands();
         Bedsheet.Show();
         Bedsheet.JumpTo(BedsheetAt, 0.6f, 0.4f);
         bedsheet_bool = true;
@@ -70,7 +70,7 @@ public sealed class IsoCleanBed : Step
             return;
         }
 
-        Audio_Manager._instance.AudioService.PlaySFX(AudioType.ButtonClick, 0.3f);
+        Lands();
         Pillow.Show();
         Pillow.MoveTo(PillowAt, 0.5f).Eased(Ease.OutBounce);
         Pillow.ScaleTo(1, 0.4f).Eased(Ease.OutBounce);
@@ -99,6 +99,9 @@ public sealed class IsoCleanBed : Step
         PointAt(Mattress_Btn);
         yield break;
     }
+
+    /// <summary>The button's own click has sounded; this is the piece settling on the bed.</summary>
+    private static void Lands() => OneShot.Play(Sounds.WallItemPlaced);
 
     private static void Rise(Node button)
     {
