@@ -121,6 +121,7 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     private ScratchRemoveWork Crust(ScratchMask crust)
     {
         var cloth = Tools.Make(ToolsArt.Cloth);
+        var chalk = Particles(Effects.Crumbs with { Colours = [Chalk, Colour.Hex(0xc9bfae)] }, cloth.Picture.End, cloth);
         cloth.Attach(new DragManager { PosIn = Tools.Rest, AudioType = AudioType.Towel, Enabled = false });
         var step = Step(new ScratchRemoveWork
         {
@@ -128,7 +129,8 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
             _cam = Camera,
             _tool = cloth,
             workingSp = crust.Sprite,
-            _ParDuringWork = Particles(Effects.Crumbs with { Colours = [Chalk, Colour.Hex(0xc9bfae)] }),
+            _toolPar = chalk,
+            _ParDuringWork = chalk,
             DragHint = Hints.Rub(Tools.Rest, Art.SofaArea),
         });
         step.Node.Name = "DryLayerRemove";
@@ -140,6 +142,9 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     private ScratchRestoreWork Restore(ScratchMask mask, Picture tool, AudioType sound, string label, ParticleStyle spill)
     {
         var made = Tools.Make(tool);
+
+        // The tool's first child, which its drag shows only while it is held.
+        var spilling = Particles(spill, made.Picture.End, made);
         made.Attach(new DragManager { PosIn = Tools.Rest, AudioType = sound, Enabled = false });
         return Step(new ScratchRestoreWork
         {
@@ -148,7 +153,7 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
             _tool = made,
             working_Sp = mask.Sprite,
             Par_during_Work = true,
-            _toolParticles = Particles(spill),
+            _toolParticles = spilling,
             Comp_EventName = label,
             DragHint = Hints.Rub(Tools.Rest, Art.ScratchArea),
         });
