@@ -18,7 +18,10 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     /// <summary>The vacuum is drawn larger than most tools, so that it reads as a vacuum cleaner in the wide view.</summary>
     private const float VacuumScale = 1.3f;
 
-    private static readonly Colour Suds = Colour.Hex(0xdff4ff), Chalk = Colour.Hex(0xeee6d6), Earth = Colour.Hex(0x7a5434);
+    /// <summary>The way the degreaser leaves the bottle, whose nozzle points left: down onto the sofa beneath it.</summary>
+    private const float SprayDown = 215;
+
+    private static readonly Colour Suds = Colour.Hex(0xdff4ff), Spray = Colour.Hex(0x8fd0f0, 0.8f), Chalk = Colour.Hex(0xeee6d6), Earth = Colour.Hex(0x7a5434);
 
     protected override void Wire()
     {
@@ -37,7 +40,7 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
         var greece = Step(new GreeceWork
         {
             _Animator = Round(ToolsArt.SprayBottle, Art.SprayPath, Sounds.Spray, () => GreeceWork.Instance.AnimComp(),
-                Effects.Mist with { Colours = [Suds] }),
+                Effects.Mist with { Colours = [Spray], Direction = SprayDown }),
             _ScratchWorkDriver = spreading,
             _cam = Camera,
             GreeceLayer = degreaser.Sprite,
@@ -171,14 +174,16 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     private Animator Round(Picture tool, Vector2[] round, SoundClip sound, Action done, ParticleStyle? spray = null)
     {
         var twin = World.Add(new Sprite(tool) { Order = 49 }).Hidden();
-        if (spray != null)
-        {
-            Effects.WhenShown(spray, twin, twin.Picture.End);
-        }
-
         var clip = new Clip(RoundStep * (round.Length - 1))
             .Move(twin, [.. round.Select((point, index) => (index * RoundStep, point))])
             .AtEnd(done);
+        if (spray != null)
+        {
+            // It sprays only over the sofa, between the first point of its round and the last.
+            var mist = Effects.WhenShown(spray, twin, twin.Picture.End).Hidden();
+            clip.At(RoundStep, mist.Show).At(clip.Seconds - RoundStep, mist.Hide);
+        }
+
         for (var index = 1; index < round.Length - 1; index++)
         {
             clip.At(index * RoundStep, () => OneShot.Play(sound));
