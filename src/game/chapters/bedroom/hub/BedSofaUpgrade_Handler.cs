@@ -222,6 +222,7 @@ public sealed class BedSofaUpgrade_Handler : Component
     private static void Drop(PieceUpgrade piece, int design)
     {
         piece.Show(design);
+        OneShot.Play(Sounds.WallItemPlaced);
         piece.Piece.Position = piece.Rest + DropFrom;
         piece.Piece.MoveTo(piece.Rest, 0.6f).Eased(Ease.OutBounce);
     }
@@ -229,6 +230,7 @@ public sealed class BedSofaUpgrade_Handler : Component
     private void ShelfSet(Node[] set)
     {
         BgPar.Play();
+        OneShot.Play(Sounds.WallItemPlaced);
         Allshelf_Off();
         foreach (var shelf in set)
         {
