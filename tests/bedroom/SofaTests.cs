@@ -7,7 +7,7 @@ namespace GoodAsNew.Tests;
 public class SofaTests
 {
     /// <summary>The walkthrough's steps, counted from 0: the degreaser's spreading and the last coat.</summary>
-    private const int Spreading = 2, Painting = 5;
+    private const int Spreading = 2, Crusting = 3, Painting = 5;
 
     private readonly Session session;
     private readonly Player player;
@@ -46,6 +46,38 @@ public class SofaTests
         player.Scratch(step._tool, step.Mask);
         player.Wait(1.5f);
         Assert.Equal((true, 0f, 1), (step.IsDone, step.Mask.Erased, Reported("SpreadDegreaser")));
+    }
+
+    [Fact]
+    public void The_camera_follows_the_crust_to_the_right_once_half_is_off_and_the_crust_ends_only_past_its_threshold()
+    {
+        SofaWalkthrough.PlayBefore(player, Crusting);
+        var step = Underway<ScratchRemoveWork>();
+        player.Until(() => step.Mask.TakesInput, "the crust never takes input");
+        var camera = session.Run.Scene.Camera;
+        Assert.Equal(SofaScene.CrustLeft.X, camera.X, 2);
+
+        // Row by row, a frame at a time, until just over half of it is off.
+        var area = step.Mask.Sprite.WorldBounds;
+        Press(step._DragObj!.End);
+        for (var frame = 0; step.Mask.Erased <= step.ObjMove; frame++)
+        {
+            Assert.True(frame < 40 * Run.FramesPerSecond, "the crust never comes half off");
+            var row = frame / 90 % 8;
+            var along = frame % 90 / 90f;
+            Hover(new(area.Left + area.Width * (row % 2 == 0 ? along : 1 - along), area.Top - area.Height * (row + 0.5f) / 8), 1f / Run.FramesPerSecond);
+        }
+
+        Assert.InRange(step.Mask.Erased, step.ObjMove, step.AutoComp);
+        Hover(camera.FromScreen(session.Pointer), 1);
+        Assert.False(step.IsEnding);
+        Assert.Equal(SofaScene.CrustRight.X, camera.X, 2);
+
+        session.Point(session.Pointer, down: false);
+        session.Advance();
+        player.Scratch(step._tool, step.Mask);
+        player.Wait(1.5f);
+        Assert.Equal((true, 1), (step.IsDone, Reported("DryLayerRemove")));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class ScratchRemoveWork : ScratchStep
     {
         if (_ParDuringWork is { IsPlaying: false })
         {
-            _ParDuringWork.PlayAt(_DragObj!.End);
+            _ParDuringWork.Play();
         }
 
         if (Mask.Erased > ObjMove)

@@ -35,8 +35,7 @@ public sealed class ScratchRestoreWork : ScratchStep
         _DragObj = _tool.Get<DragManager>();
         yield return 0.2f;
 
-        Mask.Restores = true;
-        Mask.EraseAll();
+        RestoreTexture(Mask);
         _cam.ZoomTo(CamOrtho, 0.5f);
         yield return BringIn(_tool, wait: 0.6f);
 
@@ -44,7 +43,6 @@ public sealed class ScratchRestoreWork : ScratchStep
         Adopt(_DragObj);
         Hint_Sp?.Show();
         Hint_Sp?.FadeTo(0.2f, 0.3f).Looped(4, Loop.Yoyo).Then(Hint_Sp.Hide);
-        working_Sp.Show();
         working_Sp.FadeTo(1, 0.1f);
         Listen(AutoComp);
     }
@@ -53,7 +51,7 @@ public sealed class ScratchRestoreWork : ScratchStep
     {
         if (Par_during_Work && _toolParticles is { IsPlaying: false })
         {
-            _toolParticles.PlayAt(_DragObj!.End);
+            _toolParticles.Play();
         }
 
         if (Mask.Erased < ObjMove)
@@ -64,7 +62,7 @@ public sealed class ScratchRestoreWork : ScratchStep
 
     protected override IEnumerable<Wait> Completion()
     {
-        _toolParticles?.Stop();
+        _toolParticles?.Hide();
         Run.Find<Audio_Manager>()?.AudioService.StopLoop();
         yield return 0.1f;
         yield return SendAway(_tool);

@@ -15,10 +15,16 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     /// <summary>Seconds that a twin takes between two points of its round.</summary>
     private const float RoundStep = 0.45f;
 
+    /// <summary>The filler's tube and the paint brush work with their tips down, onto the sofa below them.</summary>
+    private const float WorksDown = 165;
+
     /// <summary>The vacuum is drawn larger than most tools, so that it reads as a vacuum cleaner in the wide view.</summary>
     private const float VacuumScale = 1.3f;
 
-    private static readonly Colour Suds = Colour.Hex(0xdff4ff), Chalk = Colour.Hex(0xeee6d6), Earth = Colour.Hex(0x7a5434);
+    /// <summary>The way the degreaser leaves the bottle, whose nozzle points left: down onto the sofa beneath it.</summary>
+    private const float SprayDown = 215;
+
+    private static readonly Colour Suds = Colour.Hex(0xdff4ff), Spray = Colour.Hex(0x8fd0f0, 0.8f), Putty = Colour.Hex(0xc4b89e), Mustard = Colour.Hex(0xf0b84a), Chalk = Colour.Hex(0xeee6d6), Earth = Colour.Hex(0x7a5434);
 
     protected override void Wire()
     {
@@ -37,7 +43,7 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
         var greece = Step(new GreeceWork
         {
             _Animator = Round(ToolsArt.SprayBottle, Art.SprayPath, Sounds.Spray, () => GreeceWork.Instance.AnimComp(),
-                Effects.Mist with { Colours = [Suds] }),
+                Effects.Mist with { Colours = [Spray], Direction = SprayDown }),
             _ScratchWorkDriver = spreading,
             _cam = Camera,
             GreeceLayer = degreaser.Sprite,
@@ -47,10 +53,10 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
         spreading.Then(greece.After_Applying);
 
         var rubbing = Crust(crust);
-        var filling = Restore(filler, ToolsArt.Trowel, AudioType.SteelFiller, "FillScratches", Effects.Crumbs with { Colours = [Colour.Hex(0xc4b89e)] });
-        var painting = Restore(colour, ToolsArt.PaintBrush, AudioType.PaintBrush, "PaintSofa", Effects.Drops with { Colours = [Colour.Hex(0xf0b84a)] });
-        var fillerHook = Hook(ToolsArt.GlueTube, Art.FillerPath, Sounds.GlueSqueeze, filling);
-        var paintHook = Hook(ToolsArt.PaintBrush, Art.PaintPath, Sounds.PaintBrush, painting);
+        var filling = Restore(filler, ToolsArt.Trowel, AudioType.SteelFiller, "FillScratches", Effects.Crumbs with { Colours = [Putty] });
+        var painting = Restore(colour, ToolsArt.PaintBrush, AudioType.PaintBrush, "PaintSofa", Effects.Drops with { Colours = [Mustard] });
+        var fillerHook = Hook(ToolsArt.GlueTube, Art.FillerPath, Sounds.GlueSqueeze, filling, Effects.Drops with { Colours = [Putty] });
+        var paintHook = Hook(ToolsArt.PaintBrush, Art.PaintPath, Sounds.PaintBrush, painting, Effects.Drops with { Colours = [Mustard] });
 
         Chain(Trash(), Vacuum(), greece, rubbing);
         rubbing.Then(() => Plays(fillerHook));
@@ -121,6 +127,7 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     private ScratchRemoveWork Crust(ScratchMask crust)
     {
         var cloth = Tools.Make(ToolsArt.Cloth);
+        var chalk = Particles(Effects.Crumbs with { Colours = [Chalk, Colour.Hex(0xc9bfae)] }, cloth.Picture.End, cloth);
         cloth.Attach(new DragManager { PosIn = Tools.Rest, AudioType = AudioType.Towel, Enabled = false });
         var step = Step(new ScratchRemoveWork
         {
@@ -128,7 +135,8 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
             _cam = Camera,
             _tool = cloth,
             workingSp = crust.Sprite,
-            _ParDuringWork = Particles(Effects.Crumbs with { Colours = [Chalk, Colour.Hex(0xc9bfae)] }),
+            _toolPar = chalk,
+            _ParDuringWork = chalk,
             DragHint = Hints.Rub(Tools.Rest, Art.SofaArea),
         });
         step.Node.Name = "DryLayerRemove";
@@ -140,6 +148,9 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
     private ScratchRestoreWork Restore(ScratchMask mask, Picture tool, AudioType sound, string label, ParticleStyle spill)
     {
         var made = Tools.Make(tool);
+
+        // The tool's first child, which its drag shows only while it is held.
+        var spilling = Particles(spill, made.Picture.End, made);
         made.Attach(new DragManager { PosIn = Tools.Rest, AudioType = sound, Enabled = false });
         return Step(new ScratchRestoreWork
         {
@@ -148,32 +159,33 @@ public sealed class SofaScene() : MiniGameScene(BedroomScenes.Plan)
             _tool = made,
             working_Sp = mask.Sprite,
             Par_during_Work = true,
-            _toolParticles = Particles(spill),
+            _toolParticles = spilling,
             Comp_EventName = label,
             DragHint = Hints.Rub(Tools.Rest, Art.ScratchArea),
         });
     }
 
-    private FillerPoteen Hook(Picture tool, Vector2[] round, SoundClip sound, Step next)
+    private FillerPoteen Hook(Picture tool, Vector2[] round, SoundClip sound, Step next, ParticleStyle drips)
     {
         FillerPoteen? hook = null;
-        var animator = Round(tool, round, sound, () => hook!.AnimComp());
+        var animator = Round(tool, round, sound, () => hook!.AnimComp(), drips, WorksDown);
         hook = animator.Node.Attach(new FillerPoteen { _Animator = animator, _ScratchWorkDriver = next });
         return hook;
     }
 
-    /// <summary>A tool's twin that goes round the sofa by itself, sounding at each point, and calls <paramref name="done"/> at the end.</summary>
-    private Animator Round(Picture tool, Vector2[] round, SoundClip sound, Action done, ParticleStyle? spray = null)
+    /// <summary>A tool's twin that goes round the sofa by itself, sounding at each point and giving out what it holds, and calls <paramref name="done"/> at the end.</summary>
+    /// <param name="turn">Degrees that the twin is turned by, so that its working end points at the sofa.</param>
+    private Animator Round(Picture tool, Vector2[] round, SoundClip sound, Action done, ParticleStyle spray, float turn = 0)
     {
-        var twin = World.Add(new Sprite(tool) { Order = 49 }).Hidden();
-        if (spray != null)
-        {
-            Effects.WhenShown(spray, twin, twin.Picture.End);
-        }
-
+        var twin = World.Add(new Sprite(tool) { Order = 49, Rotation = turn }).Hidden();
         var clip = new Clip(RoundStep * (round.Length - 1))
             .Move(twin, [.. round.Select((point, index) => (index * RoundStep, point))])
             .AtEnd(done);
+
+        // It gives out only over the sofa, between the first point of its round and the last.
+        var given = Effects.WhenShown(spray, twin, twin.Picture.End).Hidden();
+        clip.At(RoundStep, given.Show).At(clip.Seconds - RoundStep, given.Hide);
+
         for (var index = 1; index < round.Length - 1; index++)
         {
             clip.At(index * RoundStep, () => OneShot.Play(sound));
