@@ -18,6 +18,7 @@ public class BedroomHubTests
     [InlineData("BedWorking:1 SofaWorking:1 SofaNumber:1 BedroomLevel:2", "bed-1 sofa-2", "dirty-sofa", "Bed Sofa", 0, false)]
     [InlineData("BedWorking:1 SofaWorking:1 TableWorking:1 TableNumber:2 BedOneTime:1 SofaOneTime:1 BedroomLevel:3", "table-3", "dirty-table", "Table", 0, false)]
     [InlineData(AllDone + " " + Confirmed + " BedroomMat:1 RugNumber:1", "rug-2", "dirty-rug gloom wall-stains", "Shelf", 1, false)]
+    [InlineData(AllDone + " " + Confirmed + " BedroomMat:1 BedroomComplete:1", "rug-1", "dirty-rug", "Shelf", 0, false)]
     [InlineData(AllDone + " BedroomMat:1", "bed-1 sofa-1 table-1 rug-1", "dirty-bed", "Shelf Bed Sofa Table", 1, false)]
     public void A_visit_shows_the_finished_pieces_and_offers_a_bar_for_each_unconfirmed_one(
         string keys, string seen, string gone, string bars, int playKey, bool play)
@@ -103,8 +104,7 @@ public class BedroomHubTests
     {
         var player = Stores.Enter(SceneNames.BedroomSelection, AllDone + " " + Confirmed + " BedroomMat:1 RugNumber:2");
         var hub = (BedroomSelectionScene)player.Scene;
-        var (run, loads) = (player.Session.Run, 0);
-        run.SceneMissing += _ => loads++;
+        int Loads() => player.Session.Visited.Count(scene => scene == SceneNames.BedroomStory);
         player.Wait(1);
         player.Tap(hub.BgBar.Slots[2]);
         var handler = hub.Handler;
@@ -119,7 +119,7 @@ public class BedroomHubTests
             var frames = player.Session.Run.Frame - begun;
             if (frames % (Run.FramesPerSecond / 4) == 0)
             {
-                seen.Add((frames / (float)Run.FramesPerSecond, hub.Camera.X, player.Store().IsSet(Keys.BedroomComplete), loads));
+                seen.Add((frames / (float)Run.FramesPerSecond, hub.Camera.X, player.Store().IsSet(Keys.BedroomComplete), Loads()));
             }
         }
 
@@ -128,7 +128,25 @@ public class BedroomHubTests
         Assert.Equal(0, seen.Single(at => at.Seconds == 3).X, 0.05f);
         Assert.Equal(2, seen.First(at => at.Complete).Seconds, 0.3f);
         Assert.Equal(3.5f, seen.First(at => at.Loads > 0).Seconds, 0.3f);
-        Assert.Equal(1, loads);
+        player.Wait(1);
+        Assert.Equal(1, Loads());
+    }
+
+    /// <summary>The operations that the scene's buttons don't call: a bar brought in and put away, and the camera moved along.</summary>
+    [Fact]
+    public void A_bar_comes_in_and_goes_away_and_the_camera_moves_along_on_call()
+    {
+        var player = Stores.Enter(SceneNames.BedroomSelection, "");
+        var (hub, handler) = ((BedroomSelectionScene)player.Scene, ((BedroomSelectionScene)player.Scene).Handler);
+        player.Wait(1);
+        handler.BarNext(hub.SofaBar);
+        handler.CamMov(-0.8f);
+        player.Wait(0.7f);
+        Assert.Equal((true, Chooser.OpenY, -0.8f), (hub.SofaBar.IsActive, hub.SofaBar.Y, hub.Camera.X));
+
+        handler.Bar_Current(hub.SofaBar);
+        player.Wait(0.3f);
+        Assert.Equal((false, BedSofaUpgrade_Handler.AwayY), (hub.SofaBar.IsActive, hub.SofaBar.Y));
     }
 
     /// <summary>Two quick taps on the spot where the button stood at the first.</summary>

@@ -7,14 +7,15 @@ public static class BedroomScenes
 {
     public static readonly Chapter Plan = new(Keys.BedroomLevel)
     {
+        Story = (SceneNames.BedroomStory, () => new BedroomStoryScene()),
         Hub = (SceneNames.BedroomSelection, () => new BedroomSelectionScene()),
         Ambience = Sounds.BedroomAir,
         Jobs =
         [
             Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
-            Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
+            Job.Of<SofaScene, SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Of<TableScene, TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
-            Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
+            Job.Of<RugScene, RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
     };
 }

@@ -31,7 +31,7 @@ public abstract class ToolDrag : Component, IPointerListener
     public float Smoothing { get; init; } = 7;
 
     /// <summary>Degrees that the tool leans while it moves sideways.</summary>
-    public float Lean { get; init; } = 20;
+    public float Lean { get; set; } = 20;
 
     /// <summary>Whether a tool let go keeps the lean it had, rather than straightening on its way back.</summary>
     public bool KeepsLean { get; init; }
