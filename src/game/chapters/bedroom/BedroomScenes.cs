@@ -7,12 +7,13 @@ public static class BedroomScenes
 {
     public static readonly Chapter Plan = new(Keys.BedroomLevel)
     {
+        Story = (SceneNames.BedroomStory, () => new BedroomStoryScene()),
         Hub = (SceneNames.BedroomSelection, () => new BedroomSelectionScene()),
         Ambience = Sounds.BedroomAir,
         Jobs =
         [
-            Job.Planned<BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
-            Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
+            Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
+            Job.Of<SofaScene, SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
             Job.Of<RugScene, RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],

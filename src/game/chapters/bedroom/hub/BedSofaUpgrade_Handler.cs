@@ -118,8 +118,8 @@ public sealed class BedSofaUpgrade_Handler : Component
         }
     }
 
-    /// <summary>Puts a bar away below the screen.</summary>
-    public void Bar_Current(Node target) => target.MoveYTo(AwayY, 0.2f).Eased(Ease.InBack).Then(target.Hide);
+    /// <summary>Puts a bar away below the screen; the bars above it move down.</summary>
+    public void Bar_Current(Node target) => PutAway(target, 0.2f);
 
     /// <summary>Brings a bar in, above whatever bars are open already.</summary>
     public void BarNext(Node target) => SlideIn(target, 0.6f);
@@ -203,13 +203,7 @@ public sealed class BedSofaUpgrade_Handler : Component
         }
 
         Preferences.SetInt(oneTimeKey, 1);
-        open.Remove(bar);
-        bar.MoveYTo(AwayY, 0.3f).Eased(Ease.InBack).Then(bar.Hide);
-        for (var row = 0; row < open.Count; row++)
-        {
-            open[row].MoveYTo(Chooser.OpenY + RowPitch * row, 0.3f).Eased(Ease.OutBack);
-        }
-
+        PutAway(bar, 0.3f);
         if (open.Count == 0)
         {
             OnPlayBtnArrive?.Invoke();
@@ -218,10 +212,25 @@ public sealed class BedSofaUpgrade_Handler : Component
         return true;
     }
 
+    private void PutAway(Node bar, float seconds)
+    {
+        if (bar is Chooser chooser)
+        {
+            open.Remove(chooser);
+        }
+
+        bar.MoveYTo(AwayY, seconds).Eased(Ease.InBack).Then(bar.Hide);
+        for (var row = 0; row < open.Count; row++)
+        {
+            open[row].MoveYTo(Chooser.OpenY + RowPitch * row, 0.3f).Eased(Ease.OutBack);
+        }
+    }
+
     /// <summary>The new design drops into place from a little above it.</summary>
     private static void Drop(PieceUpgrade piece, int design)
     {
         piece.Show(design);
+        OneShot.Play(Sounds.WallItemPlaced);
         piece.Piece.Position = piece.Rest + DropFrom;
         piece.Piece.MoveTo(piece.Rest, 0.6f).Eased(Ease.OutBounce);
     }
@@ -229,6 +238,7 @@ public sealed class BedSofaUpgrade_Handler : Component
     private void ShelfSet(Node[] set)
     {
         BgPar.Play();
+        OneShot.Play(Sounds.WallItemPlaced);
         Allshelf_Off();
         foreach (var shelf in set)
         {

@@ -28,12 +28,13 @@ public sealed class BedroomSelectionScene : HubScene
         SofaBar = new Chooser(Art.Sofa);
         TableBar = new Chooser(Art.Table);
         BgBar = new Chooser([Art.ArcShelf, Art.PlainShelf, Art.CurtainShelf]);
+        var celebration = Effects.Celebration(Art.WholeRoom);
         var hub = new BedSelectionControler
         {
             LevelNames = BedroomScenes.Plan.LevelNames,
             PlayBtn = menus.PlayBtn,
             RateUsPanel = menus.RateUsPanel,
-            CompPar = Effects.Celebration(Art.WholeRoom),
+            CompPar = celebration,
         };
 
         Handler = Script(new BedSofaUpgrade_Handler
@@ -50,7 +51,7 @@ public sealed class BedroomSelectionScene : HubScene
             All_Shelf = room.Shelf,
             All_CurtanShelf = room.CurtanShelf,
             StartSound = Sound(Sounds.WallItemPlaced),
-            AfterCompSound = Sound(Sounds.Whoosh),
+            AfterCompSound = Sound(Sounds.CrystalChime),
             BedsPar = Effects.SparklesOver(Art.BedArea),
             SofaPar = Effects.SparklesOver(Art.SofaArea),
             BgPar = Effects.SparklesOver(Art.ShelfArea),
@@ -68,8 +69,9 @@ public sealed class BedroomSelectionScene : HubScene
         {
             Handler.Bar_Current(BgBar);
             menus.Hide();
-            Client.Animator.SetBool(Acts.Sigh, false);
-            Client.Acting(Acts.Happy);
+            celebration.Show();
+            Client.Animator.SetBool(Acts.Happy, false);
+            Client.Acting(Acts.Wave);
             Handler.FinalShow();
         };
         return hub;
