@@ -88,6 +88,26 @@ public class RugTests
         Stroke(rug.At(0.2f, 0.5f), rug.At(0.8f, 0.5f));
         Assert.True(hose.Mask.Erased > 0);
         Assert.True(hose.isWorkng, "the first press starts no water under the rug");
+
+        // The vacuum hears its mask from the start, but the mask answers nothing before the vacuum comes.
+        var vacuum = player.Find<Mat_Vacume>();
+        Assert.Equal((false, 0f, false), (vacuum.Mask.TakesInput, vacuum.Mask.Erased, vacuum.IsEnding));
+    }
+
+    [Fact]
+    public void A_step_ends_only_past_its_threshold_and_once()
+    {
+        var hose = player.Find<Mat_Mud>();
+        player.Wait(1);
+        hose.MaskProgress(hose.progressValue);
+        Assert.False(hose.IsEnding);
+
+        hose.MaskProgress(hose.progressValue + 0.001f);
+        hose.MaskProgress(1);
+        player.Wait(2);
+        Assert.Equal((true, 1), (hose.IsDone, session.Reports.Count(report => report.Payload.Contains("MudWash"))));
+        Assert.Equal((1f, false, false), (hose.Mask.Erased, hose.Mask.TakesInput, hose.DragObj.Get<Collider>()!.Enabled));
+        Assert.Null(hose.DragObj.Get<DragOutMatTool>());
     }
 
     [Fact]
