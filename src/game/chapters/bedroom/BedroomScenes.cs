@@ -14,7 +14,7 @@ public static class BedroomScenes
         [
             Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
             Job.Of<SofaScene, SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
-            Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
+            Job.Of<TableScene, TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
             Job.Of<RugScene, RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
     };

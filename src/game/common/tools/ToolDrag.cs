@@ -33,8 +33,8 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>Degrees that the tool leans while it moves sideways.</summary>
     public float Lean { get; set; } = 20;
 
-    /// <summary>Whether the tool keeps its lean when it is let go, instead of straightening on its way back.</summary>
-    public bool KeepsTilt { get; init; }
+    /// <summary>Whether a tool let go keeps the lean it had, rather than straightening on its way back.</summary>
+    public bool KeepsLean { get; init; }
 
     /// <summary>If set, the tool leans by which side of this x it is on, instead of by which way it moves.</summary>
     public float? LeanAbout { get; init; }
@@ -262,7 +262,7 @@ public abstract class ToolDrag : Component, IPointerListener
     protected virtual void GoBack()
     {
         returning = Node.JumpTo(Pos!.Value, 1, 0.3f).Then(Settle);
-        if (Lean != 0 && !KeepsTilt)
+        if (Lean != 0 && !KeepsLean)
         {
             straightening = Node.TurnTo(0, 0.3f);
         }

@@ -22,6 +22,9 @@ public sealed class BedSofaUpgrade_Handler : Component
     /// <summary>The camera's height while the table's bar is open, so that the table stands clear of the bars.</summary>
     public const float TableViewY = -1.54f;
 
+    /// <summary>How high the new bed hops.</summary>
+    public const float BedHop = 1;
+
     /// <summary>How far the closing pan looks to either side of the room.</summary>
     public const float PanX = 1;
 
@@ -71,26 +74,13 @@ public sealed class BedSofaUpgrade_Handler : Component
     /// <summary>The bars that are open now, from the bottom.</summary>
     public IReadOnlyList<Chooser> Open => open;
 
-    public void BedClick(int i)
-    {
-        BedsPar.Play();
-        Preferences.SetInt(BedroomKeys.BedNumber, i);
-        Drop(Bed, i);
-    }
+    /// <summary>The new bed hops into place.</summary>
+    public void BedClick(int i) => Pick(Bed, BedsPar, i).JumpTo(Bed.Rest, BedHop, 0.2f);
 
-    public void SofaClick(int i)
-    {
-        SofaPar.Play();
-        Preferences.SetInt(BedroomKeys.SofaNumber, i);
-        Drop(Sofa, i);
-    }
+    /// <summary>The new sofa drops into place.</summary>
+    public void SofaClick(int i) => Drop(Pick(Sofa, SofaPar, i), Sofa.Rest);
 
-    public void TableClick(int i)
-    {
-        SofaPar.Play();
-        Preferences.SetInt(BedroomKeys.TableNumber, i);
-        Drop(Table, i);
-    }
+    public void TableClick(int i) => Drop(Pick(Table, SofaPar, i), Table.Rest);
 
     public void BedNext() => Confirm(BedBar, BedroomKeys.BedOneTime);
 
@@ -226,13 +216,22 @@ public sealed class BedSofaUpgrade_Handler : Component
         }
     }
 
-    /// <summary>The new design drops into place from a little above it.</summary>
-    private static void Drop(PieceUpgrade piece, int design)
+    /// <summary>Stores and shows the design picked.</summary>
+    /// <returns>The piece's sprite, to be moved into place.</returns>
+    private Sprite Pick(PieceUpgrade piece, Particles sparkles, int design)
     {
+        sparkles.Play();
+        Preferences.SetInt(piece.NumberKey, design);
         piece.Show(design);
         OneShot.Play(Sounds.WallItemPlaced);
-        piece.Piece.Position = piece.Rest + DropFrom;
-        piece.Piece.MoveTo(piece.Rest, 0.6f).Eased(Ease.OutBounce);
+        return piece.Piece;
+    }
+
+    /// <summary>Drops a piece into place from a little above it.</summary>
+    private static void Drop(Sprite piece, Vector2 rest)
+    {
+        piece.Position = rest + DropFrom;
+        piece.MoveTo(rest, 0.6f).Eased(Ease.OutBounce);
     }
 
     private void ShelfSet(Node[] set)

@@ -8,7 +8,7 @@ public sealed class DragOutMatTool : DragOutDoorTool
     /// <summary>The lean of a hose that leans while it is dragged.</summary>
     public const float HoseLean = 20;
 
-    public DragOutMatTool() => KeepsTilt = true;
+    public DragOutMatTool() => KeepsLean = true;
 
     /// <summary>The mud step, set as it brings the hose in.</summary>
     public Mat_Mud? mat { get; set; }

@@ -10,5 +10,5 @@ public abstract class MatToolDrag : ToolDrag
 {
     /// <param name="share">The share of the remaining way covered in a frame, at the game's sixty frames a second.</param>
     protected MatToolDrag(float share) =>
-        (Smoothing, Lean, Breathing, BreathesUntilMoved, KeepsTilt) = (share * Run.FramesPerSecond, 20, 0.06f, true, true);
+        (Smoothing, Lean, Breathing, BreathesUntilMoved, KeepsLean) = (share * Run.FramesPerSecond, 20, 0.06f, true, true);
 }
