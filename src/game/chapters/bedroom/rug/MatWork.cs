@@ -131,6 +131,9 @@ public abstract class MatWork : ToolStep
         // The tool's own coordinates are given the exit's world ones: the tool sits at the scene's root.
         yield return Tool.MoveTo(PosOut, 0.5f);
         Tool.Hide();
+
+        // Wholly rubbed away, the layer has nothing left to draw.
+        Mask.Sprite.Hide();
         Finish(EventName);
         Finished();
     }

@@ -42,7 +42,9 @@ public sealed class Mat_Scrubber : MatWork
         lather.Progress += MaskProgress_1;
         bubbles.Progress += MaskProgress_1;
         yield return 0.5f;
+        frontLayer.Show();
         frontLayer.FadeTo(1, 0.2f);
+        backLayer.Show();
         backLayer.FadeTo(1, 0.2f);
         yield return 0.5f;
     }

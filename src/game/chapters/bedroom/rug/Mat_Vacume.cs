@@ -50,5 +50,6 @@ public sealed class Mat_Vacume : MatWork
         }
 
         matOptions.SlideIn(MatScene.ChooserY);
+        matOptions.Mark(Preferences.GetInt(BedroomKeys.RugNumber));
     }
 }

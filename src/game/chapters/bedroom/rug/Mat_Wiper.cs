@@ -37,6 +37,7 @@ public sealed class Mat_Wiper : MatWork
         Play(RestoreTexture());
         var drag = DragObj.Attach(new DragOutDoorTool());
         Play(ToolArrival(drag, Masks[0], Masks[1]));
+        frontLayer.Show();
         frontLayer.Alpha = 1;
         After(0.1f, disableFrontLayer);
     }
@@ -85,6 +86,7 @@ public sealed class Mat_Wiper : MatWork
         }
 
         yield return 0.5f;
+        backLayer.Show();
         backLayer.FadeTo(1, 0.2f);
     }
 

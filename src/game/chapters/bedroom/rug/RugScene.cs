@@ -33,9 +33,10 @@ public sealed class RugScene() : MiniGameScene(BedroomScenes.Plan)
         ScratchMask[] passes = [Mask(Art.WipeLather, BladeWidth), Mask(Art.Wet, BladeWidth), Mask(Art.WetAgain, BladeWidth), Mask(Art.Damp, BladeWidth), Mask(Art.DampAgain, BladeWidth), Mask(Art.Drying, BladeWidth)];
         var crust = Mask(Art.Crust, ScraperEdge);
         var mud = Mask(Art.Mud, HoseSpray);
+        // What is painted on later waits unseen, and undrawn, until its step brings it.
         foreach (var layer in passes.Prepend(bubbles).Prepend(lather))
         {
-            layer.Sprite.Alpha = 0;
+            layer.Sprite.Faded().Hide();
         }
 
         var options = new Chooser([Art.Rug0, Art.Rug1, Art.Rug2], hasOk: false);
