@@ -27,8 +27,8 @@ public sealed class BedroomStoryScene : Scene
         {
             videoPlayerBefore = before,
             videoPlayerAfter = after,
-            beforeAudio = Narration(),
-            afterAudio = Narration(),
+            beforeAudio = Narration(Sounds.OpeningNarration),
+            afterAudio = Narration(Sounds.ClosingNarration),
             fadeImage = cover,
             beforeText = "A new client! Rose has had no time for her bedroom in years: dust on the bed, mud on the rug, stains on the sofa.",
             afterText = "Rose's bedroom is good as new, and she can't stop smiling. Down the lane, a garden is waiting.",
@@ -39,7 +39,7 @@ public sealed class BedroomStoryScene : Scene
         Buttons.Worded(Ui, "Start Over", story.ResetGame, BedroomStoryArt.StartOver, go: false, height: 64).Named("StartOver");
     }
 
-    private Sound Narration() => Ui.Add(new Sound(Sounds.NarratorVoice) { Loops = false, Volume = NarrationVolume });
+    private Sound Narration(SoundClip voice) => Ui.Add(new Sound(voice) { Volume = NarrationVolume });
 
     /// <summary>The room as the jobs left it, with Rose and the mother in it. Before the work, that is dust and gloom.</summary>
     private static (BedroomRoom Room, Figure Client, Figure Mother) Cast(Vector2 client, Vector2 mother)
