@@ -22,4 +22,10 @@ public static class BedroomKeys
     public const string BedOneTime = "BedOneTime";
     public const string SofaOneTime = "SofaOneTime";
     public const string TableOneTime = "TableOneTime";
+
+    // The rug's scene: rugs 1 and 2, each unlocked by an ad once a cycle of the house
+    public const string RugUnlockedPrefix = "RugNumber_";
+
+    /// <summary>The key that unlocks a rug. It holds the rug's own number once the ad has been watched, not 1.</summary>
+    public static string RugUnlocked(int rug) => RugUnlockedPrefix + rug;
 }

@@ -12,10 +12,10 @@ public static class BedroomScenes
         Ambience = Sounds.BedroomAir,
         Jobs =
         [
-            Job.Planned<BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
-            Job.Planned<SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
+            Job.Of<BedScene, BedUpgrade>(SceneNames.Bed, BedroomKeys.BedWorking),
+            Job.Of<SofaScene, SofaUpgrade>(SceneNames.Sofa, BedroomKeys.SofaWorking),
             Job.Planned<TableUpgrade>(SceneNames.SideTable, BedroomKeys.TableWorking),
-            Job.Planned<RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
+            Job.Of<RugScene, RugUpgrade>(SceneNames.Rug, BedroomKeys.RugWorking),
         ],
     };
 }

@@ -31,7 +31,10 @@ public abstract class ToolDrag : Component, IPointerListener
     public float Smoothing { get; init; } = 7;
 
     /// <summary>Degrees that the tool leans while it moves sideways.</summary>
-    public float Lean { get; init; } = 20;
+    public float Lean { get; set; } = 20;
+
+    /// <summary>Whether the tool keeps its lean when it is let go, instead of straightening on its way back.</summary>
+    public bool KeepsTilt { get; init; }
 
     /// <summary>If set, the tool leans by which side of this x it is on, instead of by which way it moves.</summary>
     public float? LeanAbout { get; init; }
@@ -259,7 +262,7 @@ public abstract class ToolDrag : Component, IPointerListener
     protected virtual void GoBack()
     {
         returning = Node.JumpTo(Pos!.Value, 1, 0.3f).Then(Settle);
-        if (Lean != 0)
+        if (Lean != 0 && !KeepsTilt)
         {
             straightening = Node.TurnTo(0, 0.3f);
         }

@@ -35,6 +35,6 @@ public sealed class BedroomRoom : HubRoom
     public Node[] Shelf { get; }
     public Node[] CurtanShelf { get; }
 
-    /// <summary>The client, in her room.</summary>
+    /// <summary>Rose, the client, in her room.</summary>
     public Figure AddClient(Vector2? spot = null) => Add(Cast.Client().Scaled(ClientScale).At(spot ?? Art.Client).Ordered(ClientOrder));
 }
