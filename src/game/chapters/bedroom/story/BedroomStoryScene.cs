@@ -6,11 +6,11 @@ namespace GoodAsNew.Bedroom;
 
 /// <summary>
 /// The first client: Rose shows the mother her neglected bedroom, or, once the job is done, the two of them in the room made new.
-/// Both are films of the hub's room, with the narration typed under them.
+/// Both are films of the hub's room, with the narration typed under them, and each fades to black at its end.
 /// </summary>
 public sealed class BedroomStoryScene : Scene
 {
-    private const float OpeningTime = 12, ClosingTime = 11, WalkTime = 3, NarrationVolume = 0.5f;
+    private const float OpeningTime = 12, ClosingTime = 11, WalkTime = 3, NarrationVolume = 0.5f, EndFade = 0.6f;
 
     protected override void Build()
     {
@@ -18,8 +18,12 @@ public sealed class BedroomStoryScene : Scene
         var subtitle = Ui.Add(new Plate(UiArt.Panel, new(660, 150)) { Position = BedroomStoryArt.Subtitle }).Faded(0.85f).Hidden();
         var line = subtitle.Add(Labels.Body("", 30, 600));
         var (before, after) = (Opening(), Closing());
-        before.Prepared += subtitle.Show;
-        after.Prepared += subtitle.Show;
+        foreach (var film in new[] { before, after })
+        {
+            film.Prepared += subtitle.Show;
+            film.Clip.At(film.Clip.Seconds - EndFade, () => cover.FadeTo(1, EndFade));
+        }
+
         Ui.Add(new Sound(Sounds.StoryTune) { Volume = 0.18f, PlaysWhenShown = true });
 
         var reset = new ResetDialog(Ui);
