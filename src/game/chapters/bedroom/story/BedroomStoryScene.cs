@@ -6,11 +6,11 @@ namespace GoodAsNew.Bedroom;
 
 /// <summary>
 /// The first client: Rose shows the mother her neglected bedroom, or, once the job is done, the two of them in the room made new.
-/// Both are films of the hub's room, with the narration typed under them.
+/// Both are films of the hub's room, with the narration typed under them, and each fades to black at its end.
 /// </summary>
 public sealed class BedroomStoryScene : Scene
 {
-    private const float OpeningTime = 12, ClosingTime = 11, WalkTime = 3, NarrationVolume = 0.5f;
+    private const float OpeningTime = 12, ClosingTime = 11, WalkTime = 3, NarrationVolume = 0.5f, EndFade = 0.6f;
 
     protected override void Build()
     {
@@ -18,8 +18,12 @@ public sealed class BedroomStoryScene : Scene
         var subtitle = Ui.Add(new Plate(UiArt.Panel, new(660, 150)) { Position = BedroomStoryArt.Subtitle }).Faded(0.85f).Hidden();
         var line = subtitle.Add(Labels.Body("", 30, 600));
         var (before, after) = (Opening(), Closing());
-        before.Prepared += subtitle.Show;
-        after.Prepared += subtitle.Show;
+        foreach (var film in new[] { before, after })
+        {
+            film.Prepared += subtitle.Show;
+            film.Clip.At(film.Clip.Seconds - EndFade, () => cover.FadeTo(1, EndFade));
+        }
+
         Ui.Add(new Sound(Sounds.StoryTune) { Volume = 0.18f, PlaysWhenShown = true });
 
         var reset = new ResetDialog(Ui);
@@ -27,8 +31,8 @@ public sealed class BedroomStoryScene : Scene
         {
             videoPlayerBefore = before,
             videoPlayerAfter = after,
-            beforeAudio = Narration(),
-            afterAudio = Narration(),
+            beforeAudio = Narration(Sounds.OpeningNarration),
+            afterAudio = Narration(Sounds.ClosingNarration),
             fadeImage = cover,
             beforeText = "A new client! Rose has had no time for her bedroom in years: dust on the bed, mud on the rug, stains on the sofa.",
             afterText = "Rose's bedroom is good as new, and she can't stop smiling. Down the lane, a garden is waiting.",
@@ -39,7 +43,7 @@ public sealed class BedroomStoryScene : Scene
         Buttons.Worded(Ui, "Start Over", story.ResetGame, BedroomStoryArt.StartOver, go: false, height: 64).Named("StartOver");
     }
 
-    private Sound Narration() => Ui.Add(new Sound(Sounds.NarratorVoice) { Loops = false, Volume = NarrationVolume });
+    private Sound Narration(SoundClip voice) => Ui.Add(new Sound(voice) { Volume = NarrationVolume });
 
     /// <summary>The room as the jobs left it, with Rose and the mother in it. Before the work, that is dust and gloom.</summary>
     private static (BedroomRoom Room, Figure Client, Figure Mother) Cast(Vector2 client, Vector2 mother)
