@@ -22,8 +22,8 @@ public sealed class BedSofaUpgrade_Handler : Component
     /// <summary>The camera's height while the table's bar is open, so that the table stands clear of the bars.</summary>
     public const float TableViewY = -1.54f;
 
-    /// <summary>How high the new bed hops.</summary>
-    public const float BedHop = 1;
+    /// <summary>How high the new bed hops, and how far the new sofa and table drop into place.</summary>
+    public const float BedHop = 1, SofaDrop = 0.45f, TableDrop = 0.5f;
 
     /// <summary>How far the closing pan looks to either side of the room.</summary>
     public const float PanX = 1;
@@ -78,9 +78,9 @@ public sealed class BedSofaUpgrade_Handler : Component
     public void BedClick(int i) => Pick(Bed, BedsPar, i).JumpTo(Bed.Rest, BedHop, 0.2f);
 
     /// <summary>The new sofa drops into place.</summary>
-    public void SofaClick(int i) => Drop(Pick(Sofa, SofaPar, i), Sofa.Rest);
+    public void SofaClick(int i) => Drop(Pick(Sofa, SofaPar, i), Sofa.Rest, SofaDrop);
 
-    public void TableClick(int i) => Drop(Pick(Table, SofaPar, i), Table.Rest);
+    public void TableClick(int i) => Drop(Pick(Table, SofaPar, i), Table.Rest, TableDrop);
 
     public void BedNext() => Confirm(BedBar, BedroomKeys.BedOneTime);
 
@@ -228,9 +228,9 @@ public sealed class BedSofaUpgrade_Handler : Component
     }
 
     /// <summary>Drops a piece into place from a little above it.</summary>
-    private static void Drop(Sprite piece, Vector2 rest)
+    private static void Drop(Sprite piece, Vector2 rest, float height)
     {
-        piece.Position = rest + DropFrom;
+        piece.Position = rest + new Vector2(0, height);
         piece.MoveTo(rest, 0.6f).Eased(Ease.OutBounce);
     }
 
@@ -257,7 +257,4 @@ public sealed class BedSofaUpgrade_Handler : Component
         yield return 1.5f;
         Wayfinder.Visit(SceneNames.BedroomStory);
     }
-
-    /// <summary>Where a new design drops from, above its place.</summary>
-    private static readonly Vector2 DropFrom = new(0, 0.45f);
 }
