@@ -1,3 +1,4 @@
+using GoodAsNew.Baked;
 using GoodAsNew.Bedroom;
 using GoodAsNew.Common;
 using GoodAsNew.Playtest;
@@ -207,6 +208,9 @@ public class RugTests
         var drag = wiper.DragObj.Get<Mat_WiperTool>()!;
         session.Point(session.Run.Scene.Camera.ToScreen(drag.End), down: true);
         session.Advance(2);
+
+        // The squeegee carries the garden's drag too, and is still taken up with one sound.
+        Assert.Single(session.Run.Overlay.Children.OfType<Sound>(), sound => sound.Clip == Sounds.PickUp && sound.IsPlaying);
         var rug = RugArt.Rug0.Area;
         for (var second = 0; second < 5; second++)
         {

@@ -146,12 +146,17 @@ public abstract class ToolDrag : Component, IPointerListener
         lateGrip = null;
         stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;
-        if (Haptic)
-        {
-            Haptics.SoftImpact();
-        }
 
-        OneShot.Play(Sounds.PickUp);
+        // A tool that carries two drags is taken up once.
+        if (Node.Get<ToolDrag>() == this)
+        {
+            if (Haptic)
+            {
+                Haptics.SoftImpact();
+            }
+
+            OneShot.Play(Sounds.PickUp);
+        }
         Hold(true);
         Grabbed();
         OnPress?.Invoke();
