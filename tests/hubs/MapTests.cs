@@ -19,6 +19,31 @@ public class MapTests
 
         Assert.Equal((x, bedroomPin, lawnPin), (map._Content.X, map.Client_Icon.Shown, map.Client_lawn.Shown));
         Assert.Equal((!lawnPin, lawnPin), (map.ClientBtn.Enabled, map.LawnBtn.Enabled));
+
+        // On the first visit the client is the only way on, and the house opens on the next.
+        Assert.Equal((keys != "", keys != ""), (map.GrannyBtn.Enabled, map.Granny_Icon.Shown));
+        Assert.Equal(1, player.Session.Run.Preferences.GetInt("MapFirsttime"));
+    }
+
+    [Theory]
+    [InlineData("MapFirsttime:1", SceneNames.BedroomStory)]
+    [InlineData("MapFirsttime:1 BedroomComplete:1", SceneNames.LawnSelection)]
+    public void The_client_that_the_map_turns_to_is_the_way_on(string keys, string next)
+    {
+        var player = Stores.Enter(SceneNames.Map, keys);
+        var map = player.Find<MapScene>();
+        player.Wait(0.5f);
+        player.Tap((map.ClientBtn.Enabled ? map.ClientBtn : map.LawnBtn).Node);
+        Assert.Equal(next, player.Session.MissingScene ?? player.Scene.Name);
+    }
+
+    /// <summary>The whole game's walkthrough reaches the map after the bedroom only once every job of it is in.</summary>
+    [Fact]
+    public void After_the_bedroom_the_walkthrough_calls_on_the_lawn()
+    {
+        var player = Stores.Enter(SceneNames.Map, "MapFirsttime:1 BedroomComplete:1");
+        player.PlayScene();
+        Assert.Equal(SceneNames.LawnSelection, player.Session.MissingScene);
     }
 
     [Fact]

@@ -50,4 +50,10 @@ public static class SceneNames
     public const string CarWash = "CarWash";
     public const string Pet = "Pet";
     public const string Pool = "Pool";
+
+    // The bedroom client's mini-games
+    public const string Bed = "Bed";
+    public const string Sofa = "Sofa";
+    public const string SideTable = "SideTable";
+    public const string Rug = "Rug";
 }

@@ -101,6 +101,12 @@ public sealed partial class Player
         {
             foreach (var target in targets().ToList())
             {
+                // A mask's point that the camera has moved off since the round began waits for a later round, if it comes back.
+                if (byPointer && !IsOnScreen(Scene.Camera.ToScreen(target)))
+                {
+                    continue;
+                }
+
                 if (until() || !(IsHolding && held!.Node == tool) && !Grab(tool, () => target, until))
                 {
                     return;

@@ -16,5 +16,9 @@ public static class Cast
     public static Figure Grandmother() =>
         new(new(GranLeg, GranBody, GranArm, GranForearm, GranHead, Sounds.GranVoice, 0.51f) { Spectacles = Spectacles });
 
+    /// <summary>The bedroom's client, a young woman; as tall as the mother.</summary>
+    public static Figure Client() =>
+        new(new(ClientLeg, ClientBody, ClientArm, ClientForearm, ClientHead, Sounds.ClientVoice, 0.55f) { HasLashes = true });
+
     public static Figure Man() => new(new(ManLeg, ManBody, ManArm, ManForearm, ManHead, Sounds.ManVoice, 0.6f));
 }

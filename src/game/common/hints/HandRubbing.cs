@@ -9,7 +9,11 @@ public sealed class HandRubbing : Component
     private Routine? loop;
 
     public required Sprite Hand { get; init; }
-    public required Vector2 From { get; init; }
+    /// <summary>Where the hand takes the tool; a new place counts from the next round.</summary>
+    public required Vector2 From { get; set; }
+
+    /// <summary>From the tool's rest to where the hand takes it.</summary>
+    public Vector2 Grab { get; init; }
 
     /// <summary>From the tool's working end to where the hand holds it, so that the end, not the hand, goes over the area.</summary>
     public Vector2 Lead { get; init; }

@@ -78,11 +78,20 @@ public static class Hints
     {
         var (grab, lead) = (tool.Bounds.Centre, tool.Bounds.Centre - tool.End);
         var (hint, hand) = Hand(default, null);
-        return hint.With(new HandRubbing { Hand = hand, From = rest + grab, Lead = lead, Area = area });
+        return hint.With(new HandRubbing { Hand = hand, From = rest + grab, Grab = grab, Lead = lead, Area = area });
     }
 
     /// <summary>Rubs a hand from <see cref="Rub"/> over another area, from its next round on.</summary>
     public static void Aim(this Node hint, Rect area) => hint.Get<HandRubbing>()?.Area = area;
+
+    /// <summary>Takes a tool for <see cref="Rub"/> from where it now rests, and rubs another area, from the next round on.</summary>
+    public static void Aim(this Node hint, Vector2 rest, Rect area)
+    {
+        if (hint.Get<HandRubbing>() is { } hand)
+        {
+            (hand.From, hand.Area) = (rest + hand.Grab, area);
+        }
+    }
 
     /// <summary>Tap here. Under a UI parent the position is in canvas pixels.</summary>
     public static Node Tap(Vector2 at, Node? parent = null)

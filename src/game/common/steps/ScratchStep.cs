@@ -29,10 +29,11 @@ public abstract class ScratchStep : ToolStep
     protected void Listen(float threshold) => Listen(Mask, threshold);
 
     /// <summary>With several masks, the first to pass its threshold finishes them all.</summary>
-    protected void Listen(ScratchMask mask, float threshold)
+    /// <param name="opens">False for a step that opens the mask later, once its tool is there.</param>
+    protected void Listen(ScratchMask mask, float threshold, bool opens = true)
     {
         masks.Add(mask);
-        mask.TakesInput = true;
+        mask.TakesInput = opens;
 
         // Only the step's own tool works on the mask, so that a pointer still down from an earlier tool changes nothing.
         mask.Brushing ??= IsBrushing;

@@ -6,7 +6,7 @@ namespace GoodAsNew.Common;
 /// breathes again as soon as it is let go.
 /// </summary>
 /// <remarks>Its step tests the work in the same drag frames, and destroys it when the work is done.</remarks>
-public sealed class DragOutDoorTool : ToolDrag
+public class DragOutDoorTool : ToolDrag
 {
     public DragOutDoorTool() => (Smoothing, Lean, Breathing, BreathesUntilMoved) = (5, 0, 0.06f, true);
 }

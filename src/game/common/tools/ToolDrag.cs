@@ -31,7 +31,10 @@ public abstract class ToolDrag : Component, IPointerListener
     public float Smoothing { get; init; } = 7;
 
     /// <summary>Degrees that the tool leans while it moves sideways.</summary>
-    public float Lean { get; init; } = 20;
+    public float Lean { get; set; } = 20;
+
+    /// <summary>Whether a tool let go keeps the lean it had, rather than straightening on its way back.</summary>
+    public bool KeepsLean { get; init; }
 
     /// <summary>If set, the tool leans by which side of this x it is on, instead of by which way it moves.</summary>
     public float? LeanAbout { get; init; }
@@ -146,12 +149,17 @@ public abstract class ToolDrag : Component, IPointerListener
         lateGrip = null;
         stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;
-        if (Haptic)
-        {
-            Haptics.SoftImpact();
-        }
 
-        OneShot.Play(Sounds.PickUp);
+        // A tool that carries two drags is taken up once.
+        if (Node.Get<ToolDrag>() == this)
+        {
+            if (Haptic)
+            {
+                Haptics.SoftImpact();
+            }
+
+            OneShot.Play(Sounds.PickUp);
+        }
         Hold(true);
         Grabbed();
         OnPress?.Invoke();
@@ -262,7 +270,7 @@ public abstract class ToolDrag : Component, IPointerListener
     protected virtual void GoBack()
     {
         returning = Node.JumpTo(Pos!.Value, 1, 0.3f).Then(Settle);
-        if (Lean != 0)
+        if (Lean != 0 && !KeepsLean)
         {
             straightening = Node.TurnTo(0, 0.3f);
         }

@@ -37,10 +37,23 @@ public sealed class NewLevels_Data
     {
         if (Store.CountUp(Keys.RemoteLevels) == ChaptersInACycle)
         {
-            Store.DeleteAll();
-            Store.SetInt(Keys.GameComplete, 1);
-            Store.SetInt(Keys.RemoteLevels, 0);
-            Store.SetInt(Keys.Tutorial, 1);
+            StartAgain(Store, mapSeen: false);
+        }
+    }
+
+    /// <summary>
+    /// Forgets everything but that the house has been finished once: the next round begins at the first chapter, without the opening
+    /// story. The clients' ends of the game, which come after the map, say that it has been seen.
+    /// </summary>
+    public static void StartAgain(Preferences store, bool mapSeen = true)
+    {
+        store.DeleteAll();
+        store.SetInt(Keys.GameComplete, 1);
+        store.SetInt(Keys.RemoteLevels, 0);
+        store.SetInt(Keys.Tutorial, 1);
+        if (mapSeen)
+        {
+            store.SetInt(Keys.MapFirsttime, 1);
         }
     }
 
