@@ -52,7 +52,7 @@ public class BedroomHubTests
     }
 
     /// <summary>
-    /// Bars open together stack, and Play waits for the last of them. A double tap on a tick confirms its bar once: it must not
+    /// Bars open together stack, only the lowest still to choose shows its hand, and Play waits for the last of them. A double tap on a tick confirms its bar once: it must not
     /// offer Play under the bar still open, nor move that bar off its row.
     /// </summary>
     [Fact]
@@ -64,9 +64,12 @@ public class BedroomHubTests
         hub.Handler.OnPlayBtnArrive += () => arrivals++;
         player.Wait(1);
         Assert.True(hub.SofaBar.Y > hub.BedBar.Y + 200);
+        Assert.Equal((true, false), (hub.BedBar.Hinting, hub.SofaBar.Hinting));
 
+        // A pick on the lower bar hands its tapping hand on to the bar still to choose.
         player.Tap(hub.BedBar.Slots[2]);
         player.Wait(1);
+        Assert.Equal((false, true), (hub.BedBar.Hinting, hub.SofaBar.Hinting));
         DoubleTap(player, hub.BedBar.Ok);
         player.Wait(1);
         Assert.Equal((2, 1, 0), (player.Store().GetInt(BedroomKeys.BedNumber), player.Store().GetInt(BedroomKeys.BedOneTime), arrivals));

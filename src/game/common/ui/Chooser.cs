@@ -42,6 +42,16 @@ public sealed class Chooser : Node
 
     public bool HasOk { get; }
 
+    /// <summary>A design has been chosen on the bar.</summary>
+    public bool IsMarked { get; private set; }
+
+    /// <summary>Whether the bar's tapping hand shows, until a design is chosen: where several bars are open, a scene shows it on one.</summary>
+    public bool Hinting
+    {
+        get => hint.Shown;
+        set => hint.Shown = value && !IsMarked;
+    }
+
     /// <summary>The tick. A script that times it differently may tween its scale itself.</summary>
     public Node Ok { get; }
 
@@ -60,6 +70,7 @@ public sealed class Chooser : Node
     public void Mark(int index)
     {
         Slots[index].Children[0].Add(mark).Show();
+        IsMarked = true;
         hint.Hide();
         Ok.ScaleTo(Buttons.OkScale, 0.3f).Eased(Ease.OutBack);
     }

@@ -181,6 +181,17 @@ public sealed class BedSofaUpgrade_Handler : Component
 
         bar.Show();
         bar.MoveYTo(Chooser.OpenY + RowPitch * (open.Count - 1), seconds).Eased(Ease.OutBack);
+        HintOne();
+    }
+
+    /// <summary>
+    /// Only the lowest open bar with no design chosen yet shows its hand, so that several bars point at one thing to do; the shelf's
+    /// last, since its tick ends the job.
+    /// </summary>
+    private void HintOne()
+    {
+        var next = open.Where(static bar => !bar.IsMarked).OrderBy(bar => bar == BgBar).FirstOrDefault();
+        open.ForEach(bar => bar.Hinting = bar == next);
     }
 
     /// <summary>Stores a bar's design as confirmed and puts the bar away; once a visit, so that a double tap raises nothing twice.</summary>
@@ -214,6 +225,8 @@ public sealed class BedSofaUpgrade_Handler : Component
         {
             open[row].MoveYTo(Chooser.OpenY + RowPitch * row, 0.3f).Eased(Ease.OutBack);
         }
+
+        HintOne();
     }
 
     /// <summary>Stores and shows the design picked.</summary>
@@ -224,6 +237,7 @@ public sealed class BedSofaUpgrade_Handler : Component
         Preferences.SetInt(piece.NumberKey, design);
         piece.Show(design);
         OneShot.Play(Sounds.WallItemPlaced);
+        HintOne();
         return piece.Piece;
     }
 
@@ -238,6 +252,7 @@ public sealed class BedSofaUpgrade_Handler : Component
     {
         BgPar.Play();
         OneShot.Play(Sounds.WallItemPlaced);
+        HintOne();
         Allshelf_Off();
         foreach (var shelf in set)
         {
