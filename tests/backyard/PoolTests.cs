@@ -22,7 +22,7 @@ public class PoolTests
 
     private Preferences Store => session.Run.Preferences;
 
-    private int Reported(string label) => session.Reports.Count(report => report.Payload == $"{{\"{SceneNames.Pool}\":\"{label}\"}}");
+    private int Reported(string label) => session.Reported(SceneNames.Pool, label);
 
     [Fact]
     public void The_final_button_stores_the_pool_and_counts_it_once_however_often_it_is_tapped()

@@ -21,7 +21,7 @@ public class SideTableTests
 
     private Camera Camera => session.Run.Scene.Camera;
 
-    private int Reported(string label) => session.Reports.Count(report => report.Payload == $"{{\"{SceneNames.SideTable}\":\"{label}\"}}");
+    private int Reported(string label) => session.Reported(SceneNames.SideTable, label);
 
     /// <summary>Each tool is called in by the step before, in the frame its own step begins: its mask stays open after the start sequence.</summary>
     [Fact]

@@ -22,7 +22,7 @@ public class SofaTests
 
     private Preferences Store => session.Run.Preferences;
 
-    private int Reported(string label) => session.Reports.Count(report => report.Payload == $"{{\"{SceneNames.Sofa}\":\"{label}\"}}");
+    private int Reported(string label) => session.Reported(SceneNames.Sofa, label);
 
     [Fact]
     public void A_coat_begins_bare_and_a_first_stroke_does_not_finish_it_only_a_nearly_whole_coat_does()

@@ -181,7 +181,7 @@ public class CommodeTests
         Assert.True(area.Bottom > middle - 0.5f);
     }
 
-    private int Reported(string label) => session.Reports.Count(report => report.Payload == $"{{\"{SceneNames.Commode}\":\"{label}\"}}");
+    private int Reported(string label) => session.Reported(SceneNames.Commode, label);
 
     private void Wait(float seconds) => session.Advance((int)(seconds * Run.FramesPerSecond));
 

@@ -32,6 +32,9 @@ public sealed class Session
     public List<string> Visited { get; } = [];
     public List<(string Name, string Payload)> Reports { get; } = [];
 
+    /// <summary>How often the scene has reported a step with this label.</summary>
+    public int Reported(string scene, string label) => Reports.Count(report => report.Payload == $"{{\"{scene}\":\"{label}\"}}");
+
     /// <summary>The last scene that was asked for but isn't in the game.</summary>
     public string? MissingScene { get; private set; }
 
