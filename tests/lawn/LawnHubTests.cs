@@ -140,4 +140,24 @@ public class LawnHubTests
         var map = player.Find<MapScene>();
         Assert.Equal((true, false), (map.ClientBtn.Enabled, map.LawnBtn.Enabled));
     }
+
+    /// <summary>From the finished house the walkthroughs play on, as all of the game does, through the first story into its first mini-game.</summary>
+    [Fact]
+    public void From_the_finished_house_the_game_plays_on_into_the_second_cycles_first_mini_game()
+    {
+        var player = Stores.Enter(SceneNames.LawnSelection, HouseDone);
+        for (var scenes = 0; Walkthrough.For(player.Scene.Name) is var walkthrough; scenes++)
+        {
+            Assert.True(scenes < 8, $"the game leads nowhere: {string.Join(' ', player.Session.Visited)}");
+            walkthrough.PlayAndCheck(player);
+            if (walkthrough is MiniGameWalkthrough)
+            {
+                break;
+            }
+        }
+
+        var first = Game.Chapters[0];
+        Assert.Equal([SceneNames.LawnSelection, first.Story!.Value.Name, first.Hub.Name, first.Jobs[0].Scene], player.Session.Visited.Take(4));
+        Assert.Equal(1, player.Store().GetInt(first.ProgressKey));
+    }
 }
