@@ -93,6 +93,9 @@ public static class Hints
         }
     }
 
+    /// <summary>Where a tapping hand stands from a small thing that it taps, so that it covers none of it.</summary>
+    public static readonly Vector2 TapBeside = new(0.3f, -0.3f);
+
     /// <summary>Tap here. Under a UI parent the position is in canvas pixels.</summary>
     public static Node Tap(Vector2 at, Node? parent = null)
     {

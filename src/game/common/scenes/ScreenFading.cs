@@ -7,6 +7,9 @@ public sealed class ScreenFading : Component
 
     public required Visual Sp { get; init; }
 
+    /// <summary>The fade of a scene: a clear cover over the whole world and under the rest of the interface.</summary>
+    public static ScreenFading Over(Scene scene) => scene.Ui.Attach(new ScreenFading { Sp = Covers.Black() });
+
     public void FadingStart()
     {
         Sp.FadeTo(1, 0.4f);

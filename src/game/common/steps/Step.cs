@@ -58,8 +58,11 @@ public abstract class Step : Component
     {
     }
 
-    /// <summary>Opens the end-of-task panel, reports the label if there is one, and fires the completion event.</summary>
-    protected void Finish(string? label, bool panel = true)
+    /// <summary>
+    /// Opens the end-of-task panel, reports the label if there is one, and fires the completion event; a step that finishes
+    /// behind a fade fires its event first, so that what it starts is under way before the panel opens.
+    /// </summary>
+    protected void Finish(string? label, bool panel = true, bool eventFirst = false)
     {
         if (IsDone)
         {
@@ -67,6 +70,11 @@ public abstract class Step : Component
         }
 
         IsDone = IsEnding = true;
+        if (eventFirst)
+        {
+            OnComp?.Invoke();
+        }
+
         if (panel)
         {
             OpenPanel();
@@ -78,6 +86,9 @@ public abstract class Step : Component
             OneShot.Play(Sounds.TaskComplete);
         }
 
-        OnComp?.Invoke();
+        if (!eventFirst)
+        {
+            OnComp?.Invoke();
+        }
     }
 }
