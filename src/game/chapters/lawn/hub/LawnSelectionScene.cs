@@ -27,13 +27,23 @@ public sealed class LawnSelectionScene : HubScene
         var started = LawnScenes.Plan.Jobs.Any(job => Garden.IsDone(job.DoneKey));
         Client = Garden.AddClient().Acting(finished ? Acts.Happy : started ? Acts.Sigh : Acts.Worry);
 
+        var celebration = Effects.Celebration(Art.WholeGarden);
         var hub = new LawnSelectionControler
         {
             LevelNames = LawnScenes.Plan.LevelNames,
             PlayBtn = menus.PlayBtn,
             RateUsPanel = menus.RateUsPanel,
-            CompPar = Effects.Celebration(Art.WholeGarden),
+            CompPar = celebration,
         };
+
+        // The finished house: the garden is celebrated and the client waves, until the house begins again.
+        if (finished)
+        {
+            celebration.Show();
+            Sound(Sounds.CrystalChime).PlaysWhenShown = true;
+            Client.Animator.SetBool(Acts.Happy, false);
+            Client.Acting(Acts.Wave);
+        }
 
         FlowersBar.Picked += Fit(cage._flowers, cage.FlowersClick);
         FlowersBar.Confirmed += () =>
