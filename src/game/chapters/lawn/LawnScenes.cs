@@ -17,7 +17,7 @@ public static class LawnScenes
             Job.Planned<GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
             Job.Planned<FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
             Job.Planned<CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
-            Job.Planned<House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
+            Job.Of<HouseScene, House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
         ],
     };
 }
