@@ -17,7 +17,7 @@ public sealed class HouseWalkthrough() : MiniGameWalkthrough(SceneNames.House)
     ];
 
     /// <summary>How far a sloppy player carries the hammer before letting it go: well short of the door.</summary>
-    private const float ShortOfTheDoor = 0.25f;
+    private const float ShortOfTheDoor = 0.15f;
 
     protected override string[] Labels => ["HouseWindow", "Complete"];
 

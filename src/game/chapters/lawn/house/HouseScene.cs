@@ -48,7 +48,7 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
         var plants = Sprite(Art.Plants[0]).Scaled(PartStarts).Faded();
         var canopy = Sprite(Art.GreyCeiling[0]).Set(part => part.Position += CanopyDrops).Scaled(CanopyStarts).Hidden();
         var spray = Group().Hidden();
-        var mist = Particles(Effects.Mist with { Colours = [Colour.White], Area = Art.HouseArea.Size, Rate = 90, Seconds = 1, Size = (0.5f, 0.9f) }, Art.HouseArea.Centre, spray);
+        var mist = Particles(Effects.Mist with { Colours = [Colour.White with { A = 0.5f }], Area = Art.HouseArea.Size * 0.8f, Rate = 40, Seconds = 0.8f, Growth = 2 }, Art.HouseArea.Centre, spray);
         spray.Add(new Sound(Sounds.PaintSpray) { PlaysWhenShown = true });
 
         var ui = Script(new HouseUI
