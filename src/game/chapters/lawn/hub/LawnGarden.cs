@@ -6,14 +6,14 @@ namespace GoodAsNew.Lawn;
 
 /// <summary>The client's front garden and the front of her house, as far as the jobs have come.</summary>
 /// <remarks>
-/// The house, its path, the fountain, the overgrown lawn and the trees are the close-ups' own drawings, each sheet scaled down
+/// The house, the path, the fountain, the overgrown lawn and the trees are the close-ups' own drawings, each sheet scaled down
 /// about its marker, so that a piece looks the same here as in its scene. Parts that a job brings are hidden, or transparent
 /// where their view fades them in, until then.
 /// </remarks>
 public sealed class LawnGarden : HubRoom
 {
     /// <summary>How far the house scene's garden, the fountain scene's and the grass scene's are scaled down here.</summary>
-    private const float HouseScale = 0.8f, FountainScale = 0.4f, TreesScale = 0.8f;
+    private const float HouseScale = 0.8f, FountainScale = 0.4f, TreesScale = 0.8f, PathScale = 0.67f;
 
     /// <summary>How small a new part of the house, or a cage's new flowers and roof, starts before it bounces up to its size.</summary>
     private const float GrowFrom = 0.6f;
@@ -35,7 +35,7 @@ public sealed class LawnGarden : HubRoom
         Draw(Art.Room);
         var front = Add(new Node().At(Art.HouseFront).Scaled(HouseScale));
         BuildHouse(front);
-        BuildGrass(front);
+        BuildGrass();
         BuildFountain();
         BuildCage(flowers, roof);
     }
@@ -51,9 +51,9 @@ public sealed class LawnGarden : HubRoom
     /// <summary>Draws a close-up's piece where its sheet has it, counted from a node that places and scales that sheet here.</summary>
     private static Sprite Draw(Picture picture, Node sheet, int order) => sheet.Add(new Sprite(picture)).Ordered(order);
 
-    private void BuildGrass(Node front)
+    private void BuildGrass()
     {
-        var path = Draw(HouseArt.Path[0], front, PathOrder).Faded();
+        var path = Draw(GrassArt.Path[0], Add(new Node().At(Art.Path).Scaled(PathScale)), PathOrder).Faded();
         var trees = Add(new Node().At(Art.Trees).Scaled(TreesScale));
         foreach (var tree in new[] { GrassArt.LeftTrunk, GrassArt.LeftBush, GrassArt.RightBush, GrassArt.RightTrunk })
         {
@@ -65,7 +65,7 @@ public sealed class LawnGarden : HubRoom
             HeavyGrass = Draw(GrassArt.DamageGrass, Add(new Node().At(Art.LawnGrass)), GrassOrder),
             TreeBushes = trees,
             Path = path,
-            PathSp = HouseArt.Path,
+            PathSp = GrassArt.Path,
             FinalPar = FinalPar<GrassHandler>(Art.GrassArea),
         });
     }
