@@ -24,8 +24,9 @@ public sealed class LawnSelectionScene : HubScene
         Garden = new LawnGarden(FlowersBar, RoofBar);
         var cage = Garden.Cage;
         var finished = Garden.IsDone(LawnKeys.HouseWorking);
+        // She worries over her garden until its first job is done, and is glad of it from then on.
         var started = LawnScenes.Plan.Jobs.Any(job => Garden.IsDone(job.DoneKey));
-        Client = Garden.AddClient().Acting(finished ? Acts.Happy : started ? Acts.Sigh : Acts.Worry);
+        Client = Garden.AddClient().Acting(started ? Acts.Happy : Acts.Worry);
 
         var celebration = Effects.Celebration(Art.WholeGarden);
         var hub = new LawnSelectionControler
