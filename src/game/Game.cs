@@ -2,6 +2,7 @@ using GoodAsNew.Backyard;
 using GoodAsNew.Bedroom;
 using GoodAsNew.Common;
 using GoodAsNew.Kitchen;
+using GoodAsNew.Lawn;
 using GoodAsNew.LivingRoom;
 using GoodAsNew.Services;
 using GoodAsNew.Shell;
@@ -16,7 +17,7 @@ public static class Game
     public const string FirstScene = SceneNames.Splash;
 
     /// <summary>The chapters that are in the game: the house's rooms in the order of the default sequence, then the clients' jobs.</summary>
-    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan, WashroomScenes.Plan, BackyardScenes.Plan, BedroomScenes.Plan];
+    public static readonly Chapter[] Chapters = [LivingRoomScenes.Plan, KitchenScenes.Plan, WashroomScenes.Plan, BackyardScenes.Plan, BedroomScenes.Plan, LawnScenes.Plan];
 
     public static readonly IReadOnlyDictionary<string, Func<Scene>> Scenes = new[] { StoryScenes.All, MapScenes.All, ServiceScenes.All }
         .SelectMany(list => list).Concat(Chapters.SelectMany(chapter => chapter.Scenes)).ToDictionary();

@@ -37,13 +37,12 @@ public class MapTests
         Assert.Equal(next, player.Session.MissingScene ?? player.Scene.Name);
     }
 
-    /// <summary>The whole game's walkthrough reaches the map after the bedroom only once every job of it is in.</summary>
     [Fact]
     public void After_the_bedroom_the_walkthrough_calls_on_the_lawn()
     {
         var player = Stores.Enter(SceneNames.Map, "MapFirsttime:1 BedroomComplete:1");
         player.PlayScene();
-        Assert.Equal(SceneNames.LawnSelection, player.Session.MissingScene);
+        Assert.Equal(SceneNames.LawnSelection, player.Scene.Name);
     }
 
     [Fact]

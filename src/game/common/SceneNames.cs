@@ -56,4 +56,10 @@ public static class SceneNames
     public const string Sofa = "Sofa";
     public const string SideTable = "SideTable";
     public const string Rug = "Rug";
+
+    // The lawn client's mini-games
+    public const string Grass = "Grass";
+    public const string Fountain = "Fountain";
+    public const string BirdCage = "BirdCage";
+    public const string House = "House";
 }

@@ -1,0 +1,56 @@
+using GoodAsNew.Common;
+using GoodAsNew.Shell;
+using Art = GoodAsNew.Lawn.LawnSelectionArt;
+
+namespace GoodAsNew.Lawn;
+
+/// <summary>
+/// The lawn client's hub: her garden and house front as far as the jobs have come; after the bird cage, once, its flowers and its
+/// roof; and after the house the finished house, which ends her job and begins the house's next cycle.
+/// </summary>
+public sealed class LawnSelectionScene : HubScene
+{
+    private const float BackSeconds = 0.5f;
+
+    public Chooser FlowersBar { get; private set; } = null!;
+    public Chooser RoofBar { get; private set; } = null!;
+    public LawnGarden Garden { get; private set; } = null!;
+
+    protected override HubController Wire(HubMenus menus)
+    {
+        FlowersBar = new Chooser(Art.CageFlowers);
+        RoofBar = new Chooser(Art.CageRoof);
+        Garden = new LawnGarden(FlowersBar, RoofBar);
+        var cage = Garden.Cage;
+
+        var hub = new LawnSelectionControler
+        {
+            LevelNames = LawnScenes.Plan.LevelNames,
+            PlayBtn = menus.PlayBtn,
+            RateUsPanel = menus.RateUsPanel,
+            CompPar = Effects.Celebration(Art.WholeGarden),
+        };
+
+        FlowersBar.Picked += Fit(cage._flowers, cage.FlowersClick);
+        FlowersBar.Confirmed += () =>
+        {
+            FlowersBar.Hide();
+            cage.RoofPanelWork();
+        };
+        RoofBar.Picked += Fit(cage._roof, cage.RoofClick);
+        RoofBar.Confirmed += () =>
+        {
+            if (!RoofBar.IsActive)
+            {
+                return;
+            }
+
+            RoofBar.Hide();
+            cage.RoofNext();
+            Camera.ZoomTo(Camera.UsualSize, BackSeconds);
+            Camera.MoveTo(Vector2.Zero, BackSeconds);
+            hub.PlayBtnArrive();
+        };
+        return hub;
+    }
+}
