@@ -16,7 +16,7 @@ public static class LawnScenes
         [
             Job.Planned<GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
             Job.Planned<FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
-            Job.Planned<CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
+            Job.Of<BirdCageScene, CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
             Job.Planned<House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
         ],
     };
