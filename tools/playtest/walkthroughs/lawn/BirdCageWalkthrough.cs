@@ -57,8 +57,14 @@ public sealed class BirdCageWalkthrough() : MiniGameWalkthrough(SceneNames.BirdC
         }
     }
 
-    /// <summary>Plays every step, up to the hinge's bar.</summary>
-    public static void PlaySteps(Player player) => Array.ForEach(Steps, step => step.Play(player));
+    /// <summary>Plays every step, or those from one on, up to the hinge's bar.</summary>
+    public static void PlaySteps(Player player, Type? from = null)
+    {
+        foreach (var (_, play) in Steps.SkipWhile(step => from != null && step.Step != from))
+        {
+            play(player);
+        }
+    }
 
     protected override void Play(Player player)
     {
