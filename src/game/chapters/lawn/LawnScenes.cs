@@ -14,10 +14,10 @@ public static class LawnScenes
         Ambience = Sounds.GardenAir,
         Jobs =
         [
-            Job.Planned<GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
-            Job.Planned<FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
+            Job.Of<GrassScene, GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
+            Job.Of<FountainScene, FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
             Job.Of<BirdCageScene, CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
-            Job.Planned<House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
+            Job.Of<HouseScene, House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
         ],
     };
 }

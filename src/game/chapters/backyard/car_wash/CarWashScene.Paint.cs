@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 // Back at the front for the last time: the new coat, its colour, the roof and the sunroof.
 public sealed partial class CarWashScene
 {
+    /// <summary>Where the hand taps the sunroof's slot, in the slot's canvas pixels.</summary>
+    private static readonly Vector2 SunroofTap = new(30, 120);
+
     private void PaintSteps(SceneEnding ending)
     {
         var paint = Paint();
@@ -17,7 +20,7 @@ public sealed partial class CarWashScene
             (canvas.PaintSpry as Sprite)?.FadeAway(0.6f);
         });
         ending
-            .Then(() => canvas.ShowEffectFrontViewSpry(paint.Activate, (new(-1.12f, -3.12f), 4.35f)), goOn => paint.Then(goOn))
+            .Then(() => canvas.ShowEffectFrontViewSpry(paint.Activate, (FrontView, 4.35f)), goOn => paint.Then(goOn))
             .Choose(canvas.PaintBtns!, BackyardKeys.PaintVariant, canvas.SetPaintVariation)
             .Choose(canvas.RoofBtns!, BackyardKeys.RoofVariant, canvas.SetRoofVariation)
             .Then(canvas.sunroofBtn!, () =>
@@ -55,7 +58,7 @@ public sealed partial class CarWashScene
         var design = Art.Sunroof;
         var fit = 128 / Math.Max(design.Bounds.Width, design.Bounds.Height);
         button.Children[0].Stack(design, -design.Bounds.Centre * fit).SetScale(fit);
-        Hints.Tap(new(30, 120), button).Show();
+        Hints.Tap(SunroofTap, button).Show();
         return button;
     }
 }

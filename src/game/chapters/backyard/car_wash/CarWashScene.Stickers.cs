@@ -46,7 +46,7 @@ public sealed partial class CarWashScene
             Camera = Camera,
             ToolInScene = Sound(Sounds.Whoosh),
             EventName = "RustSpots",
-            MoveValue = new(-1.12f, -3.12f),
+            MoveValue = FrontView,
             camerasize = 4.35f,
             RubParticles = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x7a3e1c), Colour.Hex(0xc98a4a)] }, parent: brush),
             StrokeSound = Sound(Sounds.Brush),

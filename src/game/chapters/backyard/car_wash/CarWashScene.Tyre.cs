@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 // The front wheel, close up: the jack, the old tyre off, the new one on.
 public sealed partial class CarWashScene
 {
+    /// <summary>Where the lever bites under the tyre's rim, above the hub.</summary>
+    private static readonly Vector2 LeverBite = new(0, 1.55f);
+
     private Node tyreView = null!, overWheel = null!;
     private Sprite fitted = null!;
 
@@ -139,7 +142,7 @@ public sealed partial class CarWashScene
     {
         var bar = Tools.Make(Art.Lever, tyreView);
         var twin = Group(parent: tyreView).Hidden();
-        var working = twin.Add(new Sprite(Art.Lever)).At(Tools.Landing(bar, Art.Hub + new Vector2(0, 1.55f), 0));
+        var working = twin.Add(new Sprite(Art.Lever)).At(Tools.Landing(bar, Art.Hub + LeverBite, 0));
         var prise = new Clip(lever.Levering - 0.2f)
             .Turn(working, (0, 0), (0.5f, -25), (1, 0), (1.5f, 25), (2, 0))
             .At(0.5f, () => OneShot.Play(Sounds.MetalClink)).At(1.5f, () => OneShot.Play(Sounds.MetalClink));
@@ -148,10 +151,10 @@ public sealed partial class CarWashScene
             Lever = bar,
             PosIn = Art.LeverRest,
             TyreAnimation = twin.Attach(new Animator(prise) { Enabled = false }),
-            TargetPlacement = Group(Art.Hub + new Vector2(0, 1.55f), tyreView),
+            TargetPlacement = Group(Art.Hub + LeverBite, tyreView),
             camera = Camera,
             outlineIndicator = fitted,
-            DragHint = Hints.Carry(Art.Lever, Art.LeverRest, Art.Hub + new Vector2(0, 1.55f)),
+            DragHint = Hints.Carry(Art.Lever, Art.LeverRest, Art.Hub + LeverBite),
         });
     }
 }

@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 /// <summary>Wash and mend Gran's old car: its front, its roof, its inside, a wheel and its paint, choosing new parts as they go on.</summary>
 public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
 {
+    /// <summary>Where the camera looks at the car's front, for the scrubbing, the stickers and the paint.</summary>
+    private static readonly Vector2 FrontView = new(-1.12f, -3.12f);
+
     private Node front = null!, car = null!;
     private Sprite bonnet = null!;
     private readonly Sprite[] oldMirrors = new Sprite[2];
@@ -201,7 +204,7 @@ public sealed partial class CarWashScene() : MiniGameScene(BackyardScenes.Plan)
             Camera = Camera,
             ToolInScene = Sound(Sounds.Whoosh),
             EventName = "FrontMud",
-            MoveValue = new(-1.12f, -3.12f),
+            MoveValue = FrontView,
             camerasize = 4.35f,
             IsToShowAd = false,
             RubParticles = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x7a5a34), Colour.Hex(0x4e3820)] }, parent: brush),

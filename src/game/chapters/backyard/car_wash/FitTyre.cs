@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 /// <remarks>Its hint shows once it is placed, over the bolting.</remarks>
 public sealed class FitTyre : ToolStep
 {
+    /// <summary>Where the tyre is put while its twin plays, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(10000, 0);
+
     /// <summary>How long the bolting takes; its clip is no longer.</summary>
     public const float Fitting = 5;
 
@@ -35,7 +38,7 @@ public sealed class FitTyre : ToolStep
         Disarm();
         Tyre.Get<Collider>()!.Enabled = false;
         Tyre.Scale = default;
-        Tyre.WorldPosition = new(10000, 0);
+        Tyre.WorldPosition = OutOfSight;
         TyreAnimation.Node.Show();
         TyreAnimation.Enabled = true;
         yield return Fitting;

@@ -5,6 +5,12 @@ namespace GoodAsNew.Backyard;
 /// <summary>The drill is brought to the old wheel, and spins its five nuts off one after the other.</summary>
 public sealed class OpenScrew : ToolStep
 {
+    /// <summary>Where the camera looks at the screws.</summary>
+    private static readonly Vector2 ScrewView = new(0.76f, -0.57f);
+
+    /// <summary>Where the drill is put while its twin plays, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(10000, 0);
+
     /// <summary>How long the drill works; its clip is no longer.</summary>
     public const float Drilling = 7.1f;
 
@@ -21,7 +27,7 @@ public sealed class OpenScrew : ToolStep
     protected override IEnumerable<Wait> Begin()
     {
         camera.ZoomTo(3.59f, 0.5f);
-        camera.MoveTo(new(0.76f, -0.57f), 0.5f);
+        camera.MoveTo(ScrewView, 0.5f);
         yield return 0.5f;
         Drill.Show();
         Drill.MoveTo(PosIn, 0.5f);
@@ -33,7 +39,7 @@ public sealed class OpenScrew : ToolStep
         Disarm();
         Drill.Get<Collider>()!.Enabled = false;
         Drill.Scale = default;
-        Drill.WorldPosition = new(10000, 0);
+        Drill.WorldPosition = OutOfSight;
         AnimatedDrill.Show();
         DrillAnim.Enabled = true;
         FaceAnim.Enabled = true;

@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 /// <remarks>The coat is cleared before the step listens to it, so that no report can end it before the first stroke.</remarks>
 public sealed class PaintCar : ScratchStep
 {
+    /// <summary>Where the camera goes once the car is painted.</summary>
+    private static readonly Vector2 AfterPaint = new(-1, 0);
+
     /// <summary>
     /// Where the camera stands for the car's left half, then for its right, as the drawing has them: near enough each other, at
     /// <see cref="Zoom"/>, that the whole car is on the screen either way, and every bit of it can be painted.
@@ -91,6 +94,6 @@ public sealed class PaintCar : ScratchStep
     private void showFinalPosition()
     {
         camera.ZoomTo(7.6f, 0.5f);
-        camera.MoveTo(new(-1, 0), 0.5f);
+        camera.MoveTo(AfterPaint, 0.5f);
     }
 }

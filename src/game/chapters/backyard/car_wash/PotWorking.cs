@@ -5,6 +5,9 @@ namespace GoodAsNew.Backyard;
 /// <summary>A tap on the pot on the roof lifts it off, and it is set down by the fence, where its plant perks up.</summary>
 public sealed class PotWorking : TapStep
 {
+    /// <summary>Where the pot is lifted to, and where it is carried off to.</summary>
+    private static readonly Vector2 Lifted = new(-0.65f, 0.98f), CarriedOff = new(5.27f, -5.54f);
+
     /// <summary>How long the pot takes to settle in its new place; its clip is no longer.</summary>
     public const float Settling = 3.1f;
 
@@ -22,9 +25,9 @@ public sealed class PotWorking : TapStep
 
         particle.PlayAt(Pot.WorldPosition);
         PotSound.Play();
-        Pot.MoveTo(new(-0.65f, 0.98f), 0.5f);
+        Pot.MoveTo(Lifted, 0.5f);
         Pot.FadeTo(0, 1).Delayed(0.5f);
-        yield return Pot.MoveTo(new(5.27f, -5.54f), 1).Delayed(0.5f);
+        yield return Pot.MoveTo(CarriedOff, 1).Delayed(0.5f);
         Pot.Hide();
         PotAnimator.Node.Show();
         PotAnimator.Enabled = true;

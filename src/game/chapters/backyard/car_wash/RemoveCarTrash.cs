@@ -12,6 +12,9 @@ public sealed class RemoveCarTrash() : TrashToBin(new("TrashClean", Radius: 1.2f
     OpensPanel = false,
 })
 {
+    /// <summary>Where the camera looks at the rubbish in the car.</summary>
+    private static readonly Vector2 TrashView = new(-1, 0);
+
     public static RemoveCarTrash _instance => Running<RemoveCarTrash>();
 
     public required Camera Camera { get; init; }
@@ -21,7 +24,7 @@ public sealed class RemoveCarTrash() : TrashToBin(new("TrashClean", Radius: 1.2f
 
     protected override IEnumerable<Wait> Begin()
     {
-        Camera.MoveTo(new(-1, 0), 0.5f);
+        Camera.MoveTo(TrashView, 0.5f);
         Camera.ZoomTo(7.6f, 0.5f);
         yield return 0.5f;
 

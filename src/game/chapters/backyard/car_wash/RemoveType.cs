@@ -6,6 +6,9 @@ namespace GoodAsNew.Backyard;
 /// <remarks>Its tape takes no tap until the step begins, so it can't be peeled before its turn.</remarks>
 public sealed class RemoveType : TapStep
 {
+    /// <summary>Where the tape is pulled to.</summary>
+    private static readonly Vector2 TapePulled = new(-0.342f, -3);
+
     public required Bendable Tape { get; init; }
     public Node[] Bones => Tape.Bones;
     public required Node closeHeadLight { get; init; }
@@ -30,7 +33,7 @@ public sealed class RemoveType : TapStep
             yield return 0.1f;
         }
 
-        Tape.MoveTo(new(-0.342f, -3), 0.5f);
+        Tape.MoveTo(TapePulled, 0.5f);
         Tape.FadeTo(0, 1);
         yield return 0.5f;
 

@@ -5,6 +5,13 @@ namespace GoodAsNew.Backyard;
 /// <summary>The cutter snips the rope on the right, then the one on the left, and the old bumper drops away.</summary>
 public sealed class RopeCutter : ToolStep
 {
+    /// <summary>Where the cutter's snips play on each rope, where the ropes drop to, and where the bumper settles.</summary>
+    private static readonly Vector2 RightCut = new(0.77f, -3.73f), RightDropped = new(0.938f, -5.406f), LeftCut = new(-2.5f, -1.96f),
+        LeftDropped = new(-4.18f, -2.21f), BumperSettled = new(-4.09f, -3.19f);
+
+    /// <summary>Where a cut rope is put, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(10000, 0);
+
     private const float Reach = 0.5f;
 
     public required Sprite Cutter { get; init; }
@@ -68,13 +75,13 @@ public sealed class RopeCutter : ToolStep
         RightRope.HideOutline();
         R_CutterEffect.Show();
         cuttingSound.Play();
-        R_CutterEffect.MoveTo(new(0.77f, -3.73f), 0.5f).Looped(4, Loop.Yoyo);
+        R_CutterEffect.MoveTo(RightCut, 0.5f).Looped(4, Loop.Yoyo);
         RightCutterParti.Play();
         yield return 2;
 
         RightCutterParti.Stop();
         cuttingSound.Stop();
-        RightRope.MoveTo(new(0.938f, -5.406f), 0.5f);
+        RightRope.MoveTo(RightDropped, 0.5f);
         RightRope.FadeTo(0, 0.5f);
         R_CutterEffect.Order = 100;
         Bumper.TurnTo(-5, 0.2f).Eased(Ease.OutBack);
@@ -82,7 +89,7 @@ public sealed class RopeCutter : ToolStep
         count = 1;
         yield return 0.5f;
 
-        RightRope.At(new(10000, 0));
+        RightRope.At(OutOfSight);
         R_CutterEffect.Hide();
         Cutter.Scale = Vector2.One;
     }
@@ -95,24 +102,24 @@ public sealed class RopeCutter : ToolStep
         LeftRope.HideOutline();
         L_CutterEffect.Show();
         cuttingSound.Play();
-        L_CutterEffect.MoveTo(new(-2.5f, -1.96f), 0.5f).Looped(4, Loop.Yoyo);
+        L_CutterEffect.MoveTo(LeftCut, 0.5f).Looped(4, Loop.Yoyo);
         LeftCutterParti.Play();
         yield return 2;
 
         LeftCutterParti.Stop();
         RightCutterParti.Stop();
         cuttingSound.Stop();
-        LeftRope.MoveTo(new(-4.18f, -2.21f), 0.5f);
+        LeftRope.MoveTo(LeftDropped, 0.5f);
         LeftRope.FadeTo(0, 0.5f);
         L_CutterEffect.Order = 100;
         Bumper.TurnTo(15, 0.3f);
         DropSound.Play();
-        Bumper.MoveTo(new(-4.09f, -3.19f), 0.3f);
+        Bumper.MoveTo(BumperSettled, 0.3f);
         Bumper.FadeTo(0, 0.8f);
         count = 2;
         yield return 0.5f;
 
-        LeftRope.At(new(10000, 0));
+        LeftRope.At(OutOfSight);
         L_CutterEffect.Hide();
         Cutter.Scale = Vector2.One;
         Cutter.Order = 100;

@@ -36,7 +36,7 @@ public sealed class StikerManger : Step
         if (Array.Find(colliders, collider => collider.Node.Get<RemoveStiker>() is { IsPeeled: false }) is { } next)
         {
             Hand.Show();
-            Hand.At(Circles[Array.IndexOf(colliders, next)].WorldPosition + new Vector2(0.3f, -0.3f));
+            Hand.At(Circles[Array.IndexOf(colliders, next)].WorldPosition + Hints.TapBeside);
         }
     }
 

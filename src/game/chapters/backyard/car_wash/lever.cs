@@ -7,6 +7,9 @@ namespace GoodAsNew.Backyard;
 /// <summary>The tyre lever is brought to the new tyre and seats its rim.</summary>
 public sealed class lever : ToolStep
 {
+    /// <summary>Where the lever is put while its twin plays, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(10000, 0);
+
     /// <summary>How long the lever works; its clip is no longer.</summary>
     public const float Levering = 2.6f;
 
@@ -33,7 +36,7 @@ public sealed class lever : ToolStep
         Disarm();
         Lever.Get<Collider>()!.Enabled = false;
         Lever.Scale = default;
-        Lever.WorldPosition = new(10000, 0);
+        Lever.WorldPosition = OutOfSight;
         TyreAnimation.Node.Show();
         TyreAnimation.Enabled = true;
         yield return Levering;

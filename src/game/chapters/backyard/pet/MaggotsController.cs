@@ -8,6 +8,9 @@ namespace GoodAsNew.Backyard;
 /// </summary>
 public sealed class MaggotsController() : PiecePicking(new("MaggotsClear", ClipperDrag.Reach) { OneAtATime = true, ExitPower = null, OpensPanel = false })
 {
+    /// <summary>How far the tube hops back once a sore is creamed.</summary>
+    private static readonly Vector2 Hop = new(0.3f, 0.4f);
+
     /// <summary>Where the forceps sit on the sore while they pull, in its space.</summary>
     public static readonly Vector2 Gripping = new(1.061f, 0.22f);
 
@@ -214,7 +217,7 @@ public sealed class MaggotsController() : PiecePicking(new("MaggotsClear", Clipp
         Cream_List.Remove(spot);
         yield return 0.3f;
 
-        Tube.JumpTo(Tube.Position + new Vector2(0.3f, 0.4f), 1, 0.3f);
+        Tube.JumpTo(Tube.Position + Hop, 1, 0.3f);
         Haptics.SoftImpact();
         yield return 0.3f;
 

@@ -5,6 +5,9 @@ namespace GoodAsNew.Backyard;
 /// <summary>The camera comes down to her paws; a tap on the clipper trims one paw's five nails, and a second tap the other's.</summary>
 public sealed class NaillCutter : TapStep
 {
+    /// <summary>Where the hand holds the clipper, from its pivot.</summary>
+    private static readonly Vector2 HandBeside = new(0.6f, 0);
+
     public const float CloseSize = 4.11f;
     public static readonly Vector2 FirstPaw = new(1.06f, -3.47f);
     public static readonly Vector2 SecondPaw = new(-1.5f, -3.47f);
@@ -63,7 +66,7 @@ public sealed class NaillCutter : TapStep
 
     private Node At()
     {
-        Hand.Position = Clipper.WorldPosition + new Vector2(0.6f, 0);
+        Hand.Position = Clipper.WorldPosition + HandBeside;
         return Hand;
     }
 

@@ -6,6 +6,12 @@ namespace GoodAsNew.Backyard;
 /// <summary>Pull the rubbish out of the cat's fur, brush off the mud, shampoo and rinse her, trim her tail and nails, see to her sores, and dress her up.</summary>
 public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
 {
+    /// <summary>The pull that frees an item from the fur, as the hint shows it.</summary>
+    private static readonly Vector2 TwigPull = new(-1.6f, 0.4f);
+
+    /// <summary>Where a maggot's tail is, from its middle.</summary>
+    private static readonly Vector2 MaggotTail = new(-0.3f, 0);
+
     /// <summary>The tint of her matted tail and ears until she is rinsed.</summary>
     private static readonly Colour Dull = Colour.Hex(0x9a9080);
 
@@ -169,7 +175,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
         {
             DragAbleObjects = items,
             DragSOund = Sound(Sounds.SlimePull),
-            Hint = Hints.Drag(Art.Twig.Place, Art.Twig.Place + new Vector2(-1.6f, 0.4f)),
+            Hint = Hints.Drag(Art.Twig.Place, Art.Twig.Place + TwigPull),
         });
     }
 
@@ -291,7 +297,7 @@ public sealed class PetScene() : MiniGameScene(BackyardScenes.Plan)
             var skin = wound.Add(new Bendable(Art.Skin, Art.SkinBones)).At(default);
             skin.Order = Art.Skin.Order;
             var maggot = Sprite(Art.Maggot, wound).At(default);
-            var tip = maggot.Add(new Node { Name = "Tail", Position = new(-0.3f, 0) });
+            var tip = maggot.Add(new Node { Name = "Tail", Position = MaggotTail });
             wound.Attach(new MaggotsIK { IKBones = [skin.Bones[2]], MaggotBone = tip });
             var cream = Sprite(Art.Cream).At(at).Hidden();
             cream.Attach(new CreamWork { Wounds = [mark, skin], _Cream = cream });

@@ -6,6 +6,9 @@ namespace GoodAsNew.Washroom;
 // The side view: the cloth off the pipe, a new joint, and glue on it.
 public sealed partial class BasinScene
 {
+    /// <summary>How far short of the joint's line the glue tube starts its run.</summary>
+    private static readonly Vector2 TubeReach = new(0.8f, 0);
+
     private (SwipeDetection, FixPipe, SinkGlue) Pipe(Node side, Node frontLeak)
     {
         Sprite(Art.SideRoom, side);
@@ -47,7 +50,7 @@ public sealed partial class BasinScene
         var tube = Twin(ToolsArt.GlueTube);
         var layer = Group(Tools.Landing(tube, Art.GlueTarget, 0) - SinkGlue.Along, side);
         layer.Place(tube);
-        tube.Position = SinkGlue.Along - new Vector2(0.8f, 0);
+        tube.Position = SinkGlue.Along - TubeReach;
         var glue = Step(new SinkGlue
         {
             Tool = Tools.Make(ToolsArt.GlueTube),

@@ -6,6 +6,9 @@ namespace GoodAsNew.Washroom;
 // Soap, water, foam, a polish and a fresh scent.
 public sealed partial class BasinScene
 {
+    /// <summary>Where the scents' shelf hangs from the shelf's marker.</summary>
+    private static readonly Vector2 ShelfCorner = new(0.93f, 0.93f);
+
     private static readonly ParticleStyle Scent = Effects.Mist with { Colours = [Colour.Hex(0xffc2e0, 0.8f), Colour.Hex(0xfff0f8, 0.8f)] };
 
     private Step[] Washing()
@@ -124,7 +127,7 @@ public sealed partial class BasinScene
     {
         var glaze = Mask(Art.ScentCoat, 0.8f, front);
         glaze.Sprite.Hide();
-        var shelf = Group(Art.ScentShelf + new Vector2(0.93f, 0.93f), front);
+        var shelf = Group(Art.ScentShelf + ShelfCorner, front);
         var pot = Sprite(Art.ScentPot, shelf).Hidden();
         pot.WorldPosition = Art.PotRest;
         var brush = Tools.Make(ToolsArt.PaintBrush);

@@ -6,6 +6,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>Clear and wash the basin, mend the pipe under it, choose a tap, clean the mirror and choose its frame.</summary>
 public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
 {
+    /// <summary>Where the stopper seats, above its picture's place.</summary>
+    private static readonly Vector2 StopperSeat = new(0, 0.41f);
+
     /// <summary>How far a patch of slime is lifted off the bowl as it is picked.</summary>
     private static readonly Vector2 AlgaLift = new(0, 1.2f);
 
@@ -106,7 +109,7 @@ public sealed partial class BasinScene() : MiniGameScene(WashroomScenes.Plan)
     private OpenTap Stopper()
     {
         // The stopper's parent is where a lift of one unit takes it clear of the drain.
-        var seat = Group(Art.Stopper.Place + new Vector2(0, 0.41f), front);
+        var seat = Group(Art.Stopper.Place + StopperSeat, front);
         return Step(new OpenTap
         {
             hand = Hints.Tap(Art.StopperArea.Centre),

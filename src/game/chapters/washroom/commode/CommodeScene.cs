@@ -7,6 +7,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>Spray the ants, empty and scrub the commode, choose a handle, clean the tank, choose a seat.</summary>
 public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
 {
+    /// <summary>Where the hand taps the old seat, from its place.</summary>
+    private static readonly Vector2 SeatTap = new(1.2f, -0.2f);
+
     /// <summary>How far the old seat turns as it flies off.</summary>
     private const float SeatSpin = -50;
 
@@ -172,7 +175,7 @@ public sealed partial class CommodeScene() : MiniGameScene(WashroomScenes.Plan)
         {
             Seat = seat,
             Area = seat.Attach(Collider.Box(seat.Picture.Bounds)),
-            HandIndication = Hints.Tap(Art.OldSeat.Place + new Vector2(1.2f, -0.2f)),
+            HandIndication = Hints.Tap(Art.OldSeat.Place + SeatTap),
             FirstJumpPos = Art.SeatFirst,
             SecondJumpPos = Art.SeatSecond,
             Rotation = SeatSpin,

@@ -5,6 +5,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>The scraper is set to each patch of mould in turn; a twin scrapes it off, and hands the scraper back for the other.</summary>
 public sealed class FungusRemove : HintedToolStep
 {
+    /// <summary>Where a scraped patch's clip is put, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(1000, 0);
+
     public const float Radius = 0.5f;
 
     private readonly List<MouldPatch> done = [];
@@ -46,7 +49,7 @@ public sealed class FungusRemove : HintedToolStep
 
         scraping = null;
         patch.Animation.Node.Hide();
-        patch.Animation.Node.Position = new(1000, 0);
+        patch.Animation.Node.Position = OutOfSight;
         if (count > 1)
         {
             End(Finishing());

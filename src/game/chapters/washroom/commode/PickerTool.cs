@@ -5,6 +5,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>The tongs go into the bowl, and fish out what was thrown in.</summary>
 public sealed class PickerTool : HintedToolStep
 {
+    /// <summary>Where the picker is put while its twin plays, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(1000, 0);
+
     public const float Radius = 2;
 
     public static PickerTool Instance => Running<PickerTool>();
@@ -32,7 +35,7 @@ public sealed class PickerTool : HintedToolStep
         target1Anim.Node.Show();
         target1Anim.Enabled = true;
         PickSound.Play();
-        Picker.WorldPosition = new(1000, 0);
+        Picker.WorldPosition = OutOfSight;
         yield return 3.5f;
         End();
     }

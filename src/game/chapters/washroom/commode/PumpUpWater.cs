@@ -5,6 +5,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>The plunger pumps the old water out of the bowl, and carries the last of it off in a bucket.</summary>
 public sealed class PumpUpWater : HintedToolStep
 {
+    /// <summary>Where the plunger is put while its twin plunges, out of view; and how high the twin starts above the drain.</summary>
+    private static readonly Vector2 OutOfSight = new(100, 0), PlungeFrom = new(0, 2);
+
     public const float Radius = 1.5f;
 
     /// <summary>How far the twin rises and sinks as it pumps, and how far the handle is pushed down into the cup.</summary>
@@ -51,8 +54,8 @@ public sealed class PumpUpWater : HintedToolStep
 
     private IEnumerable<Wait> Pumping()
     {
-        Plunger.Position = new(100, 0);
-        Animatedplunger.At(Plunge + new Vector2(0, 2)).Show();
+        Plunger.Position = OutOfSight;
+        Animatedplunger.At(Plunge + PlungeFrom).Show();
         Dustbine.Scaled(0).Show();
         Dustbine.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
         Animatedplunger.MoveTo(Plunge, 1);

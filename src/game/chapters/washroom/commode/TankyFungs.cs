@@ -5,6 +5,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>The brush is set to the green growth inside the tank, and a twin scrubs the walls clean.</summary>
 public sealed class TankyFungs : HintedToolStep
 {
+    /// <summary>Where the brush is put while its twin plays, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(1000, 0);
+
     public const float Radius = 1;
 
     /// <summary>Where the tank's view ends up, small in a corner, as the front comes back.</summary>
@@ -38,7 +41,7 @@ public sealed class TankyFungs : HintedToolStep
 
     private IEnumerable<Wait> Scrubbing()
     {
-        Brush.WorldPosition = new(1000, 0);
+        Brush.WorldPosition = OutOfSight;
         AnimatedBrush.At(BrushWay[0].Position).Show();
         var scrub = AnimatedBrush.Attach(new TankyBrushMove { AllPoints = BrushWay, Bug = AnimatedBrush, Hori = true });
         ScrubSound.Play();

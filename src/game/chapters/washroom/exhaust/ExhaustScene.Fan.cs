@@ -48,7 +48,7 @@ public sealed partial class ExhaustScene
     private MotorOutWork MotorOut(Sprite motor) => Step(new MotorOutWork
     {
         Motor = motor,
-        TapHint = Hints.Tap(motor.Position + new Vector2(0.3f, -0.3f)),
+        TapHint = Hints.Tap(motor.Position + Hints.TapBeside),
         DriverSound = Sound(Sounds.MotorPop),
     });
 

@@ -6,6 +6,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>Open the fan, clear out the bees and the leaves, put in a new motor and fan, wire them, and choose a grill.</summary>
 public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
 {
+    /// <summary>Where the smoker's hint holds it, under the hive.</summary>
+    private static readonly Vector2 UnderHive = new(0.4f, -1.4f);
+
     protected override void Wire()
     {
         Sprite(Art.Room);
@@ -91,7 +94,7 @@ public sealed partial class ExhaustScene() : MiniGameScene(WashroomScenes.Plan)
                 Lift = -0.5f,
             }, parent: smoker),
             FireSound = Sound(Sounds.Puffing),
-            DragHint = Hints.Drag(SmokeWork.Ready, hive.Position + new Vector2(0.4f, -1.4f), hold: SmokeWork.Smoking),
+            DragHint = Hints.Drag(SmokeWork.Ready, hive.Position + UnderHive, hold: SmokeWork.Smoking),
         });
 
         BeeWalkAnim Walker(Vector2[] walk, bool hori)

@@ -6,6 +6,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>Open the drain and pull out what blocks it, scrape, scrub, lather and dry the floor, and choose its tiles.</summary>
 public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
 {
+    /// <summary>Where the scraper's hint starts, below the mud; and where the spray's mist leaves the bottle.</summary>
+    private static readonly Vector2 ScrapeFrom = new(0, -0.9f), MistAt = new(-0.7f, 0);
+
     /// <summary>A short, soft spray that settles where the foam rises, just ahead of the nozzle.</summary>
     private static readonly ParticleStyle SoapMist = Effects.Mist with { Direction = 180, Speed = (2, 3.2f), Drag = 4, Growth = 2.5f, Rate = 60 };
 
@@ -83,7 +86,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         return Step(new RemoveLid
         {
             Lid = lid,
-            LidIndication = Hints.Tap(Art.Lid.Place + new Vector2(0.3f, -0.3f)),
+            LidIndication = Hints.Tap(Art.Lid.Place + Hints.TapBeside),
             FadeOutEffect = lid,
             FirstJumpPos = Art.LidFirst,
             SecondJumpPos = Art.LidLanding,
@@ -168,7 +171,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
     private void Scraping(Sprite mud, mudRemover step)
     {
         var blade = World.Add(new Sprite(ToolsArt.Scraper) { Order = 40, Shown = false });
-        var from = mud.Position - ToolsArt.Scraper.End + new Vector2(0, -0.9f);
+        var from = mud.Position - ToolsArt.Scraper.End + ScrapeFrom;
         var crumbs = Particles(Effects.Crumbs with { Colours = [Colour.Hex(0x8a6440), Colour.Hex(0x5a3a20)] }, mud.Position);
         var clip = new Clip(2.2f)
             .Move(blade, (0, from + new Vector2(0.6f, -0.6f)), (0.2f, from), (0.5f, from + new Vector2(0, 0.9f)), (0.6f, from + new Vector2(-0.5f, 0)),
@@ -220,7 +223,7 @@ public sealed class FloorScene() : MiniGameScene(WashroomScenes.Plan)
         return Step(new SopeBubble
         {
             Tool = spray,
-            Mist = spray.Add(new Node { Position = new(-0.7f, 0) }).With(Collider.Circle(0.55f)),
+            Mist = spray.Add(new Node { Position = MistAt }).With(Collider.Circle(0.55f)),
             SopeAnimator = Tools.Jiggle(spray, 3),
             particles = Particles(SoapMist, parent: spray),
             AllBubbles = Foam.Field(foam, Art.FloorArea, columns: 9, rows: 10),

@@ -5,6 +5,9 @@ namespace GoodAsNew.Washroom;
 /// <summary>The pliers grip the drain's rubber plug, twist it loose and pull it out.</summary>
 public sealed class PlierdrainRemove : ToolStep
 {
+    /// <summary>Where the pliers are put while their twin plays, out of every view.</summary>
+    private static readonly Vector2 OutOfSight = new(10000, 0);
+
     private const float Reach = 2;
 
     /// <summary>How far the pliers and the plug turn with each twist, in degrees; each twist starts again from the start.</summary>
@@ -45,7 +48,7 @@ public sealed class PlierdrainRemove : ToolStep
         var grabbed = Pliers.ToWorld(Pliers.Picture.End);
         Drain.HideOutline();
         Pliers.Scale = default;
-        Pliers.Position = new(10000, 0);
+        Pliers.Position = OutOfSight;
         AnimatedTool.WorldPosition = grabbed;
         AnimatedTool.Show();
         AnimatedTool.JumpTo(default, 1, 0.5f);
