@@ -13,7 +13,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     private const float DropsFrom = 3, GrowsFrom = 1.2f;
 
     /// <summary>How large a piece of new net is while it lies on the lawn.</summary>
-    private const float PieceOnTheLawn = 0.6f;
+    private const float PieceOnTheLawn = 0.8f;
 
     /// <summary>How much smaller a piece of rubbish is once it lies in the bin.</summary>
     private const float InTheBin = 0.6f;
@@ -34,7 +34,8 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         Sprite(Art.OldCage);
         var droppings = Sprite(Art.Droppings);
         var finalCage = Sprite(Art.FinalCage).Hidden();
-        var oldDoor = Sprite(Art.OldDoor);
+        var oldParts = Group();
+        Sprites([Art.OldDoor, Art.OldPerch], oldParts);
         var hinge = Sprite(Art.Hinge).Hidden();
         var (red, redWing) = Bird(Art.RedBird, Art.RedWing);
         var (yellow, yellowWing) = Bird(Art.YellowBird, Art.YellowWing);
@@ -49,7 +50,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         placing.Then(shovel.Show);
         digging.Then(shovel.Hide);
 
-        var ui = Controller(cage, door, red, yellow, finalCage, oldDoor, hinge);
+        var ui = Controller(cage, door, red, yellow, finalCage, oldParts, hinge);
         Chain(birds, litter, trash, cutting, placing, digging).Then(ui.Ending.Begin);
     }
 
@@ -279,7 +280,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         return (shovel, step);
     }
 
-    private CageUI Controller(Sprite cage, Sprite door, Sprite red, Sprite yellow, Sprite finalCage, Sprite oldDoor, Sprite hinge)
+    private CageUI Controller(Sprite cage, Sprite door, Sprite red, Sprite yellow, Sprite finalCage, Node oldParts, Sprite hinge)
     {
         var house = Holder(Art.BirdHouse1.Place - new Vector2(0, CageUI.HouseHangs)).Place(new Sprite(Art.BirdHouse[0]));
         house.At(new(0, CageUI.HouseHangs + DropsFrom)).Hide();
@@ -311,7 +312,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
             _RedBirdAnim = red.Get<Animator>()!,
             _YellowBirdAnim = yellow.Get<Animator>()!,
             FinalCage = finalCage,
-            Doorsprites = oldDoor,
+            Doorsprites = oldParts,
             ParrotSound = Sound(Sounds.Chirps),
             NewHinge = hinge,
         });
