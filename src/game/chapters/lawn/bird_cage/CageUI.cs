@@ -69,7 +69,7 @@ public sealed class CageUI : SceneController
     {
         Run.Preferences.SetInt(LawnKeys.HingeFix, 1);
         NewHinge.Show();
-        RewardPar.Play();
+        RewardPar.Chime(Sounds.RewardSound);
     }
 
     /// <summary>Behind the fade, the cage is repaired and framed whole, and the bird houses are offered.</summary>
@@ -80,7 +80,7 @@ public sealed class CageUI : SceneController
         Run.Preferences.SetInt(LawnKeys.BirdHouse, i);
         _BirdHouse.Show();
         _BirdHouse.Picture = BirdHouseSp[i];
-        RewardPar.Play();
+        RewardPar.Chime(Sounds.RewardSound);
         _BirdHouse.MoveYTo(HouseHangs, 0.5f).Eased(Ease.OutBack);
     }
 
@@ -102,7 +102,7 @@ public sealed class CageUI : SceneController
         Plants.Show();
         Plants.MoveYTo(PlantsStand, 0.35f).Eased(Ease.OutBack);
         Sheld.Show();
-        RewardPar.Play();
+        RewardPar.Chime(Sounds.RewardSound);
         Play(Returning());
     }
 
@@ -117,7 +117,7 @@ public sealed class CageUI : SceneController
         Run.Preferences.SetInt(key, i);
         variants[i].Show();
         variants[i].MoveYTo(0, 0.35f).Eased(Ease.OutBack);
-        RewardPar.Play();
+        RewardPar.Chime(Sounds.RewardSound);
     }
 
     private IEnumerable<Wait> Repairing()
