@@ -13,7 +13,7 @@ namespace GoodAsNew.Lawn;
 public sealed class LawnGarden : HubRoom
 {
     /// <summary>How far the house scene's garden, the fountain scene's and the grass scene's are scaled down here.</summary>
-    private const float HouseScale = 0.8f, FountainScale = 0.4f, TreesScale = 0.8f, PathScale = 0.67f;
+    private const float HouseScale = 0.8f, FountainScale = 0.4f, TreesScale = 0.8f, PathScale = 0.67f, CageScale = 0.33f;
 
     /// <summary>How small a new part of the house, or a cage's new flowers and roof, starts before it bounces up to its size.</summary>
     private const float GrowFrom = 0.6f;
@@ -22,7 +22,7 @@ public sealed class LawnGarden : HubRoom
     private const float CielingDrop = 0.8f;
 
     // The layers of the garden, back to front
-    private const int HouseOrder = -26, PathOrder = -23, GrassOrder = -20, TreesOrder = -19, BaseOrder = -16, FountainOrder = -15, TopOrder = -14, WaterOrder = -13;
+    private const int HouseOrder = -26, PathOrder = -23, GrassOrder = -20, TreesOrder = -19, BaseOrder = -16, FountainOrder = -15, TopOrder = -14, WaterOrder = -13, CageOrder = -15, CageDecorOrder = -14;
 
     private const int ClientOrder = 23;
     private const float ClientScale = 0.7f;
@@ -91,18 +91,29 @@ public sealed class LawnGarden : HubRoom
         });
     }
 
+    /// <summary>The cage scene's cage with its two birds: rusty, with its droppings, old perch, old net and broken door, and then mended in brass with new net.</summary>
     private void BuildCage(Chooser flowers, Chooser roof)
     {
+        var sheet = Add(new Node().At(Art.Cage).Scaled(CageScale));
+        var dirty = sheet.Add(new Node());
+        var clean = sheet.Add(new Node()).Hidden();
+        Array.ForEach([BirdCageArt.OldCage, BirdCageArt.Droppings, BirdCageArt.NetLeft, BirdCageArt.NetRight, BirdCageArt.OldPerch, BirdCageArt.OldDoor], part => Draw(part, dirty, CageOrder));
+        Array.ForEach([BirdCageArt.FinalCage, .. BirdCageArt.PlacedNet], part => Draw(part, clean, CageOrder));
+        foreach (var cage in new[] { dirty, clean })
+        {
+            Array.ForEach([BirdCageArt.RedBird, BirdCageArt.RedWing, BirdCageArt.YellowBird, BirdCageArt.YellowWing], bird => Draw(bird, cage, CageOrder));
+        }
+
         Cage = Attach(new CageHandler
         {
             _cam = Scene.Current.Camera,
-            DirtyCage = Draw(Art.DirtyCage),
-            CleanCage = Draw(Art.CleanCage).Hidden(),
+            DirtyCage = dirty,
+            CleanCage = clean,
             FlowersPanel = flowers,
             RoofPanel = roof,
-            _flowers = Draw(Art.CageFlowers[0]).Faded().Scaled(GrowFrom),
+            _flowers = Draw(Art.CageFlowers[0]).Ordered(CageDecorOrder).Faded().Scaled(GrowFrom),
             FlowerSp = Art.CageFlowers,
-            _roof = Draw(Art.CageRoof[0]).Faded().Scaled(GrowFrom),
+            _roof = Draw(Art.CageRoof[0]).Ordered(CageDecorOrder).Faded().Scaled(GrowFrom),
             roofSp = Art.CageRoof,
             FinalPar = FinalPar<CageHandler>(Art.CageArea),
         });
