@@ -14,7 +14,7 @@ public static class LawnScenes
         Ambience = Sounds.GardenAir,
         Jobs =
         [
-            Job.Planned<GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
+            Job.Of<GrassScene, GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
             Job.Planned<FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
             Job.Planned<CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
             Job.Planned<House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
