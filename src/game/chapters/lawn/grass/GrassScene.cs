@@ -7,7 +7,7 @@ namespace GoodAsNew.Lawn;
 public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
 {
     /// <summary>Where the axe's chips fly from, above its grip, and where a hand holds the axe and the saw.</summary>
-    private static readonly Vector2 AxeHead = new(0.15f, 1.74f), AxeGrip = new(0, 0.5f), SawGrip = new(0.45f, 0.5f);
+    private static readonly Vector2 AxeHead = new(0.2f, 2.05f), AxeGrip = new(0, 0.6f), SawGrip = new(0.35f, 0.65f);
 
     /// <summary>The chop: the axe's picture rises on its grip and bites, every time the blow sounds.</summary>
     private const float ChopSeconds = 0.45f, ChopTilt = 7;
