@@ -132,6 +132,46 @@ public class GrassTests
         Assert.Single(session.Visited, SceneNames.LawnSelection);
     }
 
+    /// <summary>
+    /// The drone flies only while a finger is held, and waits where it is when the finger lifts, the hand coming back; a finger
+    /// already down as it arrives moves nothing. Carried past x 6, it finishes once, and the fed lawn shows behind the black.
+    /// </summary>
+    [Fact]
+    public void The_drone_flies_only_while_a_fresh_press_is_held_and_finishes_once_past_six()
+    {
+        var saw = SawReady();
+        Carry(saw, saw._ChainSawDrag, saw.RightStem);
+        var step = Find<DroneFly>();
+        Until(() => step.HasStarted);
+
+        session.Point(Scene.Camera.ToScreen(GrassArt.HoldSpot), down: true);
+        Until(() => step.droneFlying);
+        var x = step.Drone.Position.X;
+        session.Advance(30);
+        Assert.Equal((x, false), (step.Drone.Position.X, step.DroneAnim.Enabled));
+
+        session.Point(session.Pointer, down: false);
+        session.Advance();
+        Hold(GrassArt.HoldSpot, GrassArt.HoldSpot, frames: 60);
+        Assert.True(step.Drone.Position.X > x + 0.5f);
+        Assert.False(step.HandAnim.Shown);
+        session.Point(session.Pointer, down: false);
+        session.Advance();
+        x = step.Drone.Position.X;
+        session.Advance(30);
+        Assert.Equal((x, true), (step.Drone.Position.X, step.HandAnim.Shown));
+
+        Hold(GrassArt.HoldSpot, GrassArt.HoldSpot, frames: 1);
+        Until(() => step.IsEnding);
+        Assert.True(step.Drone.Position.X > DroneFly.FlownAway);
+        Assert.False(step.droneFlying);
+        session.Advance(Frames(0.6f));
+        Assert.False(step.DamageGrass.Shown || step.Patches.Shown);
+        session.Advance(Frames(3));
+        Assert.Equal(1, session.Reported(SceneNames.Grass, nameof(DroneFly)));
+        Assert.True(Find<PatchPlaced>().HasStarted);
+    }
+
     private static int Frames(float seconds) => (int)MathF.Ceiling(seconds * Run.FramesPerSecond);
 
     private T Find<T>() where T : Component => Scene.Components<T>().Single();
