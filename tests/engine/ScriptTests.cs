@@ -42,6 +42,21 @@ public class ScriptTests
     }
 
     [Fact]
+    public void A_sequence_with_no_waits_ends_at_once_whether_an_iterator_or_an_empty_collection()
+    {
+        var stage = new Stage();
+        var owner = stage.Node().Attach(new PointerHandler());
+        Assert.True(owner.Play([]).IsDone);
+        Assert.True(owner.Play(Nothing()).IsDone);
+        stage.Advance();
+
+        static IEnumerable<Wait> Nothing()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
     public void Hiding_a_node_ends_its_routines_but_not_its_delayed_calls_or_tweens()
     {
         var stage = new Stage();

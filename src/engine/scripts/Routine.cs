@@ -39,10 +39,11 @@ public sealed class Routine
 
     internal void Step()
     {
-        // An iterator that has thrown is finished, so a failed routine ends at its next turn.
+        // An iterator that has thrown is finished, so a failed routine ends at its next turn. A finished sequence has no
+        // current wait: a collection, as an empty one, throws when asked for it.
         var goesOn = steps.MoveNext();
         IsDone |= !goesOn || IsOrphaned;
-        (wait, waited, waitingSince) = (steps.Current, 0, owner.Run.Frame);
+        (wait, waited, waitingSince) = (goesOn ? steps.Current : default, 0, owner.Run.Frame);
         if (!IsDone)
         {
             wait.Cue?.Listen(this);

@@ -15,9 +15,9 @@ public static class LawnScenes
         Jobs =
         [
             Job.Of<GrassScene, GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
-            Job.Planned<FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
+            Job.Of<FountainScene, FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
             Job.Planned<CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
-            Job.Planned<House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
+            Job.Of<HouseScene, House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
         ],
     };
 }

@@ -27,14 +27,15 @@ public static class Hints
     /// </summary>
     /// <param name="turn">Degrees that the tool rests turned by, and is held turned by.</param>
     /// <param name="showsTool">Whether the hand carries a faint copy of the tool, where the tool alone would not say what the hand is taking.</param>
-    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f, float turn = 0, bool showsTool = false)
+    /// <param name="scale">How large the tool is drawn, as it rests.</param>
+    public static Node Carry(Picture tool, Vector2 rest, Vector2 target, float hold = 0.5f, float turn = 0, bool showsTool = false, float scale = 1)
     {
-        var turning = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        var turning = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
         var (grab, end) = (Vector2.Transform(tool.Bounds.Centre, turning), Vector2.Transform(tool.End, turning));
         var lead = grab - end;
         var (hint, hand) = Hand(default, null);
         // Under the hand, and over everything else.
-        var carried = showsTool ? hint.Add(new Sprite(tool) { Rotation = turn, Colour = Colour.White with { A = 0 }, Order = Order - 1 }) : null;
+        var carried = showsTool ? hint.Add(new Sprite(tool) { Rotation = turn, Colour = Colour.White with { A = 0 }, Order = Order - 1 }).Scaled(scale) : null;
         return hint.With(new HandMovement { Hand = hand, Carried = carried, FromPos = rest + grab, ToPos = target + lead, Lead = lead, Grab = grab, Hold = hold });
     }
 

@@ -1,0 +1,215 @@
+using GoodAsNew.Common;
+using Art = GoodAsNew.Lawn.FountainArt;
+
+namespace GoodAsNew.Lawn;
+
+/// <summary>The client's garden fountain: knock off its loose stones in two passes, fill its crack, and give it a new top and water.</summary>
+public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
+{
+    /// <summary>Degrees that a hammer rests turned by, lying on the lawn with its head low, away from the stones.</summary>
+    private const float HammerLies = 60;
+
+    /// <summary>How large the bottle is held, drawn large so that it can shrink onto the crack.</summary>
+    private const float BottleHeld = 0.5f;
+
+    /// <summary>The hammer's blow: it rises from the stone, and comes down on it.</summary>
+    private const float Blow = 0.4f, Raised = -32;
+
+    /// <summary>The view of the second pass's second stone, at the right of the basin.</summary>
+    private static readonly Vector2 SecondStoneView = new(0.6f, -1.6f);
+
+    private const float SecondStoneSize = 6.4f, ViewMoves = 0.5f;
+
+    /// <summary>Seconds between the filler's squeezes.</summary>
+    private const float Squeeze = 1.5f;
+
+    private static readonly Colour Grit = Colour.Hex(0x9a977f), DarkGrit = Colour.Hex(0x5a5846);
+
+    protected override void Wire()
+    {
+        Sprite(Art.Garden);
+        var path = Sprite(Art.Path[0]);
+        var washed = Sprite(Art.WashedFountain);
+        var filler = Sprite(Art.Filler);
+        var fresh = Sprite(Art.NewFountain).Hidden();
+        var foot = Group(Art.TopAnchor);
+        var top = foot.Add(new Sprite(Art.Top[0]) { Order = Art.Top[0].Order, Shown = false });
+        var water = Sprite(Art.Water[0]).Faded();
+        ScreenFading.Over(this);
+
+        var ui = Script(new FountainUI
+        {
+            TopPanel = new(Art.Top),
+            TopFountain = top,
+            TopSp = Art.Top,
+            _Water = water,
+            WaterSp = Art.Water,
+            WaterSound = Sound(Sounds.FountainWater),
+            _Path = path,
+            _PathSp = Art.Path,
+            RewardPar = Particles(Effects.Sparkles, Art.TopAnchor + FountainUI.TopInPlace),
+            FinalPar = Effects.Celebration(Art.FountainArea),
+            NextBtn = Buttons.Next(),
+        });
+        ui.TopPanel.Picked += _ => OneShot.Play(Sounds.TopLands);
+        ui.Ending.Choose(ui.TopPanel, LawnKeys.TopNumber, ui.TopClick);
+
+        var brake = Brake();
+        var hammer = Hammer();
+        var gapFill = GapFill(washed, fresh, filler);
+
+        // The first pass's hammer is still at work on the last stone as the screen goes black: it goes, and the second comes.
+        brake.Activate();
+        brake.Then(() =>
+        {
+            brake._HammerAnim.Enabled = false;
+            Away(brake._Hammer);
+            hammer.Activate();
+            hammer.startWorking();
+        });
+        hammer.CamMov += () =>
+        {
+            CameraControl.Instance.MoveCamera(SecondStoneView, ViewMoves);
+            Camera.ZoomTo(SecondStoneSize, ViewMoves);
+        };
+        hammer.Then(() =>
+        {
+            // Behind the black, so that the bottle comes into the whole view.
+            Camera.MoveTo(default, 0);
+            Camera.ZoomTo(Camera.UsualSize, 0);
+            gapFill.Activate();
+        });
+        gapFill.Then(() =>
+        {
+            filler.Hide();
+            Away(gapFill._Bottle);
+            ui.TopPanel_Work();
+        });
+    }
+
+    private FountainBrakeObj Brake()
+    {
+        var (hammer, blows, hand) = StoneHammer();
+        var stones = Sprites(Art.BrakeStone);
+        return Step(new FountainBrakeObj
+        {
+            _Hammer = hammer,
+            HammerDrag = Switched(hammer.Attach(new FountainBrakeDrag { Stone = stones[0], HandIndi = hand })),
+            _HammerAnim = blows,
+            Stone1 = stones[0],
+            Stone2 = stones[1],
+            Stone3 = stones[2],
+            Stone1Par = Debris(stones[0]),
+            Stone2Par = Debris(stones[1]),
+            BreakItmSound = Sound(Sounds.StoneCrack),
+            _Cam = Camera,
+            PosIn = FountainBrakeObj.Arrival,
+            PosOut = Art.ToolExit,
+            DragHint = Hints.Carry(Art.StoneHammer, FountainBrakeObj.Arrival, stones[0].Position, turn: HammerLies),
+        });
+    }
+
+    private FountainHammerObj Hammer()
+    {
+        var (hammer, blows, hand) = StoneHammer();
+        var stones = Sprites(Art.HammerStone);
+        return Step(new FountainHammerObj
+        {
+            _Hammer = hammer,
+            _FountainDrag = Switched(hammer.Attach(new FountainHammerDrag { Stone = stones[0], HandIndi = hand })),
+            _HammerAnim = blows,
+            Stone1 = stones[0],
+            Stone2 = stones[1],
+            Stone3 = stones[2],
+            Stone1Par = Debris(stones[0]),
+            Stone2Par = Debris(stones[1]),
+            PosIn = FountainHammerObj.Arrival,
+            PosOut = Art.ToolExit,
+            DragHint = Hints.Carry(Art.StoneHammer, FountainHammerObj.Arrival, stones[0].Position, turn: HammerLies),
+        });
+    }
+
+    private FountainGapFillObj GapFill(Sprite washed, Sprite fresh, Sprite filler)
+    {
+        var bottle = Tools.Make(Art.FillerBottle).Scaled(BottleHeld);
+        var crack = Group(Art.CrackPath[Art.CrackPath.Length / 2]);
+        return Step(new FountainGapFillObj
+        {
+            _Bottle = bottle,
+            GapFillDrag = Switched(bottle.Attach(new FountainGapFillDrag { Stone = crack, HandIndi = HandOn(bottle) })),
+            _CrackAnim = Filling(bottle, filler),
+            WashedFountain = washed,
+            NewFountain = fresh,
+            PosIn = Art.BottleRest,
+            DragHint = Hints.Carry(Art.FillerBottle, Art.BottleRest, crack.Position, hold: 1, scale: BottleHeld),
+        });
+    }
+
+    /// <summary>A hammer for stone, lying on the lawn, whose drawing swings in blows on the stone while its animator runs.</summary>
+    private (Sprite Hammer, Animator Blows, Node Hand) StoneHammer()
+    {
+        var hammer = Tools.Make(Art.StoneHammer).Turned(HammerLies);
+        hammer.Drawn = false;
+        var head = hammer.Stack(hammer.Picture);
+        var thud = Sound(Sounds.StoneBlow);
+        var chips = Effects.Make(Effects.Crumbs with { Burst = 6, Rate = 0, Colours = [Grit, DarkGrit] }, hammer, hammer.Picture.End);
+        var clip = new Clip(Blow) { Loops = true }.Turn(head, (0, 0), (Blow * 0.55f, Raised), (Blow, 0));
+        clip.At(Blow, () =>
+        {
+            thud.Play();
+            chips.Play();
+            Haptics.SoftImpact();
+        });
+        return (hammer, head.Attach(new Animator(clip) { Enabled = false }), HandOn(hammer));
+    }
+
+    /// <summary>
+    /// The filler runs down the crack while the bottle's drawing follows it, squeezing: its nozzle is led along the crack from
+    /// where the bottle stands at work, leaning and small.
+    /// </summary>
+    private Animator Filling(Sprite bottle, Sprite filler)
+    {
+        bottle.Drawn = false;
+        var body = bottle.Stack(bottle.Picture);
+        var atWork = Matrix3x2.CreateScale(FountainGapFillObj.AtTheCrack)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(FountainGapFillObj.Leaning))
+            * Matrix3x2.CreateTranslation(FountainGapFillObj.OnTheCrack);
+        Matrix3x2.Invert(atWork, out var toBottle);
+        var path = Art.CrackPath;
+        var seconds = FountainGapFillObj.Filling;
+        var clip = new Clip(seconds) { Ease = Ease.Linear }
+            .Move(body, [.. path.Select((point, i) => (seconds * i / (path.Length - 1), Vector2.Transform(point, toBottle) - bottle.Picture.End))])
+            .Fill(filler, (0, 0), (seconds, 1));
+        var squeezes = new List<(float, Vector2)>();
+        var squeak = Sound(Sounds.FillerSqueeze);
+        for (var time = 0f; time < seconds; time += Squeeze)
+        {
+            squeezes.AddRange([(time, new(1)), (time + Squeeze * 0.4f, new(1.08f, 0.9f)), (time + Squeeze, new(1))]);
+            clip.At(time, squeak.Play);
+        }
+
+        clip.Stretch(body, [.. squeezes]);
+        filler.FillFrom = Side.Top;
+        filler.Fill = 0;
+        return filler.Attach(new Animator(clip) { Enabled = false });
+    }
+
+    /// <summary>The hand that grips a tool while it is held, at its pivot.</summary>
+    private static Node HandOn(Sprite tool)
+    {
+        var hand = Hints.Hand(default);
+        return tool.Add(hand).At(default).Turned(-tool.Rotation).Hidden();
+    }
+
+    /// <summary>A drag that waits on its tool, switched off, until its step brings the tool in.</summary>
+    private static T Switched<T>(T drag) where T : LawnToolDrag
+    {
+        drag.Enabled = false;
+        return drag;
+    }
+
+    private Node Debris(Sprite stone) => Effects.WhenShown(Effects.Crumbs with { Burst = 14, Rate = 0, Colours = [Grit, DarkGrit] }, World, stone.Position);
+
+    /// <summary>A tool whose step is done leaves the screen.</summary>
+    private static void Away(Node tool) => tool.JumpTo(FountainArt.ToolExit, LawnStep.LeavingPower, LawnStep.LeavingSeconds).Then(tool.Hide);
+}
