@@ -49,7 +49,6 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
         var canopy = Sprite(Art.GreyCeiling[0]).Set(part => part.Position += CanopyDrops).Scaled(CanopyStarts).Hidden();
         var spray = Group().Hidden();
         var mist = Particles(Effects.Mist with { Colours = [Colour.White with { A = 0.5f }], Area = Art.HouseArea.Size * 0.8f, Rate = 40, Seconds = 0.8f, Growth = 2 }, Art.HouseArea.Centre, spray);
-        spray.Add(new Sound(Sounds.PaintSpray) { PlaysWhenShown = true });
 
         var ui = Script(new HouseUI
         {
