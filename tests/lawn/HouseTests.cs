@@ -24,6 +24,20 @@ public class HouseTests
 
     private HouseUI Ui => player.Find<HouseUI>();
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(0, 2)]
+    public void The_garden_shows_the_path_and_the_fountain_top_with_its_water_chosen_in_the_earlier_scenes(int path, int top)
+    {
+        var store = Walkthrough.For(SceneNames.House).StartingStore();
+        store.SetInt(LawnKeys.PathNumber, path);
+        store.SetInt(LawnKeys.TopNumber, top);
+        var garden = new Session(SceneNames.House, store);
+        garden.Advance(2);
+        var ui = garden.Run.Scene.Components<HouseUI>().Single();
+        Assert.Equal((HouseArt.Path[path], HouseArt.Fountain[top], HouseArt.Water[top]), (ui._Path.Picture, ui._Fountain.Picture, ui._Water.Picture));
+    }
+
     [Fact]
     public void The_hammer_let_go_short_hops_back_keeping_its_tilt_and_knocks_out_nothing_until_it_reaches_the_door()
     {
