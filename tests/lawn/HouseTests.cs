@@ -92,6 +92,22 @@ public class HouseTests
         Assert.False(step._Hammer.Shown);
     }
 
+    [Fact]
+    public void Bringing_the_hammer_in_again_lands_it_at_its_rest_still_in_the_hand_and_once_it_is_at_work_changes_nothing()
+    {
+        var step = Underway<HouseWindowObj>();
+        player.Until(() => step.HammerDrag is { Enabled: true, HasStarted: true }, "the hammer is never handed over");
+        step.startWorking();
+        player.Wait(1.2f);
+        Stage.Near(HouseArt.HammerRest, step._Hammer.Position);
+        player.Drag(step._Hammer, step.Door);
+        Assert.True(step.IsEnding);
+
+        step.startWorking();
+        player.Wait(7.5f);
+        Assert.Equal((true, false, 1), (step.IsDone, step.Door.Shown, session.Reported(SceneNames.House, "HouseWindow")));
+    }
+
     [Theory]
     [InlineData(new[] { 1 }, 1)]
     [InlineData(new[] { 2, 0 }, 0)]
