@@ -61,7 +61,7 @@ public sealed class HouseUI : SceneController
     public required Picture[] RedCielingSp { get; init; }
 
     /// <summary>What was dull while the house was neglected, brightened at the end.</summary>
-    public required Visual[] _SpriteReset { get; init; }
+    public required Sprite[] _SpriteReset { get; init; }
 
     public required Sprite Fence { get; init; }
     public required Picture FenceSp { get; init; }
