@@ -16,7 +16,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     private const float Blow = 0.4f, Raised = -32;
 
     /// <summary>The view of the second pass's second stone, at the right of the basin.</summary>
-    private static readonly Vector2 SecondStoneView = new(0.6f, -1.6f);
+    private static readonly Vector2 SecondStoneView = new(0.3f, -2);
 
     private const float SecondStoneSize = 6.4f, ViewMoves = 0.5f;
 
