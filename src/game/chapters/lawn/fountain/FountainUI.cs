@@ -61,7 +61,6 @@ public sealed class FountainUI : SceneController
 
     protected override void Start()
     {
-        var path = Preferences.GetInt(LawnKeys.PathNumber);
-        _Path.Picture = _PathSp[Math.Clamp(path, 0, _PathSp.Length - 1)];
+        _Path.Picture = _PathSp.Variant(Preferences.GetInt(LawnKeys.PathNumber));
     }
 }
