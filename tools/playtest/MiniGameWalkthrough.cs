@@ -9,6 +9,12 @@ public abstract class MiniGameWalkthrough(string scene) : Walkthrough(scene)
     /// <summary>Whether the job is stored only when the player takes Next, and not while its end is celebrated.</summary>
     public virtual bool StoresAtNext => false;
 
+    /// <summary>
+    /// All of the game ends with the first mini-game of the house's second cycle: the clients' jobs end in a reset that begins the house
+    /// again, and each cycle plays every mini-game once.
+    /// </summary>
+    public override bool EndsTheGame(Session session) => session.Visited.Count(name => name == Scene) > 1;
+
     /// <summary>The step labels, in the order they are reported.</summary>
     protected abstract string[] Labels { get; }
 

@@ -26,7 +26,7 @@ public sealed record Playthrough(string Scene, Style Style = Style.Careful, int 
         {
             var (scene, walkthrough) = (session.Run.Scene, Walkthrough.For(session.Run.Scene.Name));
             walkthrough.PlayAndCheck(player);
-            if (Scene != All || walkthrough.EndsTheGame || session.MissingScene != null)
+            if (Scene != All || walkthrough.EndsTheGame(session) || session.MissingScene != null)
             {
                 return session;
             }

@@ -12,8 +12,8 @@ public abstract class Walkthrough(string scene)
 
     public string Scene => scene;
 
-    /// <summary>Playing all of the game stops after this scene.</summary>
-    public virtual bool EndsTheGame => false;
+    /// <summary>Playing all of the game stops after this scene, as the session has played it.</summary>
+    public virtual bool EndsTheGame(Session session) => false;
 
     public static Walkthrough For(string scene) =>
         All.FirstOrDefault(walkthrough => walkthrough.Scene == scene) ?? throw new PlayException($"There is no walkthrough for \"{scene}\".");

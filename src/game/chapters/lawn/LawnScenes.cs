@@ -14,10 +14,10 @@ public static class LawnScenes
         Ambience = Sounds.GardenAir,
         Jobs =
         [
-            Job.Planned<GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
+            Job.Of<GrassScene, GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
             Job.Of<FountainScene, FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
             Job.Planned<CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
-            Job.Planned<House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
+            Job.Of<HouseScene, House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
         ],
     };
 }

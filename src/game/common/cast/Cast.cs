@@ -20,5 +20,9 @@ public static class Cast
     public static Figure Client() =>
         new(new(ClientLeg, ClientBody, ClientArm, ClientForearm, ClientHead, Sounds.ClientVoice, 0.55f) { HasLashes = true });
 
+    /// <summary>The lawn's client, a keen gardener in a straw hat; as tall as the mother.</summary>
+    public static Figure Gardener() =>
+        new(new(GardenerLeg, GardenerBody, GardenerArm, GardenerForearm, GardenerHead, Sounds.GardenerVoice, 0.55f) { HasLashes = true });
+
     public static Figure Man() => new(new(ManLeg, ManBody, ManArm, ManForearm, ManHead, Sounds.ManVoice, 0.6f));
 }

@@ -84,7 +84,10 @@ public abstract class ToolDrag : Component, IPointerListener
     protected int Sort { get; private set; }
 
     /// <summary>Where the tool does its work, in the world: its blade, nozzle or face, as its sheet marks it on its picture.</summary>
-    public Vector2 End => Node is Sprite tool ? tool.ToWorld(tool.Picture.End) : Node.WorldPosition;
+    public Vector2 End => Drawn is { } tool ? tool.ToWorld(tool.Picture.End) : Node.WorldPosition;
+
+    /// <summary>The picture that the tool is aimed by: its own, unless it is drawn by a part that swings on it.</summary>
+    protected virtual Sprite? Drawn => Node as Sprite;
 
     /// <summary>From the tool's working end.</summary>
     public float DistanceTo(Node target) => DistanceTo(target.WorldPosition);

@@ -14,6 +14,9 @@ public sealed class LawnGarden : HubRoom
     /// <summary>How small a new part of the house, or a cage's new flowers and roof, starts before it bounces up to its size.</summary>
     private const float GrowFrom = 0.6f;
 
+    private const int ClientOrder = 23;
+    private const float ClientScale = 0.7f;
+
     /// <summary>How far above its place the porch ceiling starts before it drops into place.</summary>
     private const float CielingDrop = 0.8f;
 
@@ -33,6 +36,9 @@ public sealed class LawnGarden : HubRoom
     public FountainHandler Fountain { get; private set; } = null!;
     public CageHandler Cage { get; private set; } = null!;
     public House_Handler House { get; private set; } = null!;
+
+    /// <summary>The client, in her garden.</summary>
+    public Figure AddClient() => Add(Cast.Gardener().Scaled(ClientScale).At(Art.Client).Ordered(ClientOrder));
 
     private void BuildGrass()
     {

@@ -15,6 +15,7 @@ public sealed class LawnSelectionScene : HubScene
     public Chooser FlowersBar { get; private set; } = null!;
     public Chooser RoofBar { get; private set; } = null!;
     public LawnGarden Garden { get; private set; } = null!;
+    public Figure Client { get; private set; } = null!;
 
     protected override HubController Wire(HubMenus menus)
     {
@@ -22,6 +23,9 @@ public sealed class LawnSelectionScene : HubScene
         RoofBar = new Chooser(Art.CageRoof);
         Garden = new LawnGarden(FlowersBar, RoofBar);
         var cage = Garden.Cage;
+        var finished = Garden.IsDone(LawnKeys.HouseWorking);
+        var started = LawnScenes.Plan.Jobs.Any(job => Garden.IsDone(job.DoneKey));
+        Client = Garden.AddClient().Acting(finished ? Acts.Happy : started ? Acts.Sigh : Acts.Worry);
 
         var hub = new LawnSelectionControler
         {
