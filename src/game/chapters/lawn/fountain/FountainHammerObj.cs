@@ -21,6 +21,7 @@ public sealed class FountainHammerObj : StoneHammering
 
     public void HammerWorking() => End(Working());
 
+    /// <summary>Shown, the pass waits for the scene's call: its hammer comes only once the first pass's has gone.</summary>
     protected override IEnumerable<Wait> Begin() => [];
 
     private IEnumerable<Wait> Working()
