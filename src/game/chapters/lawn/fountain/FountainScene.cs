@@ -15,9 +15,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>The hammer's blow: it rises from the stone, and comes down on it.</summary>
     private const float Blow = 0.4f, Raised = -32;
 
-    /// <summary>The view of the second pass's second stone, at the right of the basin.</summary>
-    private static readonly Vector2 SecondStoneView = new(0.3f, -2);
-
+    /// <summary>How closely the camera frames the second pass's second stone, and how long it takes to get there.</summary>
     private const float SecondStoneSize = 6.4f, ViewMoves = 0.5f;
 
     /// <summary>Seconds between the filler's squeezes.</summary>
@@ -69,7 +67,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         });
         hammer.CamMov += () =>
         {
-            CameraControl.Instance.MoveCamera(SecondStoneView, ViewMoves);
+            CameraControl.Instance.MoveCamera(Art.SecondStoneView, ViewMoves);
             Camera.ZoomTo(SecondStoneSize, ViewMoves);
         };
         hammer.Then(() =>
