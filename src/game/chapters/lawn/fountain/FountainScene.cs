@@ -192,11 +192,11 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         return filler.Attach(new Animator(clip) { Enabled = false });
     }
 
-    /// <summary>The hand that grips a tool while it is held, at its pivot.</summary>
+    /// <summary>The hand that grips a tool while it is held, at its pivot, upright and of its usual size however the tool rests.</summary>
     private static Node HandOn(Sprite tool)
     {
         var hand = Hints.Hand(default);
-        return tool.Add(hand).At(default).Turned(-tool.Rotation).Hidden();
+        return tool.Add(hand).At(default).Turned(-tool.Rotation).Scaled(1 / tool.Scale.X).Hidden();
     }
 
     /// <summary>A drag that waits on its tool, switched off, until its step brings the tool in.</summary>
