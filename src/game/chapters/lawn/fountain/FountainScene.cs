@@ -28,6 +28,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         Sprite(Art.Garden);
         var path = Sprite(Art.Path[0]);
         var washed = Sprite(Art.WashedFountain);
+        var crack = Sprite(Art.LongCrack);
         var filler = Sprite(Art.Filler);
         var fresh = Sprite(Art.NewFountain).Hidden();
         var foot = Group(Art.TopAnchor);
@@ -54,7 +55,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
 
         var brake = Brake();
         var hammer = Hammer();
-        var gapFill = GapFill(washed, fresh, filler);
+        var gapFill = GapFill(washed, fresh, crack, filler);
 
         // The first pass's hammer is still at work on the last stone as the screen goes black: it goes, and the second comes.
         brake.Activate();
@@ -127,19 +128,20 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         });
     }
 
-    private FountainGapFillObj GapFill(Sprite washed, Sprite fresh, Sprite filler)
+    private FountainGapFillObj GapFill(Sprite washed, Sprite fresh, Sprite crack, Sprite filler)
     {
         var bottle = Tools.Make(Art.FillerBottle).Scaled(BottleHeld);
-        var crack = Group(Art.CrackPath[Art.CrackPath.Length / 2]);
+        var middle = Group(Art.CrackPath[Art.CrackPath.Length / 2]);
         return Step(new FountainGapFillObj
         {
             _Bottle = bottle,
-            GapFillDrag = Switched(bottle.Attach(new FountainGapFillDrag { Stone = crack, HandIndi = HandOn(bottle) })),
+            GapFillDrag = Switched(bottle.Attach(new FountainGapFillDrag { Stone = middle, HandIndi = HandOn(bottle) })),
             _CrackAnim = Filling(bottle, filler),
+            Crack = crack,
             WashedFountain = washed,
             NewFountain = fresh,
             PosIn = Art.BottleRest,
-            DragHint = Hints.Carry(Art.FillerBottle, Art.BottleRest, crack.Position, hold: 1, scale: BottleHeld),
+            DragHint = Hints.Carry(Art.FillerBottle, Art.BottleRest, middle.Position, hold: 1, scale: BottleHeld),
         });
     }
 
