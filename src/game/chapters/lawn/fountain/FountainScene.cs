@@ -27,7 +27,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     {
         Sprite(Art.Garden);
         var path = Sprite(Art.Path[0]);
-        var washed = Sprite(Art.WashedFountain);
+        var washed = Sprite(Art.WornFountain);
         var crack = Sprite(Art.LongCrack);
         var filler = Sprite(Art.Filler);
         var fresh = Sprite(Art.NewFountain).Hidden();
