@@ -54,9 +54,12 @@ public abstract class MiniGameWalkthrough(string scene) : Walkthrough(scene)
     public override void PlayAndCheck(Player player)
     {
         var session = player.Session;
+
+        // All of the game plays the house's first mini-game twice, once a cycle: what counts is this visit's reports.
+        var earlier = session.ReportsBeforeScene;
         Play(player);
 
-        var reported = session.Reports.Select(report => report.Payload).Where(payload => payload.StartsWith($"{{\"{Scene}\":")).ToList();
+        var reported = session.Reports.Skip(earlier).Select(report => report.Payload).Where(payload => payload.StartsWith($"{{\"{Scene}\":")).ToList();
         if (!reported.SequenceEqual(Labels.Select(label => $"{{\"{Scene}\":\"{label}\"}}")))
         {
             throw session.Failure($"{Scene} reported {string.Join(' ', reported)} instead of {string.Join(' ', Labels)}");

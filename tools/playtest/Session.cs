@@ -9,13 +9,19 @@ public sealed class Session
     public Session(string scene, Preferences? store = null, int seed = 1, Mixer? mixer = null)
     {
         Run = Game.Start(new() { Seed = seed, Preferences = store ?? new(), Strict = true, Mixer = mixer ?? new() }, scene);
-        Run.SceneStarted += started => Visited.Add(started.Name);
+        Run.SceneStarted += started =>
+        {
+            Visited.Add(started.Name);
+            ReportsBeforeScene = reportsBeforeFrame;
+        };
         Run.SceneMissing += name => MissingScene = name;
         Run.State<Reports>().Sent += (name, payload) => Reports.Add((name, payload));
 
         // The services absorb a callback's fault, such as a reward's; here it must end the run.
         Run.State<Reports>().Failed += ExceptionDispatchInfo.Throw;
     }
+
+    private int reportsBeforeFrame;
 
     public event Action? FrameBeginning;
     public event Action? FrameEnded;
@@ -31,6 +37,9 @@ public sealed class Session
     public Run Run { get; }
     public List<string> Visited { get; } = [];
     public List<(string Name, string Payload)> Reports { get; } = [];
+
+    /// <summary>How many reports had been sent before the frame in which the scene under way was built, which may report its start.</summary>
+    public int ReportsBeforeScene { get; private set; }
 
     /// <summary>How often the scene has reported a step with this label.</summary>
     public int Reported(string scene, string label) => Reports.Count(report => report.Payload == $"{{\"{scene}\":\"{label}\"}}");
@@ -59,6 +68,7 @@ public sealed class Session
     {
         for (var i = 0; i < frames; i++)
         {
+            reportsBeforeFrame = Reports.Count;
             FrameBeginning?.Invoke();
             try
             {

@@ -25,4 +25,11 @@ public static class LawnKeys
     public const string PlantsNumber = "PlantsNumber";
     public const string PaintNumber = "PaintNumber";
     public const string CielingNumber = "CielingNumber";
+
+    // The bird cage's own: the hinge confirmed, and the bird house, perch, flower pot and bowl chosen in its scene
+    public const string HingeFix = "HingeFix";
+    public const string BirdHouse = "BirdHouse";
+    public const string Perch = "Perch";
+    public const string Flower = "Flower";
+    public const string Bowl = "Bowl";
 }

@@ -16,7 +16,7 @@ public static class LawnScenes
         [
             Job.Of<GrassScene, GrassHandler>(SceneNames.Grass, LawnKeys.GrassWorking),
             Job.Of<FountainScene, FountainHandler>(SceneNames.Fountain, LawnKeys.FountianWorking),
-            Job.Planned<CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
+            Job.Of<BirdCageScene, CageHandler>(SceneNames.BirdCage, LawnKeys.CageWorking),
             Job.Of<HouseScene, House_Handler>(SceneNames.House, LawnKeys.HouseWorking),
         ],
     };

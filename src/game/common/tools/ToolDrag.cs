@@ -54,6 +54,9 @@ public abstract class ToolDrag : Component, IPointerListener
     /// </summary>
     public bool BreathesUntilMoved { get; init; }
 
+    /// <summary>Whether the working end comes under the finger itself, wherever the tool was grabbed, as a small piece of rubbish does.</summary>
+    public bool ByItsEnd { get; init; }
+
     /// <summary>Whether <see cref="OnEnableFalse"/> also takes the tool's collider.</summary>
     public bool DropsCollider { get; init; }
 
@@ -148,7 +151,7 @@ public abstract class ToolDrag : Component, IPointerListener
         // The working end keeps its distance from the finger, so the tool stays where it was grabbed. A mask is rubbed
         // under the pointer, though, so then the working end slides there.
         var rubs = Scene.Components<ScratchMask>().Any(mask => mask.TakesInput && mask.IsRunning);
-        offset = rubs ? default : End - (lateGrip is { } grip ? Node.ToWorld(grip) : Pointer.World);
+        offset = rubs || ByItsEnd ? default : End - (lateGrip is { } grip ? Node.ToWorld(grip) : Pointer.World);
         lateGrip = null;
         stepFrom = End;
         Node.Order = HeldOrder ?? Node.Order;

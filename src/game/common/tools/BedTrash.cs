@@ -1,8 +1,6 @@
-using GoodAsNew.Common;
+namespace GoodAsNew.Common;
 
-namespace GoodAsNew.Bedroom;
-
-/// <summary>A piece of the bed's rubbish that flies into the bin by itself once something reaches it.</summary>
+/// <summary>A piece of rubbish that flies into its bin by itself once something reaches it: the bedroom's and the bird cage's.</summary>
 public sealed class BedTrash : Component, ITriggered
 {
     /// <summary>How far from the middle of the bin's mouth a piece may land.</summary>
