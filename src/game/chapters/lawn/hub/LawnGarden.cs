@@ -12,7 +12,7 @@ namespace GoodAsNew.Lawn;
 /// </remarks>
 public sealed class LawnGarden : HubRoom
 {
-    /// <summary>How far the house scene's garden, the fountain scene's and the grass scene's are scaled down here.</summary>
+    /// <summary>How far each close-up's sheet is scaled down here: the house's, the fountain's, the grass's trees and path, and the cage's.</summary>
     private const float HouseScale = 0.8f, FountainScale = 0.4f, TreesScale = 0.8f, PathScale = 0.67f, CageScale = 0.33f;
 
     /// <summary>How small a new part of the house, or a cage's new flowers and roof, starts before it bounces up to its size.</summary>
