@@ -72,6 +72,43 @@ public class BirdCageTests
     }
 
     [Fact]
+    public void The_litter_is_emptied_with_no_input_in_7_1_s_and_its_bag_is_gone_behind_the_black()
+    {
+        BirdCageWalkthrough.PlayBefore<BirdLitterObj>(player);
+        var step = Underway<BirdLitterObj>();
+        var from = session.Run.Frame;
+        player.Until(() => step.IsDone, "the litter never ends");
+        Assert.InRange((session.Run.Frame - from) / (float)Run.FramesPerSecond, 7.05f, 7.2f);
+        Assert.Equal((1f, false, false), (step.LitterSp.Alpha, step.LitterBag.Shown, step.SoundLitter.IsPlaying));
+        Assert.Equal(1, session.Reported(SceneNames.BirdCage, "BirdLitterObj"));
+    }
+
+    [Fact]
+    public void The_shovel_ignores_a_press_before_it_is_ready_then_digs_only_while_a_finger_is_down()
+    {
+        BirdCageWalkthrough.PlayBefore<ShovelAuto>(player);
+        var step = Underway<ShovelAuto>();
+        var spot = BirdCageArt.DigSpot + new Vector2(0, -3);
+        Hover(spot, 0.3f);
+        Assert.False(step._ShovelAnim.Enabled);
+        Release();
+        player.Until(() => step.Working, "the shovel is never ready");
+        Assert.True(step.HandIndi.Shown);
+
+        Hover(spot, 1);
+        Assert.True(step._ShovelAnim.Enabled && !step.HandIndi.Shown && step.MudPar.Shown);
+        Release();
+        var (clip, weeds) = (step._ShovelAnim, player.Scene.Nodes().OfType<Sprite>().First(sprite => sprite.Picture == BirdCageArt.Weeds));
+        var left = weeds.Alpha;
+        player.Wait(1);
+        Assert.Equal((false, true, false, left), (clip.Enabled, step.HandIndi.Shown, step.MudPar.Shown, weeds.Alpha));
+
+        Hover(spot, 4);
+        player.Until(() => step.IsDone, "the dig never ends");
+        Assert.Equal((0f, 1), (weeds.Alpha, session.Reported(SceneNames.BirdCage, "ShovelAuto")));
+    }
+
+    [Fact]
     public void A_piece_of_rubbish_comes_under_the_finger_by_its_middle_wherever_it_was_grabbed()
     {
         BirdCageWalkthrough.PlayBefore<CageTrashWork>(player);
