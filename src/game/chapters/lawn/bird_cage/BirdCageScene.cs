@@ -31,11 +31,11 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     {
         ScreenFading.Over(this);
         Sprite(Art.Garden);
-        Sprite(Art.OldCage);
         var droppings = Sprite(Art.Droppings);
         var finalCage = Sprite(Art.FinalCage).Hidden();
+        // The old cage, its broken door and its bent perch, which the repaired cage replaces.
         var oldParts = Group();
-        Sprites([Art.OldDoor, Art.OldPerch], oldParts);
+        Sprites([Art.OldCage, Art.OldDoor, Art.OldPerch], oldParts);
         var hinge = Sprite(Art.Hinge).Hidden();
         var (red, redWing) = Bird(Art.RedBird, Art.RedWing);
         var (yellow, yellowWing) = Bird(Art.YellowBird, Art.YellowWing);
