@@ -54,12 +54,13 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         Chain(birds, litter, trash, cutting, placing, digging).Then(ui.Ending.Begin);
     }
 
-    /// <summary>A bird on its perch, with a wing that flaps while it flies, and its drag, switched off until the travel cage is there.</summary>
+    /// <summary>A bird on its perch, with a wing that flaps while it flies.</summary>
     private (Sprite Bird, Sprite Wing) Bird(Picture body, Picture wingPicture)
     {
         var bird = Sprite(body).With(Collider.Box(body.Bounds.Grown(0.2f)));
         var wing = bird.Place(new Sprite(wingPicture));
-        var resting = new Clip(1.6f) { Loops = true }.Turn(wing, (0, 0), (0.8f, -6), (1.6f, 0));
+        // At rest the wing folds and stays still, so that a waiting scene costs nothing to draw.
+        var resting = new Clip(0.2f).Turn(wing, (0, 0), (0.2f, 0));
         var flapping = new Clip(0.24f) { Loops = true, Ease = Ease.Linear }.Turn(wing, (0, 0), (0.12f, -45), (0.24f, 0));
         bird.Attach(new Animator(resting).When(BirdInCageDrag.Fly, flapping));
         return (bird, wing);
