@@ -112,7 +112,11 @@ public class FountainTests
         player.Drag(fill._Bottle, fill.GapFillDrag.Stone);
         player.Until(() => fill.IsDone, "the filling never finishes", seconds: 10);
         Assert.Equal((true, false), (fill.NewFountain.Shown, fill.WashedFountain.Shown));
+
+        // Settled on the crack, small and leaning, whatever its breathing was doing when it got there.
         Assert.True(fill._Bottle.Shown);
+        Assert.Equal(FountainGapFillObj.AtTheCrack, fill._Bottle.Scale.X, 3);
+        Assert.Equal(FountainGapFillObj.Leaning, fill._Bottle.Rotation, 3);
 
         player.Wait(1);
         Assert.False(fill._Bottle.Shown);

@@ -24,6 +24,20 @@ public class HouseTests
 
     private HouseUI Ui => player.Find<HouseUI>();
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(0, 2)]
+    public void The_garden_shows_the_path_and_the_fountain_top_with_its_water_chosen_in_the_earlier_scenes(int path, int top)
+    {
+        var store = Walkthrough.For(SceneNames.House).StartingStore();
+        store.SetInt(LawnKeys.PathNumber, path);
+        store.SetInt(LawnKeys.TopNumber, top);
+        var garden = new Session(SceneNames.House, store);
+        garden.Advance(2);
+        var ui = garden.Run.Scene.Components<HouseUI>().Single();
+        Assert.Equal((HouseArt.Path[path], HouseArt.Fountain[top], HouseArt.Water[top]), (ui._Path.Picture, ui._Fountain.Picture, ui._Water.Picture));
+    }
+
     [Fact]
     public void The_hammer_let_go_short_hops_back_keeping_its_tilt_and_knocks_out_nothing_until_it_reaches_the_door()
     {
@@ -76,6 +90,22 @@ public class HouseTests
         Assert.Equal(["black True, round window False, openings True False, panel False, reported 0"], heard);
         Assert.Equal((true, true, 1), (panel.Shown, step.IsDone, session.Reported(SceneNames.House, "HouseWindow")));
         Assert.False(step._Hammer.Shown);
+    }
+
+    [Fact]
+    public void Bringing_the_hammer_in_again_lands_it_at_its_rest_still_in_the_hand_and_once_it_is_at_work_changes_nothing()
+    {
+        var step = Underway<HouseWindowObj>();
+        player.Until(() => step.HammerDrag is { Enabled: true, HasStarted: true }, "the hammer is never handed over");
+        step.startWorking();
+        player.Wait(1.2f);
+        Stage.Near(HouseArt.HammerRest, step._Hammer.Position);
+        player.Drag(step._Hammer, step.Door);
+        Assert.True(step.IsEnding);
+
+        step.startWorking();
+        player.Wait(7.5f);
+        Assert.Equal((true, false, 1), (step.IsDone, step.Door.Shown, session.Reported(SceneNames.House, "HouseWindow")));
     }
 
     [Theory]

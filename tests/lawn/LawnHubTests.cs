@@ -15,13 +15,13 @@ public class LawnHubTests
 
     /// <summary>What a visit shows, by the keys that the jobs left: each part of the garden as its job left it, and Play.</summary>
     [Theory]
-    [InlineData("", "heavy-grass tree-bushes muddy-fountain dirty-cage old-house old-fence", "clean-cage top-1 fence", true)]
-    [InlineData("GrassWorking:1 PathNumber:2 LawnLevel:1", "path-3 muddy-fountain dirty-cage old-house", "heavy-grass tree-bushes", true)]
-    [InlineData("GrassWorking:1 PathNumber:7 LawnLevel:1", "path-1", "heavy-grass", true)]
-    [InlineData("GrassWorking:1 FountianWorking:1 TopNumber:1 LawnLevel:2", "fountain-base top-2 water-2 dirty-cage", "muddy-fountain", true)]
+    [InlineData("", "damage-grass left-bush right-trunk washed-fountain dirty-cage old-house broken-door old-stairs old-fence", "clean-cage top-1 fence", true)]
+    [InlineData("GrassWorking:1 PathNumber:2 LawnLevel:1", "path-3 washed-fountain dirty-cage old-house", "damage-grass left-bush right-trunk", true)]
+    [InlineData("GrassWorking:1 PathNumber:7 LawnLevel:1", "path-1", "damage-grass", true)]
+    [InlineData("GrassWorking:1 FountianWorking:1 TopNumber:1 LawnLevel:2", "new-fountain top-2 water-2 dirty-cage", "washed-fountain", true)]
     [InlineData(Earlier + " FlowerCage:3 RoofCage:2 LawnLevel:3", "clean-cage cage-flowers-4 cage-roof-3 old-house", "dirty-cage", true)]
     [InlineData(Earlier + " HouseWorking:1 WindowNumber:1 DoorNumber:2 StairsNumber:1 PlantsNumber:2 PaintNumber:1 CielingNumber:2 LawnLevel:4",
-        "house window-2 door-3 stairs-2 plants-3 paint-2 yellow-ceiling-3 fence", "old-house old-fence grey-ceiling-1", false)]
+        "window-2 door-3 stairs-2 plants-3 paint-2 yellow-ceiling-3 fence", "old-house broken-door old-stairs old-fence grey-ceiling-1", false)]
     [InlineData(Earlier + " HouseWorking:1 PaintNumber:2 CielingNumber:1 LawnLevel:4", "paint-3 red-ceiling-2", "old-house", false)]
     [InlineData(Earlier + " HouseWorking:1 PaintNumber:5 LawnLevel:4", "paint-1", "old-house grey-ceiling-1 yellow-ceiling-1 red-ceiling-1", false)]
     public void A_visit_shows_the_garden_as_the_jobs_left_it(string keys, string seen, string gone, bool play)

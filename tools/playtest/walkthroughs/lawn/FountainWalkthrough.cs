@@ -1,3 +1,4 @@
+using GoodAsNew.Common;
 using GoodAsNew.Lawn;
 
 namespace GoodAsNew.Playtest;
@@ -16,21 +17,30 @@ public sealed class FountainWalkthrough() : MiniGameWalkthrough(SceneNames.Fount
         player.Step<FountainBrakeObj>(step => player.Drag(step._Hammer, step.Stone1));
         player.Step<FountainHammerObj>(step =>
         {
-            // This hammer lies so near its stones that the usual fumble half-way would already reach them: a sloppy player
-            // lets it go on the lawn instead, and it hops back.
-            if (player.IsSloppy)
-            {
-                player.Until(() => step._FountainDrag is { Enabled: true, HasStarted: true }, "the second hammer never comes");
-                var end = step._FountainDrag.End;
-                player.Stroke(step._Hammer, [end + new Vector2(1, 0), end + new Vector2(1.5f, 0.3f)]);
-                player.Wait(0.6f);
-            }
-
+            Fumble(player, step._FountainDrag);
             player.Drag(step._Hammer, step.Stone1);
         });
-        player.Step<FountainGapFillObj>(step => player.Drag(step._Bottle, step.GapFillDrag.Stone));
+        player.Step<FountainGapFillObj>(step =>
+        {
+            Fumble(player, step.GapFillDrag);
+            player.Drag(step._Bottle, step.GapFillDrag.Stone);
+        });
         var ui = player.Find<FountainUI>();
         player.Step("TopPanel", () => player.Choose(ui.TopPanel, Top));
         player.Leave(ui.NextBtn);
+    }
+
+    /// <summary>
+    /// The second hammer and the bottle lie so near their work that the usual fumble, part of the way there, would already reach
+    /// it: a sloppy player takes each up and lets it go on the lawn beside it instead, and it hops back to be taken again.
+    /// </summary>
+    private static void Fumble(Player player, LawnToolDrag drag)
+    {
+        if (player.IsSloppy)
+        {
+            player.Until(() => drag is { Enabled: true, HasStarted: true }, $"{drag.Node} never comes");
+            player.Stroke(drag.Node, [drag.End + new Vector2(0.8f, 0.1f), drag.End + new Vector2(1.3f, 0.2f)]);
+            player.Wait(0.6f);
+        }
     }
 }

@@ -14,7 +14,8 @@ public sealed class LawnSelectionWalkthrough() : HubWalkthrough(SceneNames.LawnS
     public override Preferences StartingStore()
     {
         var store = base.StartingStore();
-        foreach (var earlier in MiniGameWalkthrough.InOrder)
+        var cage = LawnScenes.Plan.PlaceOf(SceneNames.BirdCage);
+        foreach (var earlier in MiniGameWalkthrough.InOrder.Where(walkthrough => LawnScenes.Plan.PlaceOf(walkthrough.Scene) < cage))
         {
             earlier.LeaveResults(store);
         }

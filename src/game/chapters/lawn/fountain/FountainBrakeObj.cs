@@ -23,13 +23,11 @@ public sealed class FountainBrakeObj : StoneHammering
 
     public void HammerWorking() => End(Working());
 
-    protected override IEnumerable<Wait> Begin() => Arrive(_Hammer, HammerDrag, Arrival);
+    protected override IEnumerable<Wait> Begin() => Arriving(HammerDrag, Arrival);
 
     private IEnumerable<Wait> Working()
     {
-        SwingTo(AtStone1);
-        _Hammer.TurnTo(Striking, SwingSeconds);
-        yield return 0.5f;
+        yield return SwingIn(AtStone1);
 
         foreach (var wait in Knock(Stone1, Stone1Par, BreakItmSound))
         {

@@ -22,6 +22,9 @@ public sealed class FountainGapFillObj : LawnStep
     /// <summary>The filling: the filler runs along the crack, and the bottle's drawing squeezes as it follows it.</summary>
     public required Animator _CrackAnim { get; init; }
 
+    /// <summary>The crack, outlined until the bottle is brought to it.</summary>
+    public required Sprite Crack { get; init; }
+
     public required Node WashedFountain { get; init; }
     public required Node NewFountain { get; init; }
 
@@ -29,10 +32,19 @@ public sealed class FountainGapFillObj : LawnStep
 
     public void BottleWorking() => End(Working());
 
-    protected override IEnumerable<Wait> Begin() => Arrive(_Bottle, GapFillDrag, PosIn);
+    protected override IEnumerable<Wait> Begin()
+    {
+        foreach (var wait in Arrive(_Bottle, GapFillDrag, PosIn))
+        {
+            yield return wait;
+        }
+
+        Crack.ShowOutline();
+    }
 
     private IEnumerable<Wait> Working()
     {
+        Crack.HideOutline();
         _Bottle.JumpTo(OnTheCrack, 1.5f, 0.5f);
         _Bottle.TurnTo(Leaning, 0.5f);
         _Bottle.ScaleTo(AtTheCrack, 0.5f);
@@ -45,6 +57,7 @@ public sealed class FountainGapFillObj : LawnStep
         {
             NewFountain.Show();
             WashedFountain.Hide();
+            Crack.Hide();
         }))
         {
             yield return wait;

@@ -17,17 +17,16 @@ public sealed class FountainHammerObj : StoneHammering
     public event Action? CamMov;
 
     /// <summary>Brings the hammer in. Nothing else starts this pass.</summary>
-    public void startWorking() => Play(Arrive(_Hammer, _FountainDrag, Arrival));
+    public void startWorking() => Play(Arriving(_FountainDrag, Arrival));
 
     public void HammerWorking() => End(Working());
 
+    /// <summary>Shown, the pass waits for the scene's call: its hammer comes only once the first pass's has gone.</summary>
     protected override IEnumerable<Wait> Begin() => [];
 
     private IEnumerable<Wait> Working()
     {
-        SwingTo(AtStone1);
-        _Hammer.TurnTo(Striking, SwingSeconds);
-        yield return 0.5f;
+        yield return SwingIn(AtStone1);
 
         foreach (var wait in Knock(Stone1, Stone1Par))
         {

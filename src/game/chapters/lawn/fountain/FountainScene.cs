@@ -15,9 +15,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>The hammer's blow: it rises from the stone, and comes down on it.</summary>
     private const float Blow = 0.4f, Raised = -32;
 
-    /// <summary>The view of the second pass's second stone, at the right of the basin.</summary>
-    private static readonly Vector2 SecondStoneView = new(0.6f, -1.6f);
-
+    /// <summary>How closely the camera frames the second pass's second stone, and how long it takes to get there.</summary>
     private const float SecondStoneSize = 6.4f, ViewMoves = 0.5f;
 
     /// <summary>Seconds between the filler's squeezes.</summary>
@@ -29,7 +27,8 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     {
         Sprite(Art.Garden);
         var path = Sprite(Art.Path[0]);
-        var washed = Sprite(Art.WashedFountain);
+        var washed = Sprite(Art.WornFountain);
+        var crack = Sprite(Art.LongCrack);
         var filler = Sprite(Art.Filler);
         var fresh = Sprite(Art.NewFountain).Hidden();
         var foot = Group(Art.TopAnchor);
@@ -56,7 +55,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
 
         var brake = Brake();
         var hammer = Hammer();
-        var gapFill = GapFill(washed, fresh, filler);
+        var gapFill = GapFill(washed, fresh, crack, filler);
 
         // The first pass's hammer is still at work on the last stone as the screen goes black: it goes, and the second comes.
         brake.Activate();
@@ -69,7 +68,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         });
         hammer.CamMov += () =>
         {
-            CameraControl.Instance.MoveCamera(SecondStoneView, ViewMoves);
+            CameraControl.Instance.MoveCamera(Art.SecondStoneView, ViewMoves);
             Camera.ZoomTo(SecondStoneSize, ViewMoves);
         };
         hammer.Then(() =>
@@ -129,19 +128,20 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         });
     }
 
-    private FountainGapFillObj GapFill(Sprite washed, Sprite fresh, Sprite filler)
+    private FountainGapFillObj GapFill(Sprite washed, Sprite fresh, Sprite crack, Sprite filler)
     {
         var bottle = Tools.Make(Art.FillerBottle).Scaled(BottleHeld);
-        var crack = Group(Art.CrackPath[Art.CrackPath.Length / 2]);
+        var middle = Group(Art.CrackPath[Art.CrackPath.Length / 2]);
         return Step(new FountainGapFillObj
         {
             _Bottle = bottle,
-            GapFillDrag = Switched(bottle.Attach(new FountainGapFillDrag { Stone = crack, HandIndi = HandOn(bottle) })),
+            GapFillDrag = Switched(bottle.Attach(new FountainGapFillDrag { Stone = middle, HandIndi = HandOn(bottle) })),
             _CrackAnim = Filling(bottle, filler),
+            Crack = crack,
             WashedFountain = washed,
             NewFountain = fresh,
             PosIn = Art.BottleRest,
-            DragHint = Hints.Carry(Art.FillerBottle, Art.BottleRest, crack.Position, hold: 1, scale: BottleHeld),
+            DragHint = Hints.Carry(Art.FillerBottle, Art.BottleRest, middle.Position, hold: 1, scale: BottleHeld),
         });
     }
 
@@ -194,11 +194,11 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         return filler.Attach(new Animator(clip) { Enabled = false });
     }
 
-    /// <summary>The hand that grips a tool while it is held, at its pivot.</summary>
+    /// <summary>The hand that grips a tool while it is held, at its pivot, upright and of its usual size however the tool rests.</summary>
     private static Node HandOn(Sprite tool)
     {
         var hand = Hints.Hand(default);
-        return tool.Add(hand).At(default).Turned(-tool.Rotation).Hidden();
+        return tool.Add(hand).At(default).Turned(-tool.Rotation).Scaled(1 / tool.Scale.X).Hidden();
     }
 
     /// <summary>A drag that waits on its tool, switched off, until its step brings the tool in.</summary>

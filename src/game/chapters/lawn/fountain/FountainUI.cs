@@ -10,6 +10,9 @@ public sealed class FountainUI : SceneController
 
     public const float TopDrops = 0.3f;
 
+    /// <summary>How far above its place a top is picked from, to drop into the cup.</summary>
+    private static readonly Vector2 TopLift = new(0, 1.5f);
+
     /// <summary>Seconds that the water takes to come.</summary>
     public const float WaterComes = 0.5f;
 
@@ -39,11 +42,13 @@ public sealed class FountainUI : SceneController
     public void TopPanel_Work() => Ending.Begin();
 
     /// <summary>A top drops into the cup, and the water that it will send down is made ready, still unseen.</summary>
+    /// <remarks>Each pick drops its top from a little above, so that a second pick is seen to arrive as the first did.</remarks>
     public void TopClick(int i)
     {
         TopFountain.Picture = TopSp[i];
         _Water.Picture = WaterSp[i];
         TopFountain.Show();
+        TopFountain.Position = TopInPlace + TopLift;
         TopFountain.MoveTo(TopInPlace, TopDrops).Eased(Ease.OutBounce);
         RewardPar.Play();
     }
@@ -61,7 +66,6 @@ public sealed class FountainUI : SceneController
 
     protected override void Start()
     {
-        var path = Preferences.GetInt(LawnKeys.PathNumber);
-        _Path.Picture = _PathSp[Math.Clamp(path, 0, _PathSp.Length - 1)];
+        _Path.Picture = _PathSp.Variant(Preferences.GetInt(LawnKeys.PathNumber));
     }
 }

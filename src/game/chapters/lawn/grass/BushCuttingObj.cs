@@ -52,11 +52,20 @@ public sealed class BushCuttingObj : LawnStep
     }
 
     /// <summary>The axe has reached the right half: the chopping begins.</summary>
-    public void AxeWorking() => End(RightWork());
+    public void AxeWorking()
+    {
+        RightStem.HideOutline();
+        End(RightWork());
+    }
 
     protected override IEnumerable<Wait> Begin() => StartWork();
 
-    private IEnumerable<Wait> StartWork() => Arrive(_axe, _AxeDrag, Arrives, (_Cam, View));
+    /// <summary>The axe arrives; once it is the player's, the half that it goes to is outlined.</summary>
+    private IEnumerable<Wait> StartWork()
+    {
+        yield return Play(Arrive(_axe, _AxeDrag, Arrives, (_Cam, View)));
+        RightStem.ShowOutline();
+    }
 
     private IEnumerable<Wait> RightWork()
     {

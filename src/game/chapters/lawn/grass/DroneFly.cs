@@ -97,6 +97,9 @@ public sealed class DroneFly : LawnStep
         {
             DamageGrass.Hide();
             Patches.Hide();
+
+            // Flown off the lawn, the drone stops spraying where nobody sees it.
+            Drone.Hide();
         });
     }
 }

@@ -7,7 +7,7 @@ namespace GoodAsNew.Lawn;
 public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
 {
     /// <summary>Where the axe's chips fly from, above its grip, and where a hand holds the axe and the saw.</summary>
-    private static readonly Vector2 AxeHead = new(0.15f, 1.74f), AxeGrip = new(0, 0.5f), SawGrip = new(0.45f, 0.5f);
+    private static readonly Vector2 AxeHead = new(0.2f, 2.05f), AxeGrip = new(0, 0.6f), SawGrip = new(0.35f, 0.65f);
 
     /// <summary>The chop: the axe's picture rises on its grip and bites, every time the blow sounds.</summary>
     private const float ChopSeconds = 0.45f, ChopTilt = 7;
@@ -29,13 +29,14 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
         Seconds = 2,
     };
 
-    private static readonly ParticleStyle Sawdust = Effects.Dust with
+    /// <summary>Pale chips that spurt from the cut and fall, for as long as the saw bites.</summary>
+    private static readonly ParticleStyle Sawdust = Effects.Crumbs with
     {
-        Colours = [Colour.Hex(0xe8c48a, 0.9f), Colour.Hex(0xc99a5e, 0.9f)],
-        Area = new(0.4f, 0.2f),
-        Seconds = float.PositiveInfinity,
-        Direction = -60,
-        Spread = 50,
+        Colours = [Colour.Hex(0xf2d6a2), Colour.Hex(0xd9b27a), Colour.Hex(0xfff0cc)],
+        Burst = 0,
+        Rate = 40,
+        Area = new(0.3f, 0.2f),
+        Size = (0.3f, 0.6f),
     };
 
     private static readonly ParticleStyle Feed = Effects.Mist with
@@ -113,7 +114,7 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
             _axe = axe,
             _axeAnim = picture.Attach(new Animator(chop) { Enabled = false }),
             Par = Effects.Make(Chips, axe, AxeHead),
-            DragHint = Hints.Carry(Art.Axe, Art.Axe.Place, right.WorldPosition, hold: 0.3f),
+            DragHint = Hints.Carry(Art.Axe, Art.Axe.Place, Art.AxeAim, hold: 0.3f),
         });
     }
 
@@ -141,7 +142,7 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
             LeftStemPar = Effects.WhenShown(Sawdust, World, Art.LeftCut),
             _ChainSaw = saw,
             _ChainSawAnim = running,
-            DragHint = Hints.Carry(Art.ChainSaw, Art.ChainSaw.Place, Art.RightCut, hold: 0.3f),
+            DragHint = Hints.Carry(Art.ChainSaw, Art.ChainSaw.Place, Art.SawAim, hold: 0.3f),
         });
     }
 

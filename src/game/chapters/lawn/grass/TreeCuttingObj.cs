@@ -46,9 +46,18 @@ public sealed class TreeCuttingObj : LawnStep
     public static TreeCuttingObj instance => Running<TreeCuttingObj>();
 
     /// <summary>The saw has reached the front trunk, still running from the pick-up: the cutting begins.</summary>
-    public void ChainSawWorking() => End(RightTrunk());
+    public void ChainSawWorking()
+    {
+        RightStem.HideOutline();
+        End(RightTrunk());
+    }
 
-    protected override IEnumerable<Wait> Begin() => Arrive(_ChainSaw, _ChainSawDrag, Arrives, (_Cam, BushCuttingObj.View));
+    /// <summary>The saw arrives; once it is the player's, the tree that it goes to is outlined.</summary>
+    protected override IEnumerable<Wait> Begin()
+    {
+        yield return Play(Arrive(_ChainSaw, _ChainSawDrag, Arrives, (_Cam, BushCuttingObj.View)));
+        RightStem.ShowOutline();
+    }
 
     private IEnumerable<Wait> RightTrunk()
     {

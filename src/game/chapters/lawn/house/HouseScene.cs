@@ -15,6 +15,7 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>How the new parts start before they bounce into place: a little smaller, the canopy higher still.</summary>
     private const float PartStarts = 0.85f, CanopyStarts = 0.6f;
 
+    /// <summary>How far above its place the canopy starts.</summary>
     private static readonly Vector2 CanopyDrops = new(0, 0.8f);
 
     /// <summary>How dull the garden and the fence look until the house is done.</summary>
@@ -49,7 +50,6 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
         var canopy = Sprite(Art.GreyCeiling[0]).Set(part => part.Position += CanopyDrops).Scaled(CanopyStarts).Hidden();
         var spray = Group().Hidden();
         var mist = Particles(Effects.Mist with { Colours = [Colour.White with { A = 0.5f }], Area = Art.HouseArea.Size * 0.8f, Rate = 40, Seconds = 0.8f, Growth = 2 }, Art.HouseArea.Centre, spray);
-        spray.Add(new Sound(Sounds.PaintSpray) { PlaysWhenShown = true });
 
         var ui = Script(new HouseUI
         {
@@ -107,18 +107,16 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
 
         // One ceiling bar opens, the one of the chosen paint; its tick ends the job.
         Action<int>[] ceilings = [ui.GreyCielingClick, ui.YellowCielingClick, ui.RedCielingClick];
-        foreach (var (bar, click) in ui.CielingPanels.Zip(ceilings))
+        ending.Then(ui.Cieling_Work, goOn =>
         {
-            bar.Calls(click, () => { });
-        }
+            foreach (var (bar, click) in ui.CielingPanels.Zip(ceilings))
+            {
+                bar.Calls(click, goOn);
+            }
+        });
 
-        ending.Then(ui.Cieling_Work, goOn => Array.ForEach(ui.CielingPanels, bar => bar.Confirmed += goOn));
-
-        void Offer(Chooser bar, Action opens, Action<int> click)
-        {
-            bar.Calls(click, () => { });
-            ending.Then(opens, goOn => bar.Confirmed += goOn);
-        }
+        // Each bar opens in turn; its picks show the design, and its tick closes it and opens the next.
+        void Offer(Chooser bar, Action opens, Action<int> click) => ending.Then(opens, goOn => bar.Calls(click, goOn));
     }
 
     private HouseWindowObj Knocking(Sprite door, Sprite window, Sprite roundWindow, Node openings, Node doorOpenings)

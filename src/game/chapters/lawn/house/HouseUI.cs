@@ -61,7 +61,7 @@ public sealed class HouseUI : SceneController
     public required Picture[] RedCielingSp { get; init; }
 
     /// <summary>What was dull while the house was neglected, brightened at the end.</summary>
-    public required Visual[] _SpriteReset { get; init; }
+    public required Sprite[] _SpriteReset { get; init; }
 
     public required Sprite Fence { get; init; }
     public required Picture FenceSp { get; init; }
@@ -121,6 +121,7 @@ public sealed class HouseUI : SceneController
         Paint.FadeTo(1, 1.1f);
         HousePaint.Show();
         ParColor.Play();
+        OneShot.Play(Sounds.PaintSpray);
     });
 
     /// <summary>Opens the ceiling bar of the chosen paint; a paint outside the three opens none.</summary>
@@ -172,9 +173,9 @@ public sealed class HouseUI : SceneController
     protected override void Start()
     {
         View(DoorView, AtTheDoor);
-        _Path.Picture = _PathSp[Preferences.GetInt(LawnKeys.PathNumber)];
-        _Fountain.Picture = _FountainSp[Preferences.GetInt(LawnKeys.TopNumber)];
-        _Water.Picture = _WaterSp[Preferences.GetInt(LawnKeys.TopNumber)];
+        _Path.Picture = _PathSp.Variant(Preferences.GetInt(LawnKeys.PathNumber));
+        _Fountain.Picture = _FountainSp.Variant(Preferences.GetInt(LawnKeys.TopNumber));
+        _Water.Picture = _WaterSp.Variant(Preferences.GetInt(LawnKeys.TopNumber));
     }
 
     private void View(float size, Vector2 at)
@@ -191,12 +192,15 @@ public sealed class HouseUI : SceneController
         RewardPar.Chime(Sounds.Pop);
     }
 
-    private void PickCieling(int design, Picture[] colours) => Pick(LawnKeys.CielingNumber, design, chosen =>
+    private void PickCieling(int design, Picture[] colours)
     {
-        Cieling.Picture = colours[chosen];
-        Cieling.Show();
-        Cieling.MoveTo(CanopyPlace, Bounce).Eased(Ease.OutBounce);
-        Cieling.ScaleTo(1, Bounce);
+        Pick(LawnKeys.CielingNumber, design, chosen =>
+        {
+            Cieling.Picture = colours[chosen];
+            Cieling.Show();
+            Cieling.MoveTo(CanopyPlace, Bounce).Eased(Ease.OutBounce);
+            Cieling.ScaleTo(1, Bounce);
+        });
         oldHouse.Hide();
-    });
+    }
 }

@@ -38,8 +38,17 @@ public sealed class HouseWindowObj : LawnStep
     /// <summary>The scene's camera; the knocking out keeps the view that the scene opens with, so nothing here moves it.</summary>
     public Camera? _Cam { get; init; }
 
-    /// <summary>Brings the hammer in again; the step's own beginning already does so when its object first wakes.</summary>
-    public void startWorking() => Play(Arrival());
+    /// <summary>
+    /// Brings the hammer in again; the step's own beginning already does so when its object first wakes. Once the hammer is at
+    /// work it has left the player's hand for good, so there is nothing to bring in.
+    /// </summary>
+    public void startWorking()
+    {
+        if (!IsEnding)
+        {
+            Play(Arrival());
+        }
+    }
 
     /// <summary>The hammer has reached the door: three blows, then the fade.</summary>
     public void HammerWorking() => End(Knocking());

@@ -6,19 +6,26 @@ namespace GoodAsNew.Lawn;
 
 /// <summary>The client's front garden and the front of her house, as far as the jobs have come.</summary>
 /// <remarks>
-/// The mended house stands behind the old one, which hides it until the house job; the path, the fountain's water and the cage's
-/// flowers and roof are transparent until their views fade them in.
+/// The house, the path, the fountain, the overgrown lawn and the trees are the close-ups' own drawings, each sheet scaled down
+/// about its marker, so that a piece looks the same here as in its scene. Parts that a job brings are hidden, or transparent
+/// where their view fades them in, until then.
 /// </remarks>
 public sealed class LawnGarden : HubRoom
 {
+    /// <summary>How far the house scene's garden, the fountain scene's and the grass scene's are scaled down here.</summary>
+    private const float HouseScale = 0.8f, FountainScale = 0.4f, TreesScale = 0.8f, PathScale = 0.67f;
+
     /// <summary>How small a new part of the house, or a cage's new flowers and roof, starts before it bounces up to its size.</summary>
     private const float GrowFrom = 0.6f;
 
+    /// <summary>How far above its place the balcony's canopy starts before it drops into place.</summary>
+    private const float CielingDrop = 0.8f;
+
+    // The layers of the garden, back to front
+    private const int HouseOrder = -26, PathOrder = -23, GrassOrder = -20, TreesOrder = -19, BaseOrder = -16, FountainOrder = -15, TopOrder = -14, WaterOrder = -13;
+
     private const int ClientOrder = 23;
     private const float ClientScale = 0.7f;
-
-    /// <summary>How far above its place the porch ceiling starts before it drops into place.</summary>
-    private const float CielingDrop = 0.8f;
 
     /// <param name="flowers">The cage's flowers chooser.</param>
     /// <param name="roof">The cage's roof chooser.</param>
@@ -26,7 +33,8 @@ public sealed class LawnGarden : HubRoom
         : base(LawnScenes.Plan)
     {
         Draw(Art.Room);
-        BuildHouse();
+        var front = Add(new Node().At(Art.HouseFront).Scaled(HouseScale));
+        BuildHouse(front);
         BuildGrass();
         BuildFountain();
         BuildCage(flowers, roof);
@@ -40,35 +48,45 @@ public sealed class LawnGarden : HubRoom
     /// <summary>The client, in her garden.</summary>
     public Figure AddClient() => Add(Cast.Gardener().Scaled(ClientScale).At(Art.Client).Ordered(ClientOrder));
 
+    /// <summary>Draws a close-up's piece where its sheet has it, counted from a node that places and scales that sheet here.</summary>
+    private static Sprite Draw(Picture picture, Node sheet, int order) => sheet.Add(new Sprite(picture)).Ordered(order);
+
     private void BuildGrass()
     {
-        var path = Draw(Art.Path[0]).Faded();
+        var path = Draw(GrassArt.Path[0], Add(new Node().At(Art.Path).Scaled(PathScale)), PathOrder).Faded();
+        var trees = Add(new Node().At(Art.Trees).Scaled(TreesScale));
+        foreach (var tree in new[] { GrassArt.LeftTrunk, GrassArt.LeftBush, GrassArt.RightBush, GrassArt.RightTrunk })
+        {
+            Draw(tree, trees, TreesOrder);
+        }
+
         Grass = Attach(new GrassHandler
         {
-            HeavyGrass = Draw(Art.HeavyGrass),
-            TreeBushes = Draw(Art.TreeBushes),
+            HeavyGrass = Draw(GrassArt.DamageGrass, Add(new Node().At(Art.LawnGrass)), GrassOrder),
+            TreeBushes = trees,
             Path = path,
-            PathSp = Art.Path,
+            PathSp = GrassArt.Path,
             FinalPar = FinalPar<GrassHandler>(Art.GrassArea),
         });
     }
 
     private void BuildFountain()
     {
-        var shine = Draw(Art.FountainBase);
+        var fountain = Add(new Node().At(Art.Fountain).Scaled(FountainScale));
+        var shine = Draw(FountainArt.NewFountain, fountain, BaseOrder);
         shine.Colour = Colour.White with { A = 0 };
-        var muddy = Draw(Art.MuddyFountain);
-        var top = Draw(Art.Top[0]).Hidden();
-        var water = Draw(Art.Water[0]);
+        var muddy = Draw(FountainArt.WashedFountain, fountain, FountainOrder);
+        var top = Draw(FountainArt.Top[0], fountain, TopOrder).Hidden();
+        var water = Draw(FountainArt.Water[0], fountain, WaterOrder);
         water.Colour = Colour.White with { A = 0 };
         Fountain = Attach(new FountainHandler
         {
             MuddyFountain = muddy,
             ShineBase = shine,
             Top = top,
-            TopSp = Art.Top,
+            TopSp = FountainArt.Top,
             Water = water,
-            WaterSp = Art.Water,
+            WaterSp = FountainArt.Water,
             FinalPar = FinalPar<FountainHandler>(Art.FountainArea),
         });
     }
@@ -90,33 +108,38 @@ public sealed class LawnGarden : HubRoom
         });
     }
 
-    private void BuildHouse()
+    /// <summary>The house scene's house: the old one with its broken door and windows, and the parts that the scene chose, in its order.</summary>
+    private void BuildHouse(Node front)
     {
-        Draw(Art.House);
-        var paint = Draw(Art.Paint[0]).Faded().Hidden();
-        var window = Draw(Art.Window[0]).Scaled(GrowFrom).Hidden();
-        var door = Draw(Art.Door[0]).Scaled(GrowFrom).Hidden();
-        var cieling = Draw(Art.GreyCeiling[0]).Scaled(GrowFrom).Hidden();
+        var old = front.Add(new Node());
+        foreach (var part in new[] { HouseArt.OldHouse, HouseArt.DoorOpenings, HouseArt.BrokenDoor, HouseArt.BrokenWindow1, HouseArt.BrokenWindow2 })
+        {
+            Draw(part, old, HouseOrder);
+        }
+
+        var paint = Draw(HouseArt.Paint[0], front, HouseOrder).Faded().Hidden();
+        var window = Draw(HouseArt.Window[0], front, HouseOrder).Scaled(GrowFrom).Hidden();
+        var door = Draw(HouseArt.Door[0], front, HouseOrder).Scaled(GrowFrom).Hidden();
+        var stairs = Draw(HouseArt.OldStairs, front, HouseOrder);
+        var plants = Draw(HouseArt.Plants[0], front, HouseOrder).Faded().Scaled(GrowFrom);
+        var cieling = Draw(HouseArt.GreyCeiling[0], front, HouseOrder).Scaled(GrowFrom).Hidden();
         cieling.Y += CielingDrop;
-        var stairs = Draw(Art.Stairs[0]);
-        var plants = Draw(Art.Plants[0]).Faded().Scaled(GrowFrom);
-        var old = Draw(Art.OldHouse);
         House = Attach(new House_Handler
         {
             Window = window,
-            WindowSp = Art.Window,
+            WindowSp = HouseArt.Window,
             Door = door,
-            DoorSp = Art.Door,
+            DoorSp = HouseArt.Door,
             Stairs = stairs,
-            StairsSp = Art.Stairs,
+            StairsSp = HouseArt.Stairs,
             Plants = plants,
-            PlantsSp = Art.Plants,
+            PlantsSp = HouseArt.Plants,
             Paint = paint,
-            PaintSp = Art.Paint,
+            PaintSp = HouseArt.Paint,
             Cieling = cieling,
-            GreyCielingSp = Art.GreyCeiling,
-            YellowCielingSp = Art.YellowCeiling,
-            RedCielingSp = Art.RedCeiling,
+            GreyCielingSp = HouseArt.GreyCeiling,
+            YellowCielingSp = HouseArt.YellowCeiling,
+            RedCielingSp = HouseArt.RedCeiling,
             Fence = Draw(Art.OldFence),
             FenceSp = Art.Fence,
             OldHouse = old,

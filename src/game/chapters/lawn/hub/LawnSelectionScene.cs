@@ -24,16 +24,27 @@ public sealed class LawnSelectionScene : HubScene
         Garden = new LawnGarden(FlowersBar, RoofBar);
         var cage = Garden.Cage;
         var finished = Garden.IsDone(LawnKeys.HouseWorking);
+        // She worries over her garden until its first job is done, and is glad of it from then on.
         var started = LawnScenes.Plan.Jobs.Any(job => Garden.IsDone(job.DoneKey));
-        Client = Garden.AddClient().Acting(finished ? Acts.Happy : started ? Acts.Sigh : Acts.Worry);
+        Client = Garden.AddClient().Acting(started ? Acts.Happy : Acts.Worry);
 
+        var celebration = Effects.Celebration(Art.WholeGarden);
         var hub = new LawnSelectionControler
         {
             LevelNames = LawnScenes.Plan.LevelNames,
             PlayBtn = menus.PlayBtn,
             RateUsPanel = menus.RateUsPanel,
-            CompPar = Effects.Celebration(Art.WholeGarden),
+            CompPar = celebration,
         };
+
+        // The finished house: the garden is celebrated and the client waves, until the house begins again.
+        if (finished)
+        {
+            celebration.Show();
+            Sound(Sounds.CrystalChime).PlaysWhenShown = true;
+            Client.Animator.SetBool(Acts.Happy, false);
+            Client.Acting(Acts.Wave);
+        }
 
         FlowersBar.Picked += Fit(cage._flowers, cage.FlowersClick);
         FlowersBar.Confirmed += () =>
