@@ -177,7 +177,7 @@ public class BirdCageTests
         var ui = Decorated();
         var level = Store.GetInt(Keys.LawnLevel);
         var shield = session.Run.Scene.Nodes().First(node => node.Name == BirdCageScene.ShieldButtonName);
-        player.Until(() => shield.IsActive && shield.Scale.X > Buttons.OkScale - 0.01f, "the shield is never offered");
+        player.Until(() => shield.IsActive && shield.Scale.X > BirdCageScene.ButtonScale - 0.01f, "the shield is never offered");
         var (shielded, stored) = (-1L, -1L);
         session.FrameEnded += Note;
         player.Tap(shield);

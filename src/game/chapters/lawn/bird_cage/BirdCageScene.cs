@@ -24,6 +24,9 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>Where the shield's button stands, above the bottom of the screen, in canvas pixels.</summary>
     private static readonly Vector2 ShieldButtonAt = new(0, Chooser.OpenY);
 
+    /// <summary>The shield's button is as large as a design on a bar.</summary>
+    public const float ButtonScale = 1;
+
     /// <summary>Where the tapping hand presses on a button, from its middle.</summary>
     private static readonly Vector2 TapOnButton = new(30, -30);
 
@@ -344,15 +347,15 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     private static void Offer(Node button)
     {
         button.Show();
-        button.ScaleTo(Buttons.OkScale, 0.3f).Eased(Ease.OutBack);
+        button.ScaleTo(ButtonScale, 0.3f).Eased(Ease.OutBack);
     }
 
     /// <summary>The round button that shields the plants and sends the birds home, once.</summary>
     private static Node ShieldButton(CageUI ui)
     {
         var button = Buttons.Make(Anchors.Bottom(), UiArt.Slot, null, ShieldButtonAt).Scaled(0).Named(ShieldButtonName).Hidden();
-        var fit = 128 / Math.Max(Art.Shield.Bounds.Width, Art.Shield.Bounds.Height);
-        button.Children[0].Stack(Art.Shield, -Art.Shield.Bounds.Centre * fit).SetScale(fit);
+        var fit = 128 / Math.Max(Art.ShieldButton.Bounds.Width, Art.ShieldButton.Bounds.Height);
+        button.Children[0].Stack(Art.ShieldButton, -Art.ShieldButton.Bounds.Centre * fit).SetScale(fit);
         Hints.Tap(TapOnButton, button).Show();
         return button.OnClick(() =>
         {
