@@ -40,11 +40,10 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         var oldParts = Group();
         Sprites([Art.OldCage, Art.OldDoor, Art.OldPerch], oldParts);
         var hinge = Sprite(Art.Hinge).Hidden();
-        var (red, redWing) = Bird(Art.RedBird, Art.RedWing);
-        var (yellow, yellowWing) = Bird(Art.YellowBird, Art.YellowWing);
+        var (red, yellow) = (Bird(Art.RedBird, Art.RedWing), Bird(Art.YellowBird, Art.YellowWing));
         var (cage, door) = TravelCage();
 
-        var birds = Birds(cage, door, red, redWing, yellow, yellowWing);
+        var birds = Birds(cage, door, red, yellow);
         var litter = Litter(droppings);
         var trash = Trash();
         var cutting = Cutting();
@@ -58,7 +57,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     }
 
     /// <summary>A bird on its perch, with a wing that flaps while it flies.</summary>
-    private (Sprite Bird, Sprite Wing) Bird(Picture body, Picture wingPicture)
+    private Sprite Bird(Picture body, Picture wingPicture)
     {
         var bird = Sprite(body).With(Collider.Box(body.Bounds.Grown(0.2f)));
         var wing = bird.Place(new Sprite(wingPicture));
@@ -66,7 +65,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         var resting = new Clip(0.2f).Turn(wing, (0, 0), (0.2f, 0));
         var flapping = new Clip(0.24f) { Loops = true, Ease = Ease.Linear }.Turn(wing, (0, 0), (0.12f, -45), (0.24f, 0));
         bird.Attach(new Animator(resting).When(BirdInCageDrag.Fly, flapping));
-        return (bird, wing);
+        return bird;
     }
 
     /// <summary>The travel cage, off the screen's right until it is called for, with its door shut.</summary>
@@ -79,7 +78,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         return (cage, door);
     }
 
-    private BirdInCageObj Birds(Sprite cage, Sprite door, Sprite red, Sprite redWing, Sprite yellow, Sprite yellowWing)
+    private BirdInCageObj Birds(Sprite cage, Sprite door, Sprite red, Sprite yellow)
     {
         var hand = Hints.Drag(red.Position, BirdInCageObj.CageStands);
         return Step(new BirdInCageObj
