@@ -123,6 +123,38 @@ public class BirdCageTests
     }
 
     [Fact]
+    public void The_cutter_shows_its_spot_only_while_held_and_once_there_throws_each_panel_off_after_its_three_strips()
+    {
+        BirdCageWalkthrough.PlayBefore<NetCuttingObj>(player);
+        var step = Underway<NetCuttingObj>();
+        var drag = step._cutterDrag;
+        player.Until(() => drag.Enabled && drag.HasStarted, "the cutter is never handed over");
+        var (rest, marker) = (step.Cutter.Position, drag.HandIndi);
+
+        // Let go short of the spot, the cutter hops back and the spot hides again.
+        Press(drag.End);
+        Assert.True(marker.Shown);
+        Hover(drag.End + new Vector2(-0.5f, 0.5f), 0.5f);
+        Release();
+        player.Wait(0.5f);
+        Assert.Equal((false, rest), (marker.Shown, step.Cutter.Position));
+
+        var net = player.Find<CuttingAnimNet>();
+        player.Drag(step.Cutter, marker.WorldPosition);
+        Assert.False(marker.Shown);
+        player.Until(() => step.CutterAnim.Enabled, "the cutter never snips");
+        var from = session.Run.Frame;
+        player.Until(() => net.Cage1.Order == CuttingAnimNet.ThrownOrder, "the first panel is never thrown off");
+        Assert.InRange((session.Run.Frame - from) / (float)Run.FramesPerSecond, 4.7f, 4.9f);
+        Assert.All(net.cage1Bone, bone => Assert.Equal(CuttingAnimNet.Snipped, bone.Scale.X, 3));
+        Assert.False(step.IsDone);
+
+        player.Until(() => step.IsDone, "the cut never ends");
+        Assert.True(step.AllNets.All(panel => !panel.Shown) && !step.Cutter.Shown && !net.SpringCutSound.IsPlaying);
+        Assert.Equal(1, session.Reported(SceneNames.BirdCage, "NetCuttingObj"));
+    }
+
+    [Fact]
     public void A_net_piece_shows_its_place_faintly_while_held_and_the_step_ends_only_with_the_second_piece()
     {
         BirdCageWalkthrough.PlayBefore<NetPlacingObj>(player);
