@@ -101,6 +101,13 @@ public class FountainTests
         player.Wait(1.2f);
         player.Drag(brake._Hammer, brake.Stone1);
         player.Until(() => hammer._FountainDrag is { Enabled: true, HasStarted: true }, "the second hammer never comes", seconds: 10);
+
+        // This hammer lies near its stones: taken up and let go on the lawn beside it, away from them, it only hops back.
+        var end = hammer._FountainDrag.End;
+        player.Stroke(hammer._Hammer, [end + new Vector2(0.8f, 0.1f), end + new Vector2(1.3f, 0.2f)]);
+        player.Wait(0.6f);
+        Assert.False(hammer.IsEnding);
+        Stage.Near(FountainHammerObj.Arrival, hammer._Hammer.Position);
         player.Drag(hammer._Hammer, hammer.Stone1);
         player.Until(() => hammer.IsDone, "the second pass never finishes", seconds: 10);
         Assert.Equal(0.3f, (turned!.Value - broke!.Value) / (float)Run.FramesPerSecond, 1);

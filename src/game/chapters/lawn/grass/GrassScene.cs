@@ -34,9 +34,10 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
     {
         Colours = [Colour.Hex(0xf2d6a2), Colour.Hex(0xd9b27a), Colour.Hex(0xfff0cc)],
         Burst = 0,
-        Rate = 40,
-        Area = new(0.3f, 0.2f),
-        Size = (0.3f, 0.6f),
+        Rate = 24,
+        Area = new(0.2f, 0.2f),
+        Speed = (2.5f, 5),
+        Size = (0.5f, 0.9f),
     };
 
     private static readonly ParticleStyle Feed = Effects.Mist with
