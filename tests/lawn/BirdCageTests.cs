@@ -72,6 +72,43 @@ public class BirdCageTests
     }
 
     [Fact]
+    public void The_litter_is_emptied_with_no_input_in_7_1_s_and_its_bag_is_gone_behind_the_black()
+    {
+        BirdCageWalkthrough.PlayBefore<BirdLitterObj>(player);
+        var step = Underway<BirdLitterObj>();
+        var from = session.Run.Frame;
+        player.Until(() => step.IsDone, "the litter never ends");
+        Assert.InRange((session.Run.Frame - from) / (float)Run.FramesPerSecond, 7.05f, 7.2f);
+        Assert.Equal((1f, false, false), (step.LitterSp.Alpha, step.LitterBag.Shown, step.SoundLitter.IsPlaying));
+        Assert.Equal(1, session.Reported(SceneNames.BirdCage, "BirdLitterObj"));
+    }
+
+    [Fact]
+    public void The_shovel_ignores_a_press_before_it_is_ready_then_digs_only_while_a_finger_is_down()
+    {
+        BirdCageWalkthrough.PlayBefore<ShovelAuto>(player);
+        var step = Underway<ShovelAuto>();
+        var spot = BirdCageArt.DigSpot + new Vector2(0, -3);
+        Hover(spot, 0.3f);
+        Assert.False(step._ShovelAnim.Enabled);
+        Release();
+        player.Until(() => step.Working, "the shovel is never ready");
+        Assert.True(step.HandIndi.Shown);
+
+        Hover(spot, 1);
+        Assert.True(step._ShovelAnim.Enabled && !step.HandIndi.Shown && step.MudPar.Shown);
+        Release();
+        var (clip, weeds) = (step._ShovelAnim, player.Scene.Nodes().OfType<Sprite>().First(sprite => sprite.Picture == BirdCageArt.Weeds));
+        var left = weeds.Alpha;
+        player.Wait(1);
+        Assert.Equal((false, true, false, left), (clip.Enabled, step.HandIndi.Shown, step.MudPar.Shown, weeds.Alpha));
+
+        Hover(spot, 4);
+        player.Until(() => step.IsDone, "the dig never ends");
+        Assert.Equal((0f, 1), (weeds.Alpha, session.Reported(SceneNames.BirdCage, "ShovelAuto")));
+    }
+
+    [Fact]
     public void A_piece_of_rubbish_comes_under_the_finger_by_its_middle_wherever_it_was_grabbed()
     {
         BirdCageWalkthrough.PlayBefore<CageTrashWork>(player);
@@ -83,6 +120,38 @@ public class BirdCageTests
         var spot = edge + new Vector2(1, 1);
         Hover(spot, 2);
         Assert.True(Vector2.Distance(spot, piece.Get<ToolDrag>()!.End) < 0.01f, $"the piece's middle is at {piece.WorldPosition}, not under {spot}");
+    }
+
+    [Fact]
+    public void The_cutter_shows_its_spot_only_while_held_and_once_there_throws_each_panel_off_after_its_three_strips()
+    {
+        BirdCageWalkthrough.PlayBefore<NetCuttingObj>(player);
+        var step = Underway<NetCuttingObj>();
+        var drag = step._cutterDrag;
+        player.Until(() => drag.Enabled && drag.HasStarted, "the cutter is never handed over");
+        var (rest, marker) = (step.Cutter.Position, drag.HandIndi);
+
+        // Let go short of the spot, the cutter hops back and the spot hides again.
+        Press(drag.End);
+        Assert.True(marker.Shown);
+        Hover(drag.End + new Vector2(-0.5f, 0.5f), 0.5f);
+        Release();
+        player.Wait(0.5f);
+        Assert.Equal((false, rest), (marker.Shown, step.Cutter.Position));
+
+        var net = player.Find<CuttingAnimNet>();
+        player.Drag(step.Cutter, marker.WorldPosition);
+        Assert.False(marker.Shown);
+        player.Until(() => step.CutterAnim.Enabled, "the cutter never snips");
+        var from = session.Run.Frame;
+        player.Until(() => net.Cage1.Order == CuttingAnimNet.ThrownOrder, "the first panel is never thrown off");
+        Assert.InRange((session.Run.Frame - from) / (float)Run.FramesPerSecond, 4.7f, 4.9f);
+        Assert.All(net.cage1Bone, bone => Assert.Equal(CuttingAnimNet.Snipped, bone.Scale.X, 3));
+        Assert.False(step.IsDone);
+
+        player.Until(() => step.IsDone, "the cut never ends");
+        Assert.True(step.AllNets.All(panel => !panel.Shown) && !step.Cutter.Shown && !net.SpringCutSound.IsPlaying);
+        Assert.Equal(1, session.Reported(SceneNames.BirdCage, "NetCuttingObj"));
     }
 
     [Fact]
@@ -140,7 +209,7 @@ public class BirdCageTests
         var ui = Decorated();
         var level = Store.GetInt(Keys.LawnLevel);
         var shield = session.Run.Scene.Nodes().First(node => node.Name == BirdCageScene.ShieldButtonName);
-        player.Until(() => shield.IsActive && shield.Scale.X > Buttons.OkScale - 0.01f, "the shield is never offered");
+        player.Until(() => shield.IsActive && shield.Scale.X > BirdCageScene.ButtonScale - 0.01f, "the shield is never offered");
         var (shielded, stored) = (-1L, -1L);
         session.FrameEnded += Note;
         player.Tap(shield);

@@ -16,7 +16,12 @@ public sealed class BirdCageWalkthrough() : MiniGameWalkthrough(SceneNames.BirdC
             player.Drag(step._RedBird_Drag.Node, step.Cage);
             player.Drag(step._YellowBird_Drag.Node, step.Cage);
         }),
-        Play<BirdLitterObj>((player, step) => { }),
+        // The litter empties itself: the player only watches, once the bag has come.
+        Play<BirdLitterObj>((player, step) =>
+        {
+            player.Until(() => step.LitterBagAnim.Enabled, "the bag never comes");
+            player.Session.NoteReady();
+        }),
         Play<CageTrashWork>((player, step) => Array.ForEach(step.DraggableTrash, piece => player.Drag(piece, step.DustBin))),
         Play<NetCuttingObj>((player, step) => player.Drag(step.Cutter, step._cutterDrag.HandIndi.WorldPosition)),
         Play<NetPlacingObj>((player, step) =>

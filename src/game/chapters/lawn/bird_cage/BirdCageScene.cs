@@ -24,6 +24,9 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>Where the shield's button stands, above the bottom of the screen, in canvas pixels.</summary>
     private static readonly Vector2 ShieldButtonAt = new(0, Chooser.OpenY);
 
+    /// <summary>The shield's button is as large as a design on a bar.</summary>
+    public const float ButtonScale = 1;
+
     /// <summary>Where the tapping hand presses on a button, from its middle.</summary>
     private static readonly Vector2 TapOnButton = new(30, -30);
 
@@ -31,17 +34,16 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     {
         ScreenFading.Over(this);
         Sprite(Art.Garden);
-        Sprite(Art.OldCage);
         var droppings = Sprite(Art.Droppings);
         var finalCage = Sprite(Art.FinalCage).Hidden();
+        // The old cage, its broken door and its bent perch, which the repaired cage replaces.
         var oldParts = Group();
-        Sprites([Art.OldDoor, Art.OldPerch], oldParts);
+        Sprites([Art.OldCage, Art.OldDoor, Art.OldPerch], oldParts);
         var hinge = Sprite(Art.Hinge).Hidden();
-        var (red, redWing) = Bird(Art.RedBird, Art.RedWing);
-        var (yellow, yellowWing) = Bird(Art.YellowBird, Art.YellowWing);
+        var (red, yellow) = (Bird(Art.RedBird, Art.RedWing), Bird(Art.YellowBird, Art.YellowWing));
         var (cage, door) = TravelCage();
 
-        var birds = Birds(cage, door, red, redWing, yellow, yellowWing);
+        var birds = Birds(cage, door, red, yellow);
         var litter = Litter(droppings);
         var trash = Trash();
         var cutting = Cutting();
@@ -54,15 +56,16 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         Chain(birds, litter, trash, cutting, placing, digging).Then(ui.Ending.Begin);
     }
 
-    /// <summary>A bird on its perch, with a wing that flaps while it flies, and its drag, switched off until the travel cage is there.</summary>
-    private (Sprite Bird, Sprite Wing) Bird(Picture body, Picture wingPicture)
+    /// <summary>A bird on its perch, with a wing that flaps while it flies.</summary>
+    private Sprite Bird(Picture body, Picture wingPicture)
     {
         var bird = Sprite(body).With(Collider.Box(body.Bounds.Grown(0.2f)));
         var wing = bird.Place(new Sprite(wingPicture));
-        var resting = new Clip(1.6f) { Loops = true }.Turn(wing, (0, 0), (0.8f, -6), (1.6f, 0));
+        // At rest the wing folds and stays still, so that a waiting scene costs nothing to draw.
+        var resting = new Clip(0.2f).Turn(wing, (0, 0), (0.2f, 0));
         var flapping = new Clip(0.24f) { Loops = true, Ease = Ease.Linear }.Turn(wing, (0, 0), (0.12f, -45), (0.24f, 0));
         bird.Attach(new Animator(resting).When(BirdInCageDrag.Fly, flapping));
-        return (bird, wing);
+        return bird;
     }
 
     /// <summary>The travel cage, off the screen's right until it is called for, with its door shut.</summary>
@@ -75,7 +78,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         return (cage, door);
     }
 
-    private BirdInCageObj Birds(Sprite cage, Sprite door, Sprite red, Sprite redWing, Sprite yellow, Sprite yellowWing)
+    private BirdInCageObj Birds(Sprite cage, Sprite door, Sprite red, Sprite yellow)
     {
         var hand = Hints.Drag(red.Position, BirdInCageObj.CageStands);
         return Step(new BirdInCageObj
@@ -343,15 +346,15 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     private static void Offer(Node button)
     {
         button.Show();
-        button.ScaleTo(Buttons.OkScale, 0.3f).Eased(Ease.OutBack);
+        button.ScaleTo(ButtonScale, 0.3f).Eased(Ease.OutBack);
     }
 
     /// <summary>The round button that shields the plants and sends the birds home, once.</summary>
     private static Node ShieldButton(CageUI ui)
     {
         var button = Buttons.Make(Anchors.Bottom(), UiArt.Slot, null, ShieldButtonAt).Scaled(0).Named(ShieldButtonName).Hidden();
-        var fit = 128 / Math.Max(Art.Shield.Bounds.Width, Art.Shield.Bounds.Height);
-        button.Children[0].Stack(Art.Shield, -Art.Shield.Bounds.Centre * fit).SetScale(fit);
+        var fit = 128 / Math.Max(Art.ShieldButton.Bounds.Width, Art.ShieldButton.Bounds.Height);
+        button.Children[0].Stack(Art.ShieldButton, -Art.ShieldButton.Bounds.Centre * fit).SetScale(fit);
         Hints.Tap(TapOnButton, button).Show();
         return button.OnClick(() =>
         {
