@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using GoodAsNew.Common;
 using GoodAsNew.Playtest;
 
 namespace GoodAsNew.Tests;
@@ -14,7 +15,8 @@ public static class WalkthroughTests
     private static IEnumerable<string> MiniGames => MiniGameWalkthrough.InOrder.Select(walkthrough => walkthrough.Scene);
 
     /// <summary>Plays the scene, or all of the game, carefully and sloppily, side by side.</summary>
-    private static void PlayedAlike(string scene)
+    /// <returns>The careful player's session.</returns>
+    private static Session PlayedAlike(string scene)
     {
         Playthrough[] players = [new(scene), new(scene, Style.Sloppy, Seed: 2)];
         var played = players.AsParallel().AsOrdered().Select(player => player.Play()).ToList();
@@ -22,6 +24,7 @@ public static class WalkthroughTests
 
         Assert.Equal(careful.Reports, sloppy.Reports);
         Assert.Equal(careful.Run.Preferences.ToJson(), sloppy.Run.Preferences.ToJson());
+        return careful;
     }
 
     /// <summary>Checks every scene, side by side, and fails with each scene that failed.</summary>
@@ -46,14 +49,24 @@ public static class WalkthroughTests
     public class Sloppy
     {
         [Fact]
-        public void A_sloppy_player_ends_with_the_same_reports_and_progress_as_a_careful_one() => Each(Scenes, PlayedAlike);
+        public void A_sloppy_player_ends_with_the_same_reports_and_progress_as_a_careful_one() => Each(Scenes, scene => PlayedAlike(scene));
     }
 
     /// <summary>All of the game, played from the splash: the longest game of all.</summary>
     public class WholeGame
     {
+        /// <summary>The game runs through the house and both clients, whose end begins the house again, into its first mini-game once more, without the opening story.</summary>
         [Fact]
-        public void A_sloppy_player_ends_the_game_with_the_same_reports_and_progress_as_a_careful_one() => PlayedAlike(Playthrough.All);
+        public void A_sloppy_player_ends_the_game_with_the_same_reports_and_progress_as_a_careful_one()
+        {
+            var visited = PlayedAlike(Playthrough.All).Visited;
+            var (first, lawn) = (Game.Chapters[0], Game.Chapters[^1]);
+
+            Assert.Equal(1, visited.Count(scene => scene == SceneNames.Story1));
+            Assert.Equal(2, visited.Count(scene => scene == first.Jobs[0].Scene));
+            var again = visited.LastIndexOf(lawn.Hub.Name) + 1;
+            Assert.Equal([first.Story!.Value.Name, first.Hub.Name, first.Jobs[0].Scene], visited.Skip(again).Take(3));
+        }
     }
 
     public class Monkeys

@@ -134,6 +134,6 @@ public sealed class House_Handler : RoomDisplay
         yield return ResetAfter;
         ResetGame();
         yield return StoryAfter;
-        Run.LoadScene(NewLevels_Data._instance.NewScenes[Preferences.GetInt(Keys.RemoteLevels)]);
+        Wayfinder.Visit(NewLevels_Data._instance.NewScenes[Preferences.GetInt(Keys.RemoteLevels)]);
     }
 }
