@@ -127,11 +127,40 @@ public sealed class BakerTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_quick_bake_is_packed_again_as_small_as_a_full_bake_packs_it_without_baking_again()
+    {
+        Sheet("shed", """
+            <g id="door"><rect width="60" height="40" fill="#a05030"/><circle r="9" fill="#ffffff" opacity="0.5"/></g>
+            <g id="roof"><rect width="9" height="9"/></g><g id="lid"><rect width="9" height="9"/></g>
+            """);
+        File.WriteAllText(source.PathOf("shed.sounds"), "creak for=0.2 level=0.8\n  tone freq=180\n");
+        using var full = new TemporaryFolder();
+        new Bakery(source.Root, full.Root).Bake();
+        Assert.Equal(6, new Bakery(source.Root, output.Root, Packing.Quick).Bake());
+        Assert.True(new FileInfo(output.PathOf("assets/shed/door.png")).Length > new FileInfo(full.PathOf("assets/shed/door.png")).Length);
+        Assert.Equal(0, new Bakery(source.Root, output.Root, Packing.Quick).Bake());
+
+        // Only the pictures (three and the two fonts) are packed again, the copy set aside too; the sound was packed fully at once.
+        Assert.Equal(5, new Bakery(source.Root, output.Root).Bake());
+        Assert.Equal(0, new Bakery(source.Root, output.Root, Packing.Quick).Bake());
+        foreach (var folder in new[] { "assets", "copies" })
+        {
+            var files = Directory.EnumerateFiles(full.PathOf(folder), "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(full.Root, file)).Order().ToList();
+            Assert.Equal(files, Directory.EnumerateFiles(output.PathOf(folder), "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(output.Root, file)).Order());
+            Assert.All(files, file => Assert.Equal(File.ReadAllBytes(full.PathOf(file)), File.ReadAllBytes(output.PathOf(file))));
+        }
+
+        Assert.Equal(File.ReadAllText(full.PathOf("Manifest.g.cs")), File.ReadAllText(output.PathOf("Manifest.g.cs")));
+    }
+
     [Theory]
-    [InlineData(37, 23, false)]
-    [InlineData(64, 9, true)]
-    [InlineData(1, 1, false)]
-    public unsafe void A_picture_ships_packed_and_reads_back_as_the_very_pixels_that_were_drawn(int width, int height, bool opaque)
+    [InlineData(37, 23, false, Packing.Smallest)]
+    [InlineData(64, 9, true, Packing.Smallest)]
+    [InlineData(1, 1, false, Packing.Smallest)]
+    [InlineData(37, 23, false, Packing.Quick)]
+    [InlineData(64, 9, true, Packing.Quick)]
+    public unsafe void A_picture_ships_packed_and_reads_back_as_the_very_pixels_that_were_drawn(int width, int height, bool opaque, Packing packing)
     {
         // Smooth runs, noise and see-through patches, so that every filter has rows it suits; premultiplied, as the baker draws.
         var dice = new Random(width * height);
@@ -152,7 +181,9 @@ public sealed class BakerTests : IDisposable
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         System.Runtime.InteropServices.Marshal.Copy(drawn, 0, bitmap.GetPixels(), drawn.Length);
         var file = output.PathOf("picture.png");
-        Assert.Equal(opaque, PictureFiles.Save(bitmap, file));
+        Assert.Equal(opaque, PictureFiles.Save(bitmap, file, packing));
+        var smallest = PngWriter.Encode(drawn, width, height, opaque);
+        Assert.Equal(smallest, PngWriter.Repack(File.ReadAllBytes(file), Packing.Smallest));
 
         var read = (SDL.SDL_Surface*)Desktop.Textures.Decode(file);
         try

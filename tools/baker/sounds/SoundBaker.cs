@@ -16,7 +16,7 @@ internal static class SoundBaker
             }
 
             var path = $"sounds/{recipe.Name}.sound";
-            yield return new("Sounds", recipe.Name, "SoundClip", measures => measures, new(path, recipe.Text, (file, _) =>
+            yield return new("Sounds", recipe.Name, "SoundClip", measures => measures, new(path, recipe.Text, (file, _, _) =>
             {
                 Save(Synthesiser.Render(recipe), file);
                 return $"new(\"{path}\", {Manifest.Number(recipe.Seconds)}, {(recipe.Loops ? "true" : "false")})";
