@@ -11,7 +11,7 @@ namespace GoodAsNew.Baker;
 public sealed class Bakery(string source, string output, Packing packing = Packing.Smallest)
 {
     /// <summary>Raise this when the baker would make something else of the same source.</summary>
-    private const int Edition = 4;
+    private const int Edition = 5;
 
     /// <summary>Where pictures drawn like others wait, unshipped.</summary>
     private const string Aside = "copies";

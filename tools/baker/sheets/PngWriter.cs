@@ -5,8 +5,9 @@ namespace GoodAsNew.Baker;
 
 /// <summary>
 /// Writes 8-bit pixels as a PNG as small as a plain encoder makes it: each row with the filter that leaves it the smallest
-/// differences, the whole at the strongest compression, and a picture with no transparency without its alpha. Packed quickly,
-/// every row takes one filter at the lightest compression: twenty times faster, twice the size, the same pixels.
+/// differences, or every row unfiltered where that packs smaller, the whole at the strongest compression, and a picture with no
+/// transparency without its alpha. Packed quickly, every row takes one filter at the lightest compression: twenty times faster,
+/// twice the size, the same pixels.
 /// </summary>
 /// <remarks>Only true-colour files are written, never a palette, so that what the game reads back is exactly what was drawn.</remarks>
 internal static class PngWriter
@@ -88,9 +89,36 @@ internal static class PngWriter
     private static byte[] Encode(byte[] pixels, int width, int height, int channels, Packing packing)
     {
         var stride = width * channels;
+        byte[] packed;
+        if (packing == Packing.Quick)
+        {
+            packed = Deflate(Filtered(pixels, stride, height, channels, QuickFilter, QuickFilter), CompressionLevel.Fastest);
+        }
+        else
+        {
+            // The usual guess at each row's best filter misses on noise that repeats, which packs up to a third smaller unfiltered.
+            var guessed = Deflate(Filtered(pixels, stride, height, channels, 0, 4), CompressionLevel.SmallestSize);
+            var plain = Deflate(Filtered(pixels, stride, height, channels, 0, 0), CompressionLevel.SmallestSize);
+            packed = plain.Length < guessed.Length ? plain : guessed;
+        }
+
+        using var file = new MemoryStream();
+        file.Write(Signature);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, channels == 3 ? TrueColour : TrueColourWithAlpha);
+        Chunk(file, "IHDR", header);
+        Chunk(file, "IDAT", packed);
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    /// <summary>Each row behind the one of the given filters that leaves it the smallest differences.</summary>
+    private static byte[] Filtered(byte[] pixels, int stride, int height, int channels, byte first, byte last)
+    {
         var filtered = new byte[(stride + 1) * height];
         var trial = new byte[stride];
-        var (first, last) = packing == Packing.Quick ? (QuickFilter, QuickFilter) : ((byte)0, (byte)4);
         for (var row = 0; row < height; row++)
         {
             var line = pixels.AsSpan(row * stride, stride);
@@ -109,26 +137,18 @@ internal static class PngWriter
             }
         }
 
-        using var file = new MemoryStream();
-        file.Write(Signature);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[9]) = (8, channels == 3 ? TrueColour : TrueColourWithAlpha);
-        Chunk(file, "IHDR", header);
-        using (var packed = new MemoryStream())
-        {
-            var level = packing == Packing.Quick ? CompressionLevel.Fastest : CompressionLevel.SmallestSize;
-            using (var deflate = new ZLibStream(packed, level, leaveOpen: true))
-            {
-                deflate.Write(filtered);
-            }
+        return filtered;
+    }
 
-            Chunk(file, "IDAT", packed.ToArray());
+    private static byte[] Deflate(byte[] bytes, CompressionLevel level)
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new ZLibStream(packed, level, leaveOpen: true))
+        {
+            deflate.Write(bytes);
         }
 
-        Chunk(file, "IEND", []);
-        return file.ToArray();
+        return packed.ToArray();
     }
 
     private static byte[] WithoutAlpha(ReadOnlySpan<byte> rgba)
