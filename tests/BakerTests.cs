@@ -5,6 +5,7 @@ using SkiaSharp;
 
 namespace GoodAsNew.Tests;
 
+/// <remarks>The bakes pack their pictures quickly, which reads back the same, but for the tests of the packing itself.</remarks>
 public sealed class BakerTests : IDisposable
 {
     private readonly TemporaryFolder source = new(), output = new();
@@ -24,7 +25,7 @@ public sealed class BakerTests : IDisposable
             <g id="door" transform="translate(50 -20)"><rect width="9" height="9" fill="url(#oak)"/></g>
             <g id="roof"><rect width="9" height="9"/></g><circle id="door-knob" cx="50" cy="25"/>
             """);
-        var bakery = new Bakery(source.Root, output.Root);
+        var bakery = new Bakery(source.Root, output.Root, Packing.Quick);
         bakery.Bake();
         Assert.Equal(0, bakery.Bake());
         Paint("blue");
@@ -42,7 +43,7 @@ public sealed class BakerTests : IDisposable
             <g id="red"><rect width="9" height="9" fill="#ff0000"/></g><g id="blue"><rect width="9" height="9" fill="#0000ff"/></g>
             <g id="wide"><rect width="18" height="9"/></g><g id="black"><rect width="9" height="9"/></g><g id="dark"><rect width="9" height="9"/></g>
             """);
-        var bakery = new Bakery(source.Root, output.Root);
+        var bakery = new Bakery(source.Root, output.Root, Packing.Quick);
         bakery.Bake();
         Assert.Equal(Coverage("Red"), Coverage("Blue"));
         Assert.NotEqual(Coverage("Red"), Coverage("Wide"));
@@ -71,7 +72,7 @@ public sealed class BakerTests : IDisposable
     public void A_broken_sheet_fails_with_its_name(string body)
     {
         Sheet("shed", body);
-        Assert.EndsWith("shed.svg", Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root).Bake()).File);
+        Assert.EndsWith("shed.svg", Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root, Packing.Quick).Bake()).File);
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public sealed class BakerTests : IDisposable
         Sheet("chapters/cellar/sink", """<g id="basin"><rect width="9" height="9" fill="#0000ff"/></g><circle id="tap" cx="30" cy="40"/>""");
         Sheet("chapters/cellar/wash/room", """<g id="corner"><use href="sink.svg#basin"/><use href="tools.svg#mop"/></g>""");
         Sheet("common/tools", """<defs><rect id="mop" x="20" width="9" height="9" fill="#00ff00"/></defs><circle id="rest" cx="0" cy="460"/>""");
-        new Bakery(source.Root, output.Root).Bake();
+        new Bakery(source.Root, output.Root, Packing.Quick).Bake();
 
         var manifest = File.ReadAllText(output.PathOf("Manifest.g.cs"));
         Assert.Matches(@"namespace GoodAsNew.Attic\s*\{\s*public static class SinkArt\s*\{\s*[^}]*Tap = new\(0.1f, -0.2f\)", manifest);
@@ -109,7 +110,7 @@ public sealed class BakerTests : IDisposable
     {
         Sheet(first, "<circle id='a'/>");
         Sheet(second, "<circle id='b'/>");
-        Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root).Bake());
+        Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root, Packing.Quick).Bake());
     }
 
     [Fact]
@@ -201,7 +202,7 @@ public sealed class BakerTests : IDisposable
     public void A_sound_ships_packed_and_plays_back_sample_for_sample()
     {
         File.WriteAllText(source.PathOf("shed.sounds"), "door-creak for=0.6 level=0.8\n  noise band=400>1800 q=3\n  tone freq=180>90 buzz=0.6\n");
-        new Bakery(source.Root, output.Root).Bake();
+        new Bakery(source.Root, output.Root, Packing.Quick).Bake();
 
         var recipe = Recipe.ReadAll(source.PathOf("shed.sounds")).Single();
         var played = new SoundClip(output.PathOf("assets/sounds/door-creak.sound"), recipe.Seconds, recipe.Loops).Samples.ToArray();
