@@ -47,13 +47,19 @@ public static class StoreKiller
         using var file = new PreferenceFile(Path.Combine(folder, "progress.json"), Console.Error.WriteLine, Console.Error.WriteLine);
         var store = file.Preferences;
 
-        // Enough that a write takes a while, and a kill can cut it.
+        // Enough that a write takes a while, and a kill can cut it. Ready once the first save is in, which takes about as long as a
+        // saver lives, so that the kills land among the saves and not before them.
         store.SetString("Ballast", new string('#', 16 * 1024));
-        Console.WriteLine(Ready);
+        var told = false;
         while (true)
         {
             store.SetString(Twin, $"{store.CountUp(Count)}");
             file.Snapshot();
+            if (!told)
+            {
+                Console.WriteLine(Ready);
+                told = true;
+            }
         }
     }
 
