@@ -209,6 +209,29 @@ public sealed class BakerTests : IDisposable
         Assert.Equal(Synthesiser.Render(recipe).Select(sample => (short)(sample * short.MaxValue)), played);
     }
 
+    [Theory]
+    [InlineData("silence", 5000)]
+    [InlineData("loudest square", 9000)]
+    [InlineData("noise", 4096 * 2 + 300)]
+    [InlineData("noise", 1)]
+    [InlineData("noise", 0)]
+    [InlineData("sweep", 44100)]
+    public void Any_samples_are_packed_and_read_back_as_they_were(string kind, int count)
+    {
+        var dice = new Random(count);
+        short[] samples = [.. Enumerable.Range(0, count).Select(at => kind switch
+        {
+            "silence" => (short)0,
+            "loudest square" => at / 37 % 2 == 0 ? short.MaxValue : short.MinValue,
+            "noise" => (short)dice.Next(short.MinValue, short.MaxValue + 1),
+            _ => (short)(30000 * MathF.Sin(at * at * 1e-5f)),
+        })];
+        var file = output.PathOf("packed.sound");
+        File.WriteAllBytes(file, SoundPacking.Pack(samples));
+
+        Assert.Equal(samples, new SoundClip(file, count / 44100f, loops: false).Samples.ToArray());
+    }
+
     private void Sheet(string name, string body)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(source.PathOf($"{name}.svg"))!);
