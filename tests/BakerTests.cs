@@ -211,6 +211,7 @@ public sealed class BakerTests : IDisposable
 
     [Theory]
     [InlineData("silence", 5000)]
+    [InlineData("a click in silence", 3000)]
     [InlineData("loudest square", 9000)]
     [InlineData("noise", 4096 * 2 + 300)]
     [InlineData("noise", 1)]
@@ -222,6 +223,7 @@ public sealed class BakerTests : IDisposable
         short[] samples = [.. Enumerable.Range(0, count).Select(at => kind switch
         {
             "silence" => (short)0,
+            "a click in silence" => at == 1000 ? short.MinValue : at == 1001 ? short.MaxValue : (short)0,
             "loudest square" => at / 37 % 2 == 0 ? short.MaxValue : short.MinValue,
             "noise" => (short)dice.Next(short.MinValue, short.MaxValue + 1),
             _ => (short)(30000 * MathF.Sin(at * at * 1e-5f)),

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace GoodAsNew.Engine;
 
@@ -24,13 +25,23 @@ public sealed class SoundClip(string file, float seconds, bool loops)
     /// Reads the samples back as the baker packs them: the count, then blocks of samples, each with the order of the polynomial that
     /// guesses a sample from those before it, and then, a run at a time, the run's Rice parameter and what each guess missed by.
     /// </summary>
+    /// <remarks>Optimised from the first call: a scene reads its sounds as it loads.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static short[] Unpack(ReadOnlySpan<byte> packed)
     {
         var samples = new short[BinaryPrimitives.ReadInt32LittleEndian(packed)];
         var bits = new Bits(packed[4..]);
+
+        // The samples before, the nearest first, with silence before the start.
+        var (one, two, three, four) = (0, 0, 0, 0);
         for (var start = 0; start < samples.Length; start += Block)
         {
             var order = bits.Read(3);
+            if (order > 4)
+            {
+                throw new InvalidDataException($"A sound's block has no order {order}.");
+            }
+
             var end = Math.Min(start + Block, samples.Length);
             for (var run = start; run < end; run += Run)
             {
@@ -38,26 +49,22 @@ public sealed class SoundClip(string file, float seconds, bool loops)
                 for (var at = run; at < Math.Min(run + Run, end); at++)
                 {
                     var folded = bits.Unary() << parameter | bits.Read(parameter);
-                    samples[at] = (short)(Guess(samples, at, order) + (folded >> 1 ^ -(folded & 1)));
+                    var guess = order switch
+                    {
+                        0 => 0,
+                        1 => one,
+                        2 => 2 * one - two,
+                        3 => 3 * one - 3 * two + three,
+                        _ => 4 * one - 6 * two + 4 * three - four,
+                    };
+                    var sample = (short)(guess + (folded >> 1 ^ -(folded & 1)));
+                    samples[at] = sample;
+                    (four, three, two, one) = (three, two, one, sample);
                 }
             }
         }
 
         return samples;
-    }
-
-    private static int Guess(short[] samples, int at, int order)
-    {
-        int Before(int back) => at - back >= 0 ? samples[at - back] : 0;
-        return order switch
-        {
-            0 => 0,
-            1 => Before(1),
-            2 => 2 * Before(1) - Before(2),
-            3 => 3 * Before(1) - 3 * Before(2) + Before(3),
-            4 => 4 * Before(1) - 6 * Before(2) + 4 * Before(3) - Before(4),
-            _ => throw new InvalidDataException($"A sound's block has no order {order}."),
-        };
     }
 
     /// <summary>Reads bits, the first of each byte the highest.</summary>
@@ -66,8 +73,11 @@ public sealed class SoundClip(string file, float seconds, bool loops)
         private readonly ReadOnlySpan<byte> bytes = bytes;
         private int next;
         private ulong buffer;
+
+        /// <summary>How many of the buffer's bits, from the highest, are still to be read.</summary>
         private int count;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public int Read(int wanted)
         {
             if (wanted == 0)
@@ -82,21 +92,56 @@ public sealed class SoundClip(string file, float seconds, bool loops)
         }
 
         /// <summary>Counts the naughts up to the next one, and takes the one.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public int Unary()
+        {
+            Fill();
+            var leading = BitOperations.LeadingZeroCount(buffer);
+            if (leading >= count)
+            {
+                return Long();
+            }
+
+            (buffer, count) = (buffer << leading << 1, count - leading - 1);
+            return leading;
+        }
+
+        /// <summary>A count of naughts past the bits at hand, which only a sound far louder than its neighbours has.</summary>
+        private int Long()
         {
             for (var naughts = 0; ; naughts += count, (buffer, count) = (0, 0))
             {
+                // Bits past the count are those of the bytes still to be read, and come again with them.
                 Fill();
-                if (buffer != 0)
+                var leading = BitOperations.LeadingZeroCount(buffer);
+                if (leading < count)
                 {
-                    var leading = BitOperations.LeadingZeroCount(buffer);
-                    (buffer, count) = (leading == 63 ? 0 : buffer << (leading + 1), count - leading - 1);
+                    (buffer, count) = (buffer << leading << 1, count - leading - 1);
                     return naughts + leading;
                 }
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private void Fill()
+        {
+            if (count > 56)
+            {
+                return;
+            }
+
+            if (next + 8 <= bytes.Length)
+            {
+                buffer |= BinaryPrimitives.ReadUInt64BigEndian(bytes[next..]) >> count;
+                var taken = (63 - count) >> 3;
+                (next, count) = (next + taken, count + taken * 8);
+                return;
+            }
+
+            FillToTheEnd();
+        }
+
+        private void FillToTheEnd()
         {
             if (next > bytes.Length + 8)
             {
