@@ -119,11 +119,17 @@ public sealed class BakerTests : IDisposable
         var clips = typeof(Sounds).GetFields().Select(field => field.GetValue(null)).OfType<SoundClip>();
         Assert.All(clips, clip =>
         {
-            var samples = clip.Samples.ToArray().Select(sample => (int)sample).ToArray();
-            Assert.InRange(samples.Max(Math.Abs), 3000, short.MaxValue - 1);
+            var samples = clip.Samples;
+            var (loudest, steepest) = (0, 0);
+            for (var at = 0; at < samples.Length; at++)
+            {
+                loudest = Math.Max(loudest, Math.Abs((int)samples[at]));
+                steepest = at == 0 ? steepest : Math.Max(steepest, Math.Abs(samples[at] - samples[at - 1]));
+            }
+
+            Assert.InRange(loudest, 3000, short.MaxValue - 1);
 
             // A loop's seam may be as steep as the sound is elsewhere; any other sound begins and ends in silence.
-            var steepest = samples.Zip(samples.Skip(1), (first, second) => Math.Abs(first - second)).Max();
             Assert.True(clip.Loops ? Math.Abs(samples[0] - samples[^1]) <= steepest : samples[0] == 0 && samples[^1] == 0, $"{clip} clicks");
         });
     }
