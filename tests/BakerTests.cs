@@ -5,6 +5,7 @@ using SkiaSharp;
 
 namespace GoodAsNew.Tests;
 
+/// <remarks>The bakes pack their pictures quickly, which reads back the same, but for the tests of the packing itself.</remarks>
 public sealed class BakerTests : IDisposable
 {
     private readonly TemporaryFolder source = new(), output = new();
@@ -24,7 +25,7 @@ public sealed class BakerTests : IDisposable
             <g id="door" transform="translate(50 -20)"><rect width="9" height="9" fill="url(#oak)"/></g>
             <g id="roof"><rect width="9" height="9"/></g><circle id="door-knob" cx="50" cy="25"/>
             """);
-        var bakery = new Bakery(source.Root, output.Root);
+        var bakery = new Bakery(source.Root, output.Root, Packing.Quick);
         bakery.Bake();
         Assert.Equal(0, bakery.Bake());
         Paint("blue");
@@ -42,7 +43,7 @@ public sealed class BakerTests : IDisposable
             <g id="red"><rect width="9" height="9" fill="#ff0000"/></g><g id="blue"><rect width="9" height="9" fill="#0000ff"/></g>
             <g id="wide"><rect width="18" height="9"/></g><g id="black"><rect width="9" height="9"/></g><g id="dark"><rect width="9" height="9"/></g>
             """);
-        var bakery = new Bakery(source.Root, output.Root);
+        var bakery = new Bakery(source.Root, output.Root, Packing.Quick);
         bakery.Bake();
         Assert.Equal(Coverage("Red"), Coverage("Blue"));
         Assert.NotEqual(Coverage("Red"), Coverage("Wide"));
@@ -71,7 +72,7 @@ public sealed class BakerTests : IDisposable
     public void A_broken_sheet_fails_with_its_name(string body)
     {
         Sheet("shed", body);
-        Assert.EndsWith("shed.svg", Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root).Bake()).File);
+        Assert.EndsWith("shed.svg", Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root, Packing.Quick).Bake()).File);
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public sealed class BakerTests : IDisposable
         Sheet("chapters/cellar/sink", """<g id="basin"><rect width="9" height="9" fill="#0000ff"/></g><circle id="tap" cx="30" cy="40"/>""");
         Sheet("chapters/cellar/wash/room", """<g id="corner"><use href="sink.svg#basin"/><use href="tools.svg#mop"/></g>""");
         Sheet("common/tools", """<defs><rect id="mop" x="20" width="9" height="9" fill="#00ff00"/></defs><circle id="rest" cx="0" cy="460"/>""");
-        new Bakery(source.Root, output.Root).Bake();
+        new Bakery(source.Root, output.Root, Packing.Quick).Bake();
 
         var manifest = File.ReadAllText(output.PathOf("Manifest.g.cs"));
         Assert.Matches(@"namespace GoodAsNew.Attic\s*\{\s*public static class SinkArt\s*\{\s*[^}]*Tap = new\(0.1f, -0.2f\)", manifest);
@@ -109,7 +110,7 @@ public sealed class BakerTests : IDisposable
     {
         Sheet(first, "<circle id='a'/>");
         Sheet(second, "<circle id='b'/>");
-        Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root).Bake());
+        Assert.Throws<BakeException>(() => new Bakery(source.Root, output.Root, Packing.Quick).Bake());
     }
 
     [Fact]
@@ -118,20 +119,55 @@ public sealed class BakerTests : IDisposable
         var clips = typeof(Sounds).GetFields().Select(field => field.GetValue(null)).OfType<SoundClip>();
         Assert.All(clips, clip =>
         {
-            var samples = clip.Samples.ToArray().Select(sample => (int)sample).ToArray();
-            Assert.InRange(samples.Max(Math.Abs), 3000, short.MaxValue - 1);
+            var samples = clip.Samples;
+            var (loudest, steepest) = (0, 0);
+            for (var at = 0; at < samples.Length; at++)
+            {
+                loudest = Math.Max(loudest, Math.Abs((int)samples[at]));
+                steepest = at == 0 ? steepest : Math.Max(steepest, Math.Abs(samples[at] - samples[at - 1]));
+            }
+
+            Assert.InRange(loudest, 3000, short.MaxValue - 1);
 
             // A loop's seam may be as steep as the sound is elsewhere; any other sound begins and ends in silence.
-            var steepest = samples.Zip(samples.Skip(1), (first, second) => Math.Abs(first - second)).Max();
             Assert.True(clip.Loops ? Math.Abs(samples[0] - samples[^1]) <= steepest : samples[0] == 0 && samples[^1] == 0, $"{clip} clicks");
         });
     }
 
+    [Fact]
+    public void A_quick_bake_is_packed_again_as_small_as_a_full_bake_packs_it_without_baking_again()
+    {
+        Sheet("shed", """
+            <g id="door"><rect width="60" height="40" fill="#a05030"/><circle r="9" fill="#ffffff" opacity="0.5"/></g>
+            <g id="roof"><rect width="9" height="9"/></g><g id="lid"><rect width="9" height="9"/></g>
+            """);
+        File.WriteAllText(source.PathOf("shed.sounds"), "creak for=0.2 level=0.8\n  tone freq=180\n");
+        using var full = new TemporaryFolder();
+        new Bakery(source.Root, full.Root).Bake();
+        Assert.Equal(6, new Bakery(source.Root, output.Root, Packing.Quick).Bake());
+        Assert.True(new FileInfo(output.PathOf("assets/shed/door.png")).Length > new FileInfo(full.PathOf("assets/shed/door.png")).Length);
+        Assert.Equal(0, new Bakery(source.Root, output.Root, Packing.Quick).Bake());
+
+        // Only the pictures (three and the two fonts) are packed again, the copy set aside too; the sound was packed fully at once.
+        Assert.Equal(5, new Bakery(source.Root, output.Root).Bake());
+        Assert.Equal(0, new Bakery(source.Root, output.Root, Packing.Quick).Bake());
+        foreach (var folder in new[] { "assets", "copies" })
+        {
+            var files = Directory.EnumerateFiles(full.PathOf(folder), "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(full.Root, file)).Order().ToList();
+            Assert.Equal(files, Directory.EnumerateFiles(output.PathOf(folder), "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(output.Root, file)).Order());
+            Assert.All(files, file => Assert.Equal(File.ReadAllBytes(full.PathOf(file)), File.ReadAllBytes(output.PathOf(file))));
+        }
+
+        Assert.Equal(File.ReadAllText(full.PathOf("Manifest.g.cs")), File.ReadAllText(output.PathOf("Manifest.g.cs")));
+    }
+
     [Theory]
-    [InlineData(37, 23, false)]
-    [InlineData(64, 9, true)]
-    [InlineData(1, 1, false)]
-    public unsafe void A_picture_ships_packed_and_reads_back_as_the_very_pixels_that_were_drawn(int width, int height, bool opaque)
+    [InlineData(37, 23, false, Packing.Smallest)]
+    [InlineData(64, 9, true, Packing.Smallest)]
+    [InlineData(1, 1, false, Packing.Smallest)]
+    [InlineData(37, 23, false, Packing.Quick)]
+    [InlineData(64, 9, true, Packing.Quick)]
+    public unsafe void A_picture_ships_packed_and_reads_back_as_the_very_pixels_that_were_drawn(int width, int height, bool opaque, Packing packing)
     {
         // Smooth runs, noise and see-through patches, so that every filter has rows it suits; premultiplied, as the baker draws.
         var dice = new Random(width * height);
@@ -152,7 +188,9 @@ public sealed class BakerTests : IDisposable
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         System.Runtime.InteropServices.Marshal.Copy(drawn, 0, bitmap.GetPixels(), drawn.Length);
         var file = output.PathOf("picture.png");
-        Assert.Equal(opaque, PictureFiles.Save(bitmap, file));
+        Assert.Equal(opaque, PictureFiles.Save(bitmap, file, packing));
+        var smallest = PngWriter.Encode(drawn, width, height, opaque);
+        Assert.Equal(smallest, PngWriter.Repack(File.ReadAllBytes(file), Packing.Smallest));
 
         var read = (SDL.SDL_Surface*)Desktop.Textures.Decode(file);
         try
@@ -170,11 +208,36 @@ public sealed class BakerTests : IDisposable
     public void A_sound_ships_packed_and_plays_back_sample_for_sample()
     {
         File.WriteAllText(source.PathOf("shed.sounds"), "door-creak for=0.6 level=0.8\n  noise band=400>1800 q=3\n  tone freq=180>90 buzz=0.6\n");
-        new Bakery(source.Root, output.Root).Bake();
+        new Bakery(source.Root, output.Root, Packing.Quick).Bake();
 
         var recipe = Recipe.ReadAll(source.PathOf("shed.sounds")).Single();
         var played = new SoundClip(output.PathOf("assets/sounds/door-creak.sound"), recipe.Seconds, recipe.Loops).Samples.ToArray();
         Assert.Equal(Synthesiser.Render(recipe).Select(sample => (short)(sample * short.MaxValue)), played);
+    }
+
+    [Theory]
+    [InlineData("silence", 5000)]
+    [InlineData("a click in silence", 3000)]
+    [InlineData("loudest square", 9000)]
+    [InlineData("noise", 4096 * 2 + 300)]
+    [InlineData("noise", 1)]
+    [InlineData("noise", 0)]
+    [InlineData("sweep", 44100)]
+    public void Any_samples_are_packed_and_read_back_as_they_were(string kind, int count)
+    {
+        var dice = new Random(count);
+        short[] samples = [.. Enumerable.Range(0, count).Select(at => kind switch
+        {
+            "silence" => (short)0,
+            "a click in silence" => at == 1000 ? short.MinValue : at == 1001 ? short.MaxValue : (short)0,
+            "loudest square" => at / 37 % 2 == 0 ? short.MaxValue : short.MinValue,
+            "noise" => (short)dice.Next(short.MinValue, short.MaxValue + 1),
+            _ => (short)(30000 * MathF.Sin(at * at * 1e-5f)),
+        })];
+        var file = output.PathOf("packed.sound");
+        File.WriteAllBytes(file, SoundPacking.Pack(samples));
+
+        Assert.Equal(samples, new SoundClip(file, count / 44100f, loops: false).Samples.ToArray());
     }
 
     private void Sheet(string name, string body)

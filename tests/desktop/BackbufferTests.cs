@@ -189,8 +189,16 @@ public sealed unsafe class BackbufferTests : IDisposable
     }
 
     /// <summary>The software renderer rounds a triangle's colours a little differently when a clip cuts it, so one level or two is no difference.</summary>
-    private static int Differences(byte[] painted, byte[] expected) =>
-        painted.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+    private static int Differences(byte[] painted, byte[] expected)
+    {
+        var count = 0;
+        for (var i = 0; i < Math.Min(painted.Length, expected.Length); i++)
+        {
+            count += Math.Abs(painted[i] - expected[i]) > 3 ? 1 : 0;
+        }
+
+        return count;
+    }
 
     private byte[] Read(SDL_Texture* texture)
     {

@@ -3,6 +3,7 @@ using GoodAsNew.Desktop;
 
 namespace GoodAsNew.Tests;
 
+[Collection(ChildProcesses.Name)]
 public sealed class FolderLockTests : IDisposable
 {
     private const string NowhereLink = "link to nowhere";

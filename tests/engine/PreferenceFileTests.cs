@@ -4,6 +4,7 @@ using GoodAsNew.Playtest;
 
 namespace GoodAsNew.Tests;
 
+[Collection(ChildProcesses.Name)]
 public sealed class PreferenceFileTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();

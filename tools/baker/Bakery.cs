@@ -6,10 +6,12 @@ using System.Text;
 namespace GoodAsNew.Baker;
 
 /// <summary>Bakes every item whose source has changed, side by side, and joins their declarations into the manifest.</summary>
-public sealed class Bakery(string source, string output)
+/// <param name="packing">How the pictures are packed. A picture packed quickly by an earlier bake is packed again, not baked again,
+/// when the smallest is asked for.</param>
+public sealed class Bakery(string source, string output, Packing packing = Packing.Smallest)
 {
     /// <summary>Raise this when the baker would make something else of the same source.</summary>
-    private const int Edition = 4;
+    private const int Edition = 5;
 
     /// <summary>Where pictures drawn like others wait, unshipped.</summary>
     private const string Aside = "copies";
@@ -124,16 +126,27 @@ public sealed class Bakery(string source, string output)
         var stamp = Path.Combine(output, "stamps", file.Path);
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Edition + file.Source)));
         var assets = Path.Combine(output, "assets");
-        if ((File.Exists(asset) || File.Exists(Path.Combine(output, Aside, file.Path))) && File.Exists(stamp) && File.ReadAllLines(stamp) is [var known, var kept] && known == hash
-            && PictureFiles.Coverages(kept).All(map => File.Exists(Path.Combine(assets, map))))
+        var packed = file.Packs ? packing : Packing.Smallest;
+        if ((File.Exists(asset) || File.Exists(Path.Combine(output, Aside, file.Path))) && File.Exists(stamp) && File.ReadAllLines(stamp) is [var known, var kept, .. var rest]
+            && rest.Length <= 1 && known == hash && PictureFiles.Coverages(kept).All(map => File.Exists(Path.Combine(assets, map))))
         {
+            // A stamp without its packing is from before there was a quick one.
+            var was = rest is [var named] && Enum.TryParse<Packing>(named, out var earlier) ? earlier : Packing.Smallest;
+            if (was != Packing.Quick || packed == Packing.Quick)
+            {
+                return kept;
+            }
+
+            PictureFiles.Repack(Where(file.Path), packed);
+            File.WriteAllLines(stamp, [hash, kept, $"{packed}"]);
+            fresh = true;
             return kept;
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(asset)!);
         Directory.CreateDirectory(Path.GetDirectoryName(stamp)!);
-        var measures = file.Bake(asset, assets);
-        File.WriteAllLines(stamp, [hash, measures]);
+        var measures = file.Bake(asset, assets, packed);
+        File.WriteAllLines(stamp, [hash, measures, $"{packed}"]);
         fresh = true;
         return measures;
     }

@@ -3,8 +3,10 @@ using GoodAsNew.Baker;
 
 var source = new Argument<string>("source") { Description = "The folder that holds the sheets and sound recipes." };
 var output = new Argument<string>("output");
-var bake = new Command("bake", "Bakes whatever has changed and writes the manifest.") { source, output };
-bake.SetAction(line => Reporting(() => new Bakery(line.GetRequiredValue(source), line.GetRequiredValue(output)).Bake()));
+var quick = new Option<bool>("--quick") { Description = "Packs the pictures quickly, twice the size, for a build that doesn't ship." };
+var bake = new Command("bake", "Bakes whatever has changed and writes the manifest.") { source, output, quick };
+bake.SetAction(line => Reporting(() =>
+    new Bakery(line.GetRequiredValue(source), line.GetRequiredValue(output), line.GetValue(quick) ? Packing.Quick : Packing.Smallest).Bake()));
 
 var sheet = new Argument<string>("sheet") { Description = "The sheet's file name, such as fireplace.svg." };
 var only = new Option<string>("--only") { Description = "Draws only the sprites whose id matches this regular expression." };

@@ -22,9 +22,11 @@ public static class StoreKiller
     /// <exception cref="PlayException">A kill left a file that was cut off, mixed, set aside or older than before.</exception>
     public static int[] Kill(string root, int kills, int folders, int seed)
     {
+        // Each chain waits on its savers on a thread of its own, so that a busy thread pool, as in a test run, doesn't stall it.
         var chains = Enumerable.Range(0, folders)
-            .Select(index => Task.Run(() =>
-                KillOver(Path.Combine(root, $"{index}"), kills / folders + (index < kills % folders ? 1 : 0), new Random(seed + index))))
+            .Select(index => Task.Factory.StartNew(
+                () => KillOver(Path.Combine(root, $"{index}"), kills / folders + (index < kills % folders ? 1 : 0), new Random(seed + index)),
+                TaskCreationOptions.LongRunning))
             .ToArray();
         try
         {
@@ -45,13 +47,19 @@ public static class StoreKiller
         using var file = new PreferenceFile(Path.Combine(folder, "progress.json"), Console.Error.WriteLine, Console.Error.WriteLine);
         var store = file.Preferences;
 
-        // Enough that a write takes a while, and a kill can cut it.
+        // Enough that a write takes a while, and a kill can cut it. Ready once the first save is in, which takes about as long as a
+        // saver lives, so that the kills land among the saves and not before them.
         store.SetString("Ballast", new string('#', 16 * 1024));
-        Console.WriteLine(Ready);
+        var told = false;
         while (true)
         {
             store.SetString(Twin, $"{store.CountUp(Count)}");
             file.Snapshot();
+            if (!told)
+            {
+                Console.WriteLine(Ready);
+                told = true;
+            }
         }
     }
 
@@ -65,9 +73,12 @@ public static class StoreKiller
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             })!;
-            var said = saver.StandardError.ReadToEndAsync();
-            var started = saver.StandardOutput.ReadLineAsync();
-            var ready = started.Wait(Patience) && started.Result == Ready;
+            bool ready;
+            using (new Timer(_ => saver.Kill(), null, Patience, Timeout.InfiniteTimeSpan))
+            {
+                ready = saver.StandardOutput.ReadLine() == Ready;
+            }
+
             if (ready)
             {
                 Thread.Sleep(dice.Next(LongestLifeMilliseconds));
@@ -75,9 +86,10 @@ public static class StoreKiller
 
             saver.Kill();
             saver.WaitForExit();
-            if (!ready || said.Result.Length > 0)
+            var said = saver.StandardError.ReadToEnd();
+            if (!ready || said.Length > 0)
             {
-                throw new PlayException($"Kill {kill} in {folder}: the saver {(ready ? "said" : "did not start")}: {said.Result}".TrimEnd());
+                throw new PlayException($"Kill {kill} in {folder}: the saver {(ready ? "said" : "did not start")}: {said}".TrimEnd());
             }
 
             var count = Check(folder, kill);

@@ -13,7 +13,7 @@ internal static class GlyphBaker
     private static BakeItem Font(string id, string weight, int size)
     {
         var path = $"fonts/{id}.png";
-        return new("Fonts", id, "Font", measures => measures, new(path, $"{weight} {size} {Letters}", (file, _) =>
+        return new("Fonts", id, "Font", measures => measures, new(path, $"{weight} {size} {Letters}", (file, _, packing) =>
         {
             using var typeface = Typefaces.Load(weight);
             using var font = new SKFont(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
@@ -31,7 +31,7 @@ internal static class GlyphBaker
                 return $"new((char){(int)letter}, {pen.X + ink.Left}, {pen.Y + ink.Top}, {ink.Width}, {ink.Height}, "
                     + $"{ink.Left}, {-ink.Top}, {Manifest.Number(advance)})";
             }).ToList();
-            PictureFiles.Save(bitmap, file);
+            PictureFiles.Save(bitmap, file, packing);
             return $"new(new(\"{path}\", {bitmap.Width}, {bitmap.Height}, default, default, 0, 0, false), {size}, [{string.Join(", ", glyphs)}])";
         }));
     }

@@ -12,10 +12,10 @@ internal static partial class PictureFiles
     private const int Cell = 4;
 
     /// <summary>How the alpha maps are packed: deflated.</summary>
-    private static ReadOnlySpan<byte> Packing => "deflate"u8;
+    private static ReadOnlySpan<byte> MapPacking => "deflate"u8;
 
     /// <returns>Whether every pixel is opaque.</returns>
-    public static bool Save(SKBitmap bitmap, string path)
+    public static bool Save(SKBitmap bitmap, string path, Packing packing = Packing.Smallest)
     {
         var bytes = bitmap.GetPixelSpan();
         var opaque = true;
@@ -25,9 +25,12 @@ internal static partial class PictureFiles
         }
 
         // The premultiplied pixels are stored as they are, ready to draw, as though their alpha were straight.
-        File.WriteAllBytes(path, PngWriter.Encode(bytes, bitmap.Width, bitmap.Height, opaque));
+        File.WriteAllBytes(path, PngWriter.Encode(bytes, bitmap.Width, bitmap.Height, opaque, packing));
         return opaque;
     }
+
+    /// <summary>Packs a picture that was baked with another packing as this one would have baked it.</summary>
+    public static void Repack(string path, Packing packing) => File.WriteAllBytes(path, PngWriter.Repack(File.ReadAllBytes(path), packing));
 
     /// <summary>
     /// Writes the picture's alpha map, deflated, under the name of its content, so that pictures of one shape, such as the swatches of a
@@ -51,7 +54,7 @@ internal static partial class PictureFiles
         // The width is part of the name: two maps of one length but other shapes must not meet. So is the packing, so that a map
         // packed otherwise by an earlier baker is never taken for this one.
         byte[] map = [.. sums.Select(sum => (byte)(sum / (Cell * Cell)))];
-        var name = $"alpha/{Convert.ToHexStringLower(SHA256.HashData([.. BitConverter.GetBytes(columns), .. map, .. Packing]))[..20]}.alpha";
+        var name = $"alpha/{Convert.ToHexStringLower(SHA256.HashData([.. BitConverter.GetBytes(columns), .. map, .. MapPacking]))[..20]}.alpha";
         var file = Path.Combine(assets, name);
         if (!File.Exists(file))
         {

@@ -52,10 +52,10 @@ internal static class SheetBaker
             // A tool's working end is given in the sheet's own units, so it serves whichever pivot the picture has.
             var end = group.Attribute("data-end") != null ? Sheet.Numbers(group, "data-end") : null;
             var declare = (string measures) => measures.Replace("SORTING", sorting)[..^1] + (end is [var x, var y, ..] ? $", {Point(x, y)})" : ")");
-            return new(owner, id, "Picture", declare, new(path, $"{density} {unit} {svg}", (file, assets) =>
+            return new(owner, id, "Picture", declare, new(path, $"{density} {unit} {svg}", (file, assets, packing) =>
             {
                 using var bitmap = Draw(sheet, group, svg, density, out var area);
-                var opaque = PictureFiles.Save(bitmap, file);
+                var opaque = PictureFiles.Save(bitmap, file, packing);
                 var coverage = PictureFiles.SaveCoverage(bitmap, assets);
                 var pivot = Pivot(group) ?? new(area.MidX, area.MidY);
                 area.Offset(-pivot.X, -pivot.Y);
