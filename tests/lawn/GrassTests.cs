@@ -65,6 +65,33 @@ public class GrassTests
     }
 
     /// <summary>
+    /// The axe stays whole on the screen from its arrival until it leaves, on both halves of the bush, and each half, once
+    /// felled, fades out as it drops, so that nothing of it slides over the lawn or stays behind.
+    /// </summary>
+    [Fact]
+    public void The_axe_stays_whole_on_the_screen_at_work_and_the_felled_bush_fades_as_it_drops()
+    {
+        var step = AxeReady();
+        var cut = new List<string>();
+        session.FrameEnded += () =>
+        {
+            var (view, axe) = (Scene.Camera.View, step.AxeSp.WorldBounds);
+            if (!step.IsDone && !(view.Contains(new(axe.Left, axe.Bottom)) && view.Contains(new(axe.Right, axe.Top))))
+            {
+                cut.Add($"{axe} out of {view}");
+            }
+        };
+
+        Carry(step, step._AxeDrag, step.RightStem);
+        // Until the axe sets off for the edge, on its way out.
+        session.Advance(Frames(5.4f));
+        Assert.Empty(cut);
+        Assert.Equal(0, step.RightStem.Alpha, 2);
+        session.Advance(Frames(1.2f));
+        Assert.Equal((0f, 0f), (step.RightStem.Alpha, step.LeftStem.Alpha));
+    }
+
+    /// <summary>
     /// The saw runs from the pick-up: let go short of the tree it falls silent and still; brought to the tree it runs on through
     /// the front trunk, pauses for 1.05 s while it moves to the old one, runs again there, and stops as it leaves.
     /// </summary>
