@@ -30,10 +30,12 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
         var garden = Sprite(Art.Garden);
         garden.Colour = Dull;
         var path = Sprite(Art.Path[0]);
-        var fountain = Sprite(Art.Fountain[0]);
-        var water = Sprite(Art.Water[0]);
         var fence = Sprite(Art.OldFence);
         fence.Colour = Dull;
+        var fountainBase = Sprite(Art.FountainBase);
+        fountainBase.Colour = Dull;
+        var fountain = Sprite(Art.Fountain[0]);
+        var water = Sprite(Art.Water[0]);
 
         var oldHouse = Sprite(Art.OldHouse);
         var doorOpenings = Sprite(Art.DoorOpenings);
@@ -89,7 +91,7 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
             YellowCielingSp = Art.YellowCeiling,
             RedCielingPanel = Bar(Art.RedCeiling),
             RedCielingSp = Art.RedCeiling,
-            _SpriteReset = [garden, fence],
+            _SpriteReset = [garden, fence, fountainBase],
             Fence = fence,
             FenceSp = Art.Fence,
             _Cam = Camera,
