@@ -133,7 +133,7 @@ public class GrassTests
     /// confirmed, so that "LawnLevel" rises by one and no job of the garden is skipped. Next, clicked twice, leads on once.
     /// </summary>
     [Fact]
-    public void The_path_chooser_shows_the_latest_pick_and_a_double_click_ends_the_job_once()
+    public void The_path_chooser_chimes_and_shows_the_latest_pick_and_a_double_click_ends_the_job_once()
     {
         var ui = Find<GrassUI>();
         var level = session.Run.Preferences.GetInt(Keys.LawnLevel);
@@ -141,6 +141,7 @@ public class GrassTests
         session.Advance(Frames(0.6f));
 
         Click(ui.PathPanel.Slots[1]);
+        Assert.Contains(session.Run.Overlay.Tree().OfType<Sound>(), sound => sound.Clip == Sounds.Stars && sound.IsPlaying);
         Click(ui.PathPanel.Slots[0]);
         session.Advance(Frames(0.5f));
         Click(ui.PathPanel.Ok, twice: true);
