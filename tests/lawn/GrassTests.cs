@@ -65,30 +65,35 @@ public class GrassTests
     }
 
     /// <summary>
-    /// The axe stays whole on the screen from its arrival until it leaves, on both halves of the bush, and each half, once
-    /// felled, fades out as it drops, so that nothing of it slides over the lawn or stays behind.
+    /// The axe and the saw stay whole on the screen through their work, on both halves of the bush and on both trees, until
+    /// they set off for the edge; and each felled half fades out as it drops, so that nothing of it slides over the lawn or
+    /// stays behind.
     /// </summary>
-    [Fact]
-    public void The_axe_stays_whole_on_the_screen_at_work_and_the_felled_bush_fades_as_it_drops()
+    [Theory]
+    [InlineData(false, 5.4f)]
+    [InlineData(true, 6.9f)]
+    public void A_tool_stays_whole_on_the_screen_at_work_and_what_it_fells_fades_as_it_drops(bool saw, float working)
     {
-        var step = AxeReady();
+        LawnStep step = saw ? SawReady() : AxeReady();
+        var (tool, drag, right, left) = step is TreeCuttingObj tree
+            ? (tree.ChainSawSp, (ToolDrag)tree._ChainSawDrag, tree.RightStem, tree.LeftStem)
+            : (Find<BushCuttingObj>().AxeSp, Find<BushCuttingObj>()._AxeDrag, Find<BushCuttingObj>().RightStem, Find<BushCuttingObj>().LeftStem);
         var cut = new List<string>();
         session.FrameEnded += () =>
         {
-            var (view, axe) = (Scene.Camera.View, step.AxeSp.WorldBounds);
-            if (!step.IsDone && !(view.Contains(new(axe.Left, axe.Bottom)) && view.Contains(new(axe.Right, axe.Top))))
+            var (view, drawn) = (Scene.Camera.View, tool.WorldBounds);
+            if (!step.IsDone && !(view.Contains(new(drawn.Left, drawn.Bottom)) && view.Contains(new(drawn.Right, drawn.Top))))
             {
-                cut.Add($"{axe} out of {view}");
+                cut.Add($"{drawn} out of {view}");
             }
         };
 
-        Carry(step, step._AxeDrag, step.RightStem);
-        // Until the axe sets off for the edge, on its way out.
-        session.Advance(Frames(5.4f));
+        Carry(step, drag, right);
+        session.Advance(Frames(working));
         Assert.Empty(cut);
-        Assert.Equal(0, step.RightStem.Alpha, 2);
+        Assert.Equal(0, right.Alpha, 2);
         session.Advance(Frames(1.2f));
-        Assert.Equal((0f, 0f), (step.RightStem.Alpha, step.LeftStem.Alpha));
+        Assert.Equal((0f, 0f), (right.Alpha, left.Alpha));
     }
 
     /// <summary>
