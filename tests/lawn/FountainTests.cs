@@ -102,12 +102,18 @@ public class FountainTests
         player.Drag(brake._Hammer, brake.Stone1);
         player.Until(() => hammer._FountainDrag is { Enabled: true, HasStarted: true }, "the second hammer never comes", seconds: 10);
 
-        // This hammer lies near its stones: taken up and let go on the lawn beside it, away from them, it only hops back.
+        // This hammer lies near its stones, its head away from them: a short jerk of two units towards them, or a stroke on the
+        // lawn beside it, let go, only makes it hop back, to be taken again.
         var end = hammer._FountainDrag.End;
-        player.Stroke(hammer._Hammer, [end + new Vector2(0.8f, 0.1f), end + new Vector2(1.3f, 0.2f)]);
-        player.Wait(0.6f);
-        Assert.False(hammer.IsEnding);
-        Stage.Near(FountainHammerObj.Arrival, hammer._Hammer.Position);
+        var towards = Vector2.Normalize(hammer.Stone1.WorldPosition - end);
+        foreach (var stroke in new Vector2[][] { [end + towards, end + (towards * 2)], [end + new Vector2(0.8f, 0.1f), end + new Vector2(1.3f, 0.2f)] })
+        {
+            player.Stroke(hammer._Hammer, stroke);
+            player.Wait(0.6f);
+            Assert.False(hammer.IsEnding);
+            Stage.Near(FountainHammerObj.Arrival, hammer._Hammer.Position);
+        }
+
         player.Drag(hammer._Hammer, hammer.Stone1);
         player.Until(() => hammer.IsDone, "the second pass never finishes", seconds: 10);
         Assert.Equal(0.3f, (turned!.Value - broke!.Value) / (float)Run.FramesPerSecond, 1);

@@ -65,6 +65,38 @@ public class GrassTests
     }
 
     /// <summary>
+    /// The axe and the saw stay whole on the screen through their work, on both halves of the bush and on both trees, until
+    /// they set off for the edge; and each felled half fades out as it drops, so that nothing of it slides over the lawn or
+    /// stays behind.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5.4f)]
+    [InlineData(true, 6.9f)]
+    public void A_tool_stays_whole_on_the_screen_at_work_and_what_it_fells_fades_as_it_drops(bool saw, float working)
+    {
+        LawnStep step = saw ? SawReady() : AxeReady();
+        var (tool, drag, right, left) = step is TreeCuttingObj tree
+            ? (tree.ChainSawSp, (ToolDrag)tree._ChainSawDrag, tree.RightStem, tree.LeftStem)
+            : (Find<BushCuttingObj>().AxeSp, Find<BushCuttingObj>()._AxeDrag, Find<BushCuttingObj>().RightStem, Find<BushCuttingObj>().LeftStem);
+        var cut = new List<string>();
+        session.FrameEnded += () =>
+        {
+            var (view, drawn) = (Scene.Camera.View, tool.WorldBounds);
+            if (!step.IsDone && !(view.Contains(new(drawn.Left, drawn.Bottom)) && view.Contains(new(drawn.Right, drawn.Top))))
+            {
+                cut.Add($"{drawn} out of {view}");
+            }
+        };
+
+        Carry(step, drag, right);
+        session.Advance(Frames(working));
+        Assert.Empty(cut);
+        Assert.Equal(0, right.Alpha, 2);
+        session.Advance(Frames(1.2f));
+        Assert.Equal((0f, 0f), (right.Alpha, left.Alpha));
+    }
+
+    /// <summary>
     /// The saw runs from the pick-up: let go short of the tree it falls silent and still; brought to the tree it runs on through
     /// the front trunk, pauses for 1.05 s while it moves to the old one, runs again there, and stops as it leaves.
     /// </summary>
@@ -106,7 +138,7 @@ public class GrassTests
     /// confirmed, so that "LawnLevel" rises by one and no job of the garden is skipped. Next, clicked twice, leads on once.
     /// </summary>
     [Fact]
-    public void The_path_chooser_shows_the_latest_pick_and_a_double_click_ends_the_job_once()
+    public void The_path_chooser_chimes_and_shows_the_latest_pick_and_a_double_click_ends_the_job_once()
     {
         var ui = Find<GrassUI>();
         var level = session.Run.Preferences.GetInt(Keys.LawnLevel);
@@ -114,6 +146,7 @@ public class GrassTests
         session.Advance(Frames(0.6f));
 
         Click(ui.PathPanel.Slots[1]);
+        Assert.Contains(session.Run.Overlay.Tree().OfType<Sound>(), sound => sound.Clip == Sounds.Stars && sound.IsPlaying);
         Click(ui.PathPanel.Slots[0]);
         session.Advance(Frames(0.5f));
         Click(ui.PathPanel.Ok, twice: true);

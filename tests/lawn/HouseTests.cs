@@ -45,6 +45,13 @@ public class HouseTests
         player.Until(() => step.HammerDrag is { Enabled: true, HasStarted: true }, "the hammer is never handed over");
         var (rest, door) = (step._Hammer.Position, step.Door.WorldPosition);
 
+        // A short jerk of a unit towards the door, let go, only makes it hop back.
+        var end = step.HammerDrag.End;
+        player.Stroke(step._Hammer, [end + Vector2.Normalize(door - end)]);
+        player.Wait(0.6f);
+        Assert.False(step.IsEnding);
+        Stage.Near(rest, step._Hammer.Position);
+
         // Slowly, a little at a time, towards the door and then to the left, staying just outside the hammer's reach.
         Press(step.HammerDrag.End);
         var aim = door + Vector2.Normalize(step.HammerDrag.End - door) * (HouseWindowDrag.Reach + 0.3f);

@@ -39,6 +39,8 @@ public abstract class LawnToolDrag : ToolDrag
     protected override void Start()
     {
         base.Start();
+        // A tool that rests turned leans either side of its own turn, not of upright.
+        LeansFrom = Node.WorldRotation;
         OnReach(Target, Radius, () =>
         {
             Succeed();

@@ -36,6 +36,9 @@ public abstract class ToolDrag : Component, IPointerListener
     /// <summary>Whether a tool let go keeps the lean it had, rather than straightening on its way back.</summary>
     public bool KeepsLean { get; init; }
 
+    /// <summary>The world rotation that the tool leans either side of while it moves; upright unless set.</summary>
+    public float LeansFrom { get; set; }
+
     /// <summary>If set, the tool leans by which side of this x it is on, instead of by which way it moves.</summary>
     public float? LeanAbout { get; init; }
 
@@ -300,7 +303,7 @@ public abstract class ToolDrag : Component, IPointerListener
         moving = MathF.Abs(after.X - before.X) > 1e-5f;
         if (after.X - (LeanAbout ?? before.X) is var side && MathF.Abs(side) > 1e-5f && Lean != 0)
         {
-            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, -MathF.Sign(side) * Lean, 3 * DeltaTime);
+            Node.WorldRotation = Angle.Lerp(Node.WorldRotation, LeansFrom - MathF.Sign(side) * Lean, 3 * DeltaTime);
         }
 
         // The tool leans about its working end, which stays on its way to the pointer.

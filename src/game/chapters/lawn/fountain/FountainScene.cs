@@ -9,6 +9,12 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>Degrees that a hammer rests turned by, lying on the lawn with its head low, away from the stones.</summary>
     private const float HammerLies = 60;
 
+    /// <summary>
+    /// Degrees that the second hammer rests turned by: it waits nearer its first stone, so it lies the other way round, its head
+    /// on the right, pointing away from the stones and out of their reach until the player brings it over.
+    /// </summary>
+    private const float SecondHammerLies = 190;
+
     /// <summary>How large the bottle is held, drawn large so that it can shrink onto the crack.</summary>
     private const float BottleHeld = 0.5f;
 
@@ -88,7 +94,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
 
     private FountainBrakeObj Brake()
     {
-        var (hammer, blows, hand) = StoneHammer();
+        var (hammer, blows, hand) = StoneHammer(HammerLies);
         var stones = Sprites(Art.BrakeStone);
         return Step(new FountainBrakeObj
         {
@@ -110,7 +116,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
 
     private FountainHammerObj Hammer()
     {
-        var (hammer, blows, hand) = StoneHammer();
+        var (hammer, blows, hand) = StoneHammer(SecondHammerLies);
         var stones = Sprites(Art.HammerStone);
         return Step(new FountainHammerObj
         {
@@ -124,7 +130,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
             Stone2Par = Debris(stones[1]),
             PosIn = FountainHammerObj.Arrival,
             PosOut = Art.ToolExit,
-            DragHint = Hints.Carry(Art.StoneHammer, FountainHammerObj.Arrival, stones[0].Position, turn: HammerLies),
+            DragHint = Hints.Carry(Art.StoneHammer, FountainHammerObj.Arrival, stones[0].Position, turn: SecondHammerLies),
         });
     }
 
@@ -146,9 +152,9 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
     }
 
     /// <summary>A hammer for stone, lying on the lawn, whose drawing swings in blows on the stone while its animator runs.</summary>
-    private (Sprite Hammer, Animator Blows, Node Hand) StoneHammer()
+    private (Sprite Hammer, Animator Blows, Node Hand) StoneHammer(float lies)
     {
-        var hammer = Tools.Make(Art.StoneHammer).Turned(HammerLies);
+        var hammer = Tools.Make(Art.StoneHammer).Turned(lies);
         hammer.Drawn = false;
         var head = hammer.Stack(hammer.Picture);
         var thud = Sound(Sounds.StoneBlow);

@@ -126,6 +126,9 @@ public sealed class BushCuttingObj : LawnStep
         // The fall takes the turn over from a shake still under way.
         stem.KillTweens();
         stem.TurnTo(degrees, TurnSeconds);
-        stem.MoveYTo(FallsTo, DropSeconds);
+        // It drops as a felled thing does, slowly and then ever faster, and fades on its way: it leaves the garden rather than
+        // sliding down over the lawn.
+        stem.MoveYTo(FallsTo, DropSeconds).Eased(Ease.InQuad);
+        stem.FadeTo(0, DropSeconds).Eased(Ease.InQuad);
     }
 }

@@ -52,6 +52,8 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
     {
         ScreenFading.Over(this);
         Sprite(Art.Garden);
+        Sprite(Art.OldHouse);
+        Sprite(Art.OldFence);
         var damage = Sprite(Art.DamageGrass);
         var bare = Sprite(Art.BarePatches);
         var turf = Sprites(Art.Fresh);

@@ -21,11 +21,11 @@ public sealed class GrassUI : SceneController
     /// <summary>The path chooser rises.</summary>
     public void PathPanel_Work() => PathPanel.SlideIn();
 
-    /// <summary>Stores the chosen path; the scene shows it.</summary>
+    /// <summary>Stores the chosen path, with sparkles and their chime; the scene shows it.</summary>
     public void PathClick(int i)
     {
         Preferences.SetInt(LawnKeys.PathNumber, i);
-        RewardPar.Play();
+        RewardPar.Chime();
     }
 
     /// <summary>The job is done, once a visit however often it is confirmed: the keys, the report, the celebration and Next.</summary>

@@ -9,6 +9,12 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>Where the hammer is held from, on its handle below the head: the hand drawn on it, and what its swing turns about.</summary>
     private static readonly Vector2 HammerGrip = new(0.05f, -1.45f);
 
+    /// <summary>
+    /// Degrees that the hammer rests turned by: lying on the lawn, its handle to the left and its head low on the right, where
+    /// the whole of it is in the first view and its head is out of the door's reach until the player brings it over.
+    /// </summary>
+    private const float HammerLies = -90;
+
     /// <summary>How the swing goes: the head lifts away and comes down on the wood, over and over.</summary>
     private const float SwingSeconds = 0.4f, SwingLift = -26, StrikesAt = 0.3f;
 
@@ -30,10 +36,12 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
         var garden = Sprite(Art.Garden);
         garden.Colour = Dull;
         var path = Sprite(Art.Path[0]);
-        var fountain = Sprite(Art.Fountain[0]);
-        var water = Sprite(Art.Water[0]);
         var fence = Sprite(Art.OldFence);
         fence.Colour = Dull;
+        var fountainBase = Sprite(Art.FountainBase);
+        fountainBase.Colour = Dull;
+        var fountain = Sprite(Art.Fountain[0]);
+        var water = Sprite(Art.Water[0]);
 
         var oldHouse = Sprite(Art.OldHouse);
         var doorOpenings = Sprite(Art.DoorOpenings);
@@ -89,7 +97,7 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
             YellowCielingSp = Art.YellowCeiling,
             RedCielingPanel = Bar(Art.RedCeiling),
             RedCielingSp = Art.RedCeiling,
-            _SpriteReset = [garden, fence],
+            _SpriteReset = [garden, fence, fountainBase],
             Fence = fence,
             FenceSp = Art.Fence,
             _Cam = Camera,
@@ -121,7 +129,7 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
 
     private HouseWindowObj Knocking(Sprite door, Sprite window, Sprite roundWindow, Node openings, Node doorOpenings)
     {
-        var hammer = Tools.Make(ToolsArt.Hammer).At(Art.HammerStart);
+        var hammer = Tools.Make(ToolsArt.Hammer).At(Art.HammerStart).Turned(HammerLies);
 
         // The hammer's hops and turns are tweens on the hammer; its swing goes on a part of it, about the hand.
         hammer.Drawn = false;
