@@ -9,6 +9,8 @@ namespace GoodAsNew.Desktop;
 /// <remarks>
 /// Under each tile it also keeps a ground: the tile's lowest batches, once they have stayed the same for a while. A tile that changes
 /// starts from its ground and draws only what lies above it, so a bubble or a tool costs its own layers and not the room's.
+/// Where the rest of a tile's batches are the same and in the same order as in the frame it shows, only the part of it that the
+/// changed batches cover, where they were and where they are, is painted again: a falling snowflake costs itself, not its tiles.
 /// </remarks>
 /// <param name="inPlace">
 /// Whether the frame is painted straight onto the renderer's own target, which must keep what was drawn on it from frame to frame;
@@ -39,6 +41,13 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private readonly Count[] counts = new Count[Tiles];
     private readonly Ground[] grounds = new Ground[Tiles];
     private readonly bool[] spoiled = new bool[Tiles];
+
+    /// <summary>Whether a tile's batches of the frame shown are known, so that its change can be narrowed to what moved.</summary>
+    private readonly bool[] known = new bool[Tiles];
+
+    private readonly Rect[] changes = new Rect[Tiles];
+    private readonly HashSet<int> shown = new(256), drawn = new(256);
+    private List<Seen>[] seen = Lists(), seenBefore = Lists();
     private long[] painted = new long[Tiles], wanted = new long[Tiles];
     private Dictionary<int, int> ages = new(2048), agesBefore = new(2048);
     private SDL_Texture* frame, ground;
@@ -57,7 +66,11 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     }
 
     /// <summary>What the target showed is gone, though the scene hasn't changed: the next update paints every tile again.</summary>
-    public void Forget() => Array.Clear(painted);
+    public void Forget()
+    {
+        Array.Clear(painted);
+        Array.Clear(known);
+    }
 
     /// <returns>Whether any tile was repainted.</returns>
     public bool Update(int width, int height)
@@ -67,7 +80,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             Discard();
             frame = inPlace ? null : Target(width, height);
             ground = Target(width, height);
-            Array.Clear(painted);
+            Forget();
             Array.Fill(grounds, new Ground(0, Empty, 0));
         }
 
@@ -122,6 +135,12 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         Array.Fill(counts, new Count(0, Empty, 0, true, 0, Empty, 0));
         (ages, agesBefore) = (agesBefore, ages);
         ages.Clear();
+        (seen, seenBefore) = (seenBefore, seen);
+        foreach (var list in seen)
+        {
+            list.Clear();
+        }
+
         var batches = painter.List.Batches;
         for (var i = 0; i < batches.Length; i++)
         {
@@ -146,6 +165,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                     if (band is not { } reach || reach.Inks(tile % Columns, row))
                     {
                         Mix(tile, i, hash, age >= SettlingFrames);
+                        seen[tile].Add(new(hash, bounds));
                     }
                 }
             }
@@ -220,11 +240,73 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                 (false, false) => new(0, Empty, 0),
             };
             steps[tile] = new(true, grounds[tile].Depth == 0 ? 0 : grounds[tile].End, painter.List.Batches.Length);
+            var whole = new Rect(tile % Columns * Tile, tile / Columns * Tile, (tile % Columns + 1) * Tile, (tile / Columns + 1) * Tile);
+            changes[tile] = known[tile] && !spoiled[tile] && Changed(seenBefore[tile], seen[tile]) is { } changed ? Within(changed, whole) : whole;
         }
 
-        FindPatches(groundSteps, groundPatches);
-        FindPatches(steps, patches);
+        Array.Fill(known, true);
+
+        FindPatches(groundSteps, groundPatches, null);
+        FindPatches(steps, patches, changes);
     }
+
+    /// <summary>
+    /// What a tile's change covers: where the batches that it showed and no longer draws lay, and where those that it draws anew lie.
+    /// </summary>
+    /// <returns>Null where that isn't all that changed: the batches that stayed are in another order, or one of them came or went twice.</returns>
+    private Rect? Changed(List<Seen> before, List<Seen> now)
+    {
+        shown.Clear();
+        drawn.Clear();
+        foreach (var batch in before)
+        {
+            shown.Add(batch.Hash);
+        }
+
+        foreach (var batch in now)
+        {
+            drawn.Add(batch.Hash);
+        }
+
+        Rect? covered = null;
+        var (old, next) = (0, 0);
+        while (true)
+        {
+            for (; old < before.Count && !drawn.Contains(before[old].Hash); old++)
+            {
+                covered = Joined(covered, before[old].Bounds);
+            }
+
+            for (; next < now.Count && !shown.Contains(now[next].Hash); next++)
+            {
+                covered = Joined(covered, now[next].Bounds);
+            }
+
+            if (old == before.Count || next == now.Count)
+            {
+                return old == before.Count && next == now.Count ? covered : null;
+            }
+
+            if (before[old++].Hash != now[next++].Hash)
+            {
+                return null;
+            }
+        }
+    }
+
+    private static Rect Joined(Rect? area, Rect more) => area is { } had
+        ? new(Math.Min(had.Left, more.Left), Math.Min(had.Bottom, more.Bottom), Math.Max(had.Right, more.Right), Math.Max(had.Top, more.Top))
+        : more;
+
+    /// <summary>The part of an area inside a tile, to whole canvas pixels; nothing, if they don't meet.</summary>
+    private static Rect Within(Rect area, Rect tile)
+    {
+        var (left, bottom) = (Math.Max(MathF.Floor(area.Left), tile.Left), Math.Max(MathF.Floor(area.Bottom), tile.Bottom));
+        var (right, top) = (Math.Min(MathF.Ceiling(area.Right), tile.Right), Math.Min(MathF.Ceiling(area.Top), tile.Top));
+        return right > left && top > bottom ? new(left, bottom, right, top) : default;
+    }
+
+    private static List<Seen>[] Lists() => [.. Enumerable.Range(0, Tiles).Select(_ => new List<Seen>())];
 
     /// <summary>The columns and rows of the tiles that an area reaches into, each from the first to before the last.</summary>
     private static (int Left, int Bottom, int Right, int Top) TilesUnder(Rect area)
@@ -274,7 +356,8 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
 
     /// <summary>Joins neighbouring tiles that draw the same batches into runs, and runs into the patch above them where they line up.</summary>
-    private static void FindPatches(Step[] plan, List<Patch> found)
+    /// <param name="changes">What of each tile is to be painted, if not all of it: a patch is narrowed to what its tiles' changes span.</param>
+    private static void FindPatches(Step[] plan, List<Patch> found, Rect[]? changes)
     {
         found.Clear();
         for (var row = 0; row < Rows; row++)
@@ -291,6 +374,35 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                 {
                     Add(found, new(new(first * Tile, row * Tile, column * Tile, (row + 1) * Tile), step.First, step.End));
                 }
+            }
+        }
+
+        if (changes == null)
+        {
+            return;
+        }
+
+        for (var i = found.Count - 1; i >= 0; i--)
+        {
+            var (area, covered) = (found[i].Area, default(Rect?));
+            for (var row = (int)area.Bottom / Tile; row < (int)area.Top / Tile; row++)
+            {
+                for (var column = (int)area.Left / Tile; column < (int)area.Right / Tile; column++)
+                {
+                    if (changes[row * Columns + column] is { Width: > 0 } change)
+                    {
+                        covered = Joined(covered, change);
+                    }
+                }
+            }
+
+            if (covered is { } narrowed)
+            {
+                found[i] = found[i] with { Area = narrowed };
+            }
+            else
+            {
+                found.RemoveAt(i);
             }
         }
     }
@@ -332,6 +444,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private readonly record struct Step(bool Paints, int First, int End);
 
     private readonly record struct Patch(Rect Area, int First, int End);
+
+    /// <summary>A batch as a tile has it: its hash, and what it covers.</summary>
+    private readonly record struct Seen(int Hash, Rect Bounds);
 
     /// <summary>What a tile's ground holds: its lowest batches, how many, their chained hash, and where they end in this frame's list.</summary>
     private readonly record struct Ground(int Depth, long Hash, int End);
