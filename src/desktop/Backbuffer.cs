@@ -10,7 +10,8 @@ namespace GoodAsNew.Desktop;
 /// Under each tile it also keeps a ground: the tile's lowest batches, once they have stayed the same for a while. A tile that changes
 /// starts from its ground and draws only what lies above it, so a bubble or a tool costs its own layers and not the room's.
 /// Where the rest of a tile's batches are the same and in the same order as in the frame it shows, only the part of it that the
-/// changed batches cover, where they were and where they are, is painted again: a falling snowflake costs itself, not its tiles.
+/// changed batches cover, where they were and where they are, is painted again: a falling snowflake costs itself, not its tiles, and
+/// a pulsing outline the part of its band in each tile.
 /// </remarks>
 /// <param name="inPlace">
 /// Whether the frame is painted straight onto the renderer's own target, which must keep what was drawn on it from frame to frame;
@@ -46,8 +47,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private readonly bool[] known = new bool[Tiles];
 
     private readonly Rect[] changes = new Rect[Tiles];
-    private readonly HashSet<int> shown = new(256), drawn = new(256);
+    private readonly HashSet<int> shown = new(512), drawn = new(512);
     private List<Seen>[] seen = Lists(), seenBefore = Lists();
+    private List<(Rect Bounds, Ink? Band)> reaches = new(2048), reachesBefore = new(2048);
     private long[] painted = new long[Tiles], wanted = new long[Tiles];
     private Dictionary<int, int> ages = new(2048), agesBefore = new(2048);
     private SDL_Texture* frame, ground;
@@ -136,6 +138,8 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         (ages, agesBefore) = (agesBefore, ages);
         ages.Clear();
         (seen, seenBefore) = (seenBefore, seen);
+        (reaches, reachesBefore) = (reachesBefore, reaches);
+        reaches.Clear();
         foreach (var list in seen)
         {
             list.Clear();
@@ -157,6 +161,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             // A large picture counts only in the tiles that its ink reaches, so that one with much room around it, above all an outline, a
             // thin band round a large quad, has only those repainted when it moves or changes. A small one reaches too few to be worth it.
             var band = bounds.Width * bounds.Height > InkedArea ? InkOf(batch.Image, painter.List.Vertices.Slice(batch.First, batch.Count)) : null;
+            reaches.Add((bounds, band));
             var (left, bottom, right, top) = TilesUnder(bounds);
             for (var row = bottom; row < top; row++)
             {
@@ -165,7 +170,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                     if (band is not { } reach || reach.Inks(tile % Columns, row))
                     {
                         Mix(tile, i, hash, age >= SettlingFrames);
-                        seen[tile].Add(new(hash, bounds));
+                        seen[tile].Add(new(hash, i));
                     }
                 }
             }
@@ -241,7 +246,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             };
             steps[tile] = new(true, grounds[tile].Depth == 0 ? 0 : grounds[tile].End, painter.List.Batches.Length);
             var whole = new Rect(tile % Columns * Tile, tile / Columns * Tile, (tile % Columns + 1) * Tile, (tile / Columns + 1) * Tile);
-            changes[tile] = known[tile] && !spoiled[tile] && Changed(seenBefore[tile], seen[tile]) is { } changed ? Within(changed, whole) : whole;
+            changes[tile] = known[tile] && !spoiled[tile] && Changed(tile) is { } changed ? Within(changed, whole) : whole;
         }
 
         Array.Fill(known, true);
@@ -254,8 +259,9 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     /// What a tile's change covers: where the batches that it showed and no longer draws lay, and where those that it draws anew lie.
     /// </summary>
     /// <returns>Null where that isn't all that changed: the batches that stayed are in another order, or one of them came or went twice.</returns>
-    private Rect? Changed(List<Seen> before, List<Seen> now)
+    private Rect? Changed(int tile)
     {
+        var (before, now) = (seenBefore[tile], seen[tile]);
         shown.Clear();
         drawn.Clear();
         foreach (var batch in before)
@@ -274,12 +280,12 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         {
             for (; old < before.Count && !drawn.Contains(before[old].Hash); old++)
             {
-                covered = Joined(covered, before[old].Bounds);
+                covered = Joined(covered, Reach(reachesBefore[before[old].Batch], tile));
             }
 
             for (; next < now.Count && !shown.Contains(now[next].Hash); next++)
             {
-                covered = Joined(covered, now[next].Bounds);
+                covered = Joined(covered, Reach(reaches[now[next].Batch], tile));
             }
 
             if (old == before.Count || next == now.Count)
@@ -294,6 +300,13 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         }
     }
 
+    /// <summary>
+    /// What of a tile a batch may cover: where its bounds meet it, or for an outline, where its band does. An outline's texture is its band,
+    /// cell for cell; a picture's coverage is coarser than its pixels, and so is kept to the tiles it reaches.
+    /// </summary>
+    private static Rect Reach((Rect Bounds, Ink? Band) batch, int tile) =>
+        batch.Band is { Image: Halo } band ? band.InkedIn(tile % Columns, tile / Columns) : batch.Bounds;
+
     private static Rect Joined(Rect? area, Rect more) => area is { } had
         ? new(Math.Min(had.Left, more.Left), Math.Min(had.Bottom, more.Bottom), Math.Max(had.Right, more.Right), Math.Max(had.Top, more.Top))
         : more;
@@ -306,7 +319,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         return right > left && top > bottom ? new(left, bottom, right, top) : default;
     }
 
-    private static List<Seen>[] Lists() => [.. Enumerable.Range(0, Tiles).Select(_ => new List<Seen>())];
+    private static List<Seen>[] Lists() => [.. Enumerable.Range(0, Tiles).Select(_ => new List<Seen>(128))];
 
     /// <summary>The columns and rows of the tiles that an area reaches into, each from the first to before the last.</summary>
     private static (int Left, int Bottom, int Right, int Top) TilesUnder(Rect area)
@@ -436,8 +449,55 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             }
 
             var (left, top, right, bottom) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
-            return Image is Halo halo ? halo.Inks(left, top, right, bottom) : ((Picture)Image).Coverage.Inks(left, top, right, bottom);
+            return Any(left, top, right, bottom);
         }
+
+        /// <summary>Where on the canvas the ink is that reaches into a tile, with a cell round it for smoothing: the whole tile at most.</summary>
+        public Rect InkedIn(int column, int row)
+        {
+            var tile = new Rect(column * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[tile.At(0, 0), tile.At(1, 0), tile.At(1, 1), tile.At(0, 1)])
+            {
+                var cell = Vector2.Transform(corner, ToCells);
+                (low, high) = (Vector2.Min(low, cell), Vector2.Max(high, cell));
+            }
+
+            var (left, top, right, bottom) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
+            if (!Any(left, top, right, bottom) || !Matrix3x2.Invert(ToCells, out var toCanvas))
+            {
+                return tile;
+            }
+
+            for (; right - left > 1 && !Any(left, top, left + 1, bottom); left++)
+            {
+            }
+
+            for (; right - left > 1 && !Any(right - 1, top, right, bottom); right--)
+            {
+            }
+
+            for (; bottom - top > 1 && !Any(left, top, right, top + 1); top++)
+            {
+            }
+
+            for (; bottom - top > 1 && !Any(left, bottom - 1, right, bottom); bottom--)
+            {
+            }
+
+            var inked = new Rect(left - 1, top - 1, right + 1, bottom + 1);
+            (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[inked.At(0, 0), inked.At(1, 0), inked.At(1, 1), inked.At(0, 1)])
+            {
+                var point = Vector2.Transform(corner, toCanvas);
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+
+            return new(low.X, low.Y, high.X, high.Y);
+        }
+
+        private bool Any(int left, int top, int right, int bottom) =>
+            Image is Halo halo ? halo.Inks(left, top, right, bottom) : ((Picture)Image).Coverage.Inks(left, top, right, bottom);
     }
 
     /// <summary>Whether a tile is painted this frame, and the batches from first to before end that it draws; from 0, on a cleared tile.</summary>
@@ -445,8 +505,8 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
 
     private readonly record struct Patch(Rect Area, int First, int End);
 
-    /// <summary>A batch as a tile has it: its hash, and what it covers.</summary>
-    private readonly record struct Seen(int Hash, Rect Bounds);
+    /// <summary>A batch as a tile has it: its hash, and where it was in its frame's list.</summary>
+    private readonly record struct Seen(int Hash, int Batch);
 
     /// <summary>What a tile's ground holds: its lowest batches, how many, their chained hash, and where they end in this frame's list.</summary>
     private readonly record struct Ground(int Depth, long Hash, int End);

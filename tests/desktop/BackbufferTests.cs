@@ -110,11 +110,11 @@ public sealed unsafe class BackbufferTests : IDisposable
         Assert.True(mask.Erased > 0);
     }
 
-    /// <summary>A pulsing outline is a thin band round a quad as large as its sprite: only the tiles that the band reaches are repainted.</summary>
+    /// <summary>A pulsing outline is a thin band round a quad as large as its sprite: only the band is repainted, in the tiles it reaches.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_outline_that_pulses_repaints_only_the_tiles_its_band_reaches(bool inPlace)
+    public void An_outline_that_pulses_repaints_only_its_band(bool inPlace)
     {
         backbuffer = new(renderer, painter, inPlace);
         var top = stage.World.Add(new Sprite(DiningTableArt.DullTop) { Outline = Colour.White }).At(DiningTableArt.DullTop.Place);
@@ -128,7 +128,7 @@ public sealed unsafe class BackbufferTests : IDisposable
         {
             top.Outline = Colour.White with { A = alpha };
             Assert.True(Update());
-            Assert.InRange(backbuffer.Repainted, 1, quad.Width * quad.Height / 2);
+            Assert.InRange(backbuffer.Repainted, 1, quad.Width * quad.Height / 3);
             Assert.Equal(0, Differences(Read(backbuffer.Frame), PaintedWhole()));
         }
     }
