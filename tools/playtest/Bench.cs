@@ -102,8 +102,20 @@ public sealed class Bench(Window window)
         session.Advance(SettlingFrames);
 
         // A hub that first asks for its decorating waits for that instead.
-        var offersPlay = session.Run.Scene.Nodes().OfType<HubMenus>().Single().PlayBtn.IsActive;
-        return JsonSerializer.Serialize(new { scene = hub.Scene, offers_play = offersPlay, idle_cores = Math.Round(Rest(() => session.Advance()), 3) });
+        var menus = session.Run.Scene.Nodes().OfType<HubMenus>().Single();
+        var offersPlay = menus.PlayBtn.IsActive;
+        var idle = Rest(() => session.Advance());
+
+        // Then the list of rooms is opened over it, and waits too.
+        var menuIdle = default(double?);
+        if (menus.ChaptersBtn.IsActive)
+        {
+            new Player(session, Style.Careful).Tap(menus.ChaptersBtn);
+            session.Advance(SettlingFrames);
+            menuIdle = menus.Chapters.IsActive ? Math.Round(Rest(() => session.Advance()), 3) : null;
+        }
+
+        return JsonSerializer.Serialize(new { scene = hub.Scene, offers_play = offersPlay, idle_cores = Math.Round(idle, 3), menu_idle_cores = menuIdle });
     }
 
     /// <summary>Plays frames at the game's own pace, with the pointer still, and draws them as the game does while the player rests.</summary>
