@@ -145,11 +145,15 @@ public sealed unsafe class Window : IDisposable
         {
             Show(run);
         }
+        else
+        {
+            painter.Textures.UploadNext();
+        }
 
         return !rest.Skipped;
     }
 
-    /// <summary>Draws the run's frame, and shows it unless the window shows it already.</summary>
+    /// <summary>Draws the run's frame, and shows it unless the window shows it already; a frame with nothing to show uploads a picture ahead.</summary>
     public void Show(Run run)
     {
         var area = Letterbox();
@@ -160,6 +164,10 @@ public sealed unsafe class Window : IDisposable
             if (backbuffer.Update((int)area.w, (int)area.h) || isStale)
             {
                 Present(backbuffer.Frame, area);
+            }
+            else
+            {
+                painter.Textures.UploadNext();
             }
 
             rest.Large = backbuffer.Repainted > Ambient * Canvas.Width * Canvas.Height;
@@ -182,6 +190,10 @@ public sealed unsafe class Window : IDisposable
         {
             isStale = false;
             SDL_RenderPresent(renderer);
+        }
+        else
+        {
+            painter.Textures.UploadNext();
         }
     }
 

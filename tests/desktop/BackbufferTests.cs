@@ -212,6 +212,23 @@ public sealed unsafe class BackbufferTests : IDisposable
         }
     }
 
+    /// <summary>A spare frame uploads a picture decoded ahead, but leaves one drawn rubbed away to be made from its pixels when first drawn.</summary>
+    [Fact]
+    public void A_spare_frame_uploads_a_decoded_picture_but_not_one_that_is_rubbed_away()
+    {
+        using var textures = new Textures(renderer);
+        textures.Prepare([FireplaceArt.Painting, DiningTableArt.DullTop], faded: [DiningTableArt.DullTop]);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!textures.UploadNext())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "nothing was decoded");
+            Thread.Sleep(10);
+        }
+
+        Thread.Sleep(200);
+        Assert.False(textures.UploadNext());
+    }
+
     public void Dispose()
     {
         painter.Textures.Dispose();
