@@ -9,6 +9,9 @@ namespace GoodAsNew.Desktop;
 /// <remarks>
 /// Under each tile it also keeps a ground: the tile's lowest batches, once they have stayed the same for a while. A tile that changes
 /// starts from its ground and draws only what lies above it, so a bubble or a tool costs its own layers and not the room's.
+/// Where the rest of a tile's batches are the same and in the same order as in the frame it shows, only the part of it that the
+/// changed batches cover, where they were and where they are, is painted again: a falling snowflake costs itself, not its tiles, and
+/// a pulsing outline the part of its band in each tile.
 /// </remarks>
 /// <param name="inPlace">
 /// Whether the frame is painted straight onto the renderer's own target, which must keep what was drawn on it from frame to frame;
@@ -39,6 +42,14 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     private readonly Count[] counts = new Count[Tiles];
     private readonly Ground[] grounds = new Ground[Tiles];
     private readonly bool[] spoiled = new bool[Tiles];
+
+    /// <summary>Whether a tile's batches of the frame shown are known, so that its change can be narrowed to what moved.</summary>
+    private readonly bool[] known = new bool[Tiles];
+
+    private readonly Rect[] changes = new Rect[Tiles];
+    private readonly HashSet<int> shown = new(512), drawn = new(512);
+    private List<Seen>[] seen = Lists(), seenBefore = Lists();
+    private List<(Rect Bounds, Ink? Band)> reaches = new(2048), reachesBefore = new(2048);
     private long[] painted = new long[Tiles], wanted = new long[Tiles];
     private Dictionary<int, int> ages = new(2048), agesBefore = new(2048);
     private SDL_Texture* frame, ground;
@@ -57,7 +68,11 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
     }
 
     /// <summary>What the target showed is gone, though the scene hasn't changed: the next update paints every tile again.</summary>
-    public void Forget() => Array.Clear(painted);
+    public void Forget()
+    {
+        Array.Clear(painted);
+        Array.Clear(known);
+    }
 
     /// <returns>Whether any tile was repainted.</returns>
     public bool Update(int width, int height)
@@ -67,7 +82,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             Discard();
             frame = inPlace ? null : Target(width, height);
             ground = Target(width, height);
-            Array.Clear(painted);
+            Forget();
             Array.Fill(grounds, new Ground(0, Empty, 0));
         }
 
@@ -122,6 +137,14 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         Array.Fill(counts, new Count(0, Empty, 0, true, 0, Empty, 0));
         (ages, agesBefore) = (agesBefore, ages);
         ages.Clear();
+        (seen, seenBefore) = (seenBefore, seen);
+        (reaches, reachesBefore) = (reachesBefore, reaches);
+        reaches.Clear();
+        foreach (var list in seen)
+        {
+            list.Clear();
+        }
+
         var batches = painter.List.Batches;
         for (var i = 0; i < batches.Length; i++)
         {
@@ -138,6 +161,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             // A large picture counts only in the tiles that its ink reaches, so that one with much room around it, above all an outline, a
             // thin band round a large quad, has only those repainted when it moves or changes. A small one reaches too few to be worth it.
             var band = bounds.Width * bounds.Height > InkedArea ? InkOf(batch.Image, painter.List.Vertices.Slice(batch.First, batch.Count)) : null;
+            reaches.Add((bounds, band));
             var (left, bottom, right, top) = TilesUnder(bounds);
             for (var row = bottom; row < top; row++)
             {
@@ -146,6 +170,7 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                     if (band is not { } reach || reach.Inks(tile % Columns, row))
                     {
                         Mix(tile, i, hash, age >= SettlingFrames);
+                        seen[tile].Add(new(hash, i));
                     }
                 }
             }
@@ -220,11 +245,81 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                 (false, false) => new(0, Empty, 0),
             };
             steps[tile] = new(true, grounds[tile].Depth == 0 ? 0 : grounds[tile].End, painter.List.Batches.Length);
+            var whole = new Rect(tile % Columns * Tile, tile / Columns * Tile, (tile % Columns + 1) * Tile, (tile / Columns + 1) * Tile);
+            changes[tile] = known[tile] && !spoiled[tile] && Changed(tile) is { } changed ? Within(changed, whole) : whole;
         }
 
-        FindPatches(groundSteps, groundPatches);
-        FindPatches(steps, patches);
+        Array.Fill(known, true);
+
+        FindPatches(groundSteps, groundPatches, null);
+        FindPatches(steps, patches, changes);
     }
+
+    /// <summary>
+    /// What a tile's change covers: where the batches that it showed and no longer draws lay, and where those that it draws anew lie.
+    /// </summary>
+    /// <returns>Null where that isn't all that changed: the batches that stayed are in another order, or one of them came or went twice.</returns>
+    private Rect? Changed(int tile)
+    {
+        var (before, now) = (seenBefore[tile], seen[tile]);
+        shown.Clear();
+        drawn.Clear();
+        foreach (var batch in before)
+        {
+            shown.Add(batch.Hash);
+        }
+
+        foreach (var batch in now)
+        {
+            drawn.Add(batch.Hash);
+        }
+
+        Rect? covered = null;
+        var (old, next) = (0, 0);
+        while (true)
+        {
+            for (; old < before.Count && !drawn.Contains(before[old].Hash); old++)
+            {
+                covered = Joined(covered, Reach(reachesBefore[before[old].Batch], tile));
+            }
+
+            for (; next < now.Count && !shown.Contains(now[next].Hash); next++)
+            {
+                covered = Joined(covered, Reach(reaches[now[next].Batch], tile));
+            }
+
+            if (old == before.Count || next == now.Count)
+            {
+                return old == before.Count && next == now.Count ? covered : null;
+            }
+
+            if (before[old++].Hash != now[next++].Hash)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// What of a tile a batch may cover: where its bounds meet it, or for an outline, where its band does. An outline's texture is its band,
+    /// cell for cell; a picture's coverage is coarser than its pixels, and so is kept to the tiles it reaches.
+    /// </summary>
+    private static Rect Reach((Rect Bounds, Ink? Band) batch, int tile) =>
+        batch.Band is { Image: Halo } band ? band.InkedIn(tile % Columns, tile / Columns) : batch.Bounds;
+
+    private static Rect Joined(Rect? area, Rect more) => area is { } had
+        ? new(Math.Min(had.Left, more.Left), Math.Min(had.Bottom, more.Bottom), Math.Max(had.Right, more.Right), Math.Max(had.Top, more.Top))
+        : more;
+
+    /// <summary>The part of an area inside a tile, to whole canvas pixels; nothing, if they don't meet.</summary>
+    private static Rect Within(Rect area, Rect tile)
+    {
+        var (left, bottom) = (Math.Max(MathF.Floor(area.Left), tile.Left), Math.Max(MathF.Floor(area.Bottom), tile.Bottom));
+        var (right, top) = (Math.Min(MathF.Ceiling(area.Right), tile.Right), Math.Min(MathF.Ceiling(area.Top), tile.Top));
+        return right > left && top > bottom ? new(left, bottom, right, top) : default;
+    }
+
+    private static List<Seen>[] Lists() => [.. Enumerable.Range(0, Tiles).Select(_ => new List<Seen>(128))];
 
     /// <summary>The columns and rows of the tiles that an area reaches into, each from the first to before the last.</summary>
     private static (int Left, int Bottom, int Right, int Top) TilesUnder(Rect area)
@@ -274,7 +369,8 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
         new(x.X - origin.X, x.Y - origin.Y, y.X - origin.X, y.Y - origin.Y, origin.X, origin.Y);
 
     /// <summary>Joins neighbouring tiles that draw the same batches into runs, and runs into the patch above them where they line up.</summary>
-    private static void FindPatches(Step[] plan, List<Patch> found)
+    /// <param name="changes">What of each tile is to be painted, if not all of it: a patch is narrowed to what its tiles' changes span.</param>
+    private static void FindPatches(Step[] plan, List<Patch> found, Rect[]? changes)
     {
         found.Clear();
         for (var row = 0; row < Rows; row++)
@@ -291,6 +387,35 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
                 {
                     Add(found, new(new(first * Tile, row * Tile, column * Tile, (row + 1) * Tile), step.First, step.End));
                 }
+            }
+        }
+
+        if (changes == null)
+        {
+            return;
+        }
+
+        for (var i = found.Count - 1; i >= 0; i--)
+        {
+            var (area, covered) = (found[i].Area, default(Rect?));
+            for (var row = (int)area.Bottom / Tile; row < (int)area.Top / Tile; row++)
+            {
+                for (var column = (int)area.Left / Tile; column < (int)area.Right / Tile; column++)
+                {
+                    if (changes[row * Columns + column] is { Width: > 0 } change)
+                    {
+                        covered = Joined(covered, change);
+                    }
+                }
+            }
+
+            if (covered is { } narrowed)
+            {
+                found[i] = found[i] with { Area = narrowed };
+            }
+            else
+            {
+                found.RemoveAt(i);
             }
         }
     }
@@ -324,14 +449,64 @@ internal sealed unsafe class Backbuffer(SDL_Renderer* renderer, Painter painter,
             }
 
             var (left, top, right, bottom) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
-            return Image is Halo halo ? halo.Inks(left, top, right, bottom) : ((Picture)Image).Coverage.Inks(left, top, right, bottom);
+            return Any(left, top, right, bottom);
         }
+
+        /// <summary>Where on the canvas the ink is that reaches into a tile, with a cell round it for smoothing: the whole tile at most.</summary>
+        public Rect InkedIn(int column, int row)
+        {
+            var tile = new Rect(column * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[tile.At(0, 0), tile.At(1, 0), tile.At(1, 1), tile.At(0, 1)])
+            {
+                var cell = Vector2.Transform(corner, ToCells);
+                (low, high) = (Vector2.Min(low, cell), Vector2.Max(high, cell));
+            }
+
+            var (left, top, right, bottom) = ((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
+            if (!Any(left, top, right, bottom) || !Matrix3x2.Invert(ToCells, out var toCanvas))
+            {
+                return tile;
+            }
+
+            for (; right - left > 1 && !Any(left, top, left + 1, bottom); left++)
+            {
+            }
+
+            for (; right - left > 1 && !Any(right - 1, top, right, bottom); right--)
+            {
+            }
+
+            for (; bottom - top > 1 && !Any(left, top, right, top + 1); top++)
+            {
+            }
+
+            for (; bottom - top > 1 && !Any(left, bottom - 1, right, bottom); bottom--)
+            {
+            }
+
+            var inked = new Rect(left - 1, top - 1, right + 1, bottom + 1);
+            (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[inked.At(0, 0), inked.At(1, 0), inked.At(1, 1), inked.At(0, 1)])
+            {
+                var point = Vector2.Transform(corner, toCanvas);
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+
+            return new(low.X, low.Y, high.X, high.Y);
+        }
+
+        private bool Any(int left, int top, int right, int bottom) =>
+            Image is Halo halo ? halo.Inks(left, top, right, bottom) : ((Picture)Image).Coverage.Inks(left, top, right, bottom);
     }
 
     /// <summary>Whether a tile is painted this frame, and the batches from first to before end that it draws; from 0, on a cleared tile.</summary>
     private readonly record struct Step(bool Paints, int First, int End);
 
     private readonly record struct Patch(Rect Area, int First, int End);
+
+    /// <summary>A batch as a tile has it: its hash, and where it was in its frame's list.</summary>
+    private readonly record struct Seen(int Hash, int Batch);
 
     /// <summary>What a tile's ground holds: its lowest batches, how many, their chained hash, and where they end in this frame's list.</summary>
     private readonly record struct Ground(int Depth, long Hash, int End);

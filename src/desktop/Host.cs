@@ -75,7 +75,7 @@ public sealed class Host : IDisposable
                 progress.Snapshot();
             }
 
-            window.Show(run);
+            window.ShowPaced(run);
         }
     }
 

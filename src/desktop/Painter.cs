@@ -24,7 +24,8 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer)
         {
             scene = run.Scene;
             var pictures = scene.Nodes().OfType<Visual>().OrderBy(visual => !visual.IsActive).SelectMany(visual => visual.Pictures).ToList();
-            Textures.Prepare(pictures);
+            var faded = scene.Nodes().OfType<Sprite>().Where(sprite => sprite.ShownThrough != null || sprite.Get<ScratchMask>() != null);
+            Textures.Prepare(pictures, faded.Select(sprite => sprite.Picture));
 
             // The backbuffer asks a picture's alpha map where it has ink: they are read now, and not in the frame that first shows each.
             Parallel.ForEach(pictures.Where(picture => picture is { IsOpaque: false, AlphaFile: not null }).Distinct(), picture => _ = picture.Coverage);

@@ -1,6 +1,9 @@
 namespace GoodAsNew.Desktop;
 
-/// <summary>The textures of the current scene. Its pictures are decoded side by side as it opens, and uploaded when first drawn.</summary>
+/// <summary>
+/// The textures of the current scene. Its pictures are decoded side by side as it opens, and uploaded when first drawn or, before that,
+/// in a frame that has nothing else to do.
+/// </summary>
 internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
 {
     private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
@@ -8,6 +11,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     private readonly Dictionary<IImage, nint> textures = new(512);
     private readonly Dictionary<Picture, Task<nint>> decoding = [];
     private readonly Dictionary<IFadedImage, ScratchedTexture> scratched = [];
+    private readonly HashSet<Picture> faded = [];
     private SDL_Texture* white;
 
     public bool IsSoftware { get; } = SDL_GetRendererName(renderer) == "software";
@@ -36,9 +40,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <summary>Lets go of everything but these pictures, and starts decoding those that are new.</summary>
-    public void Prepare(IEnumerable<Picture> pictures)
+    /// <param name="faded">Those that are drawn rubbed away or through a cutout, whose texture is made from their decoded pixels when first drawn.</param>
+    public void Prepare(IEnumerable<Picture> pictures, IEnumerable<Picture>? faded = null)
     {
         var wanted = pictures.ToList();
+        this.faded.Clear();
+        this.faded.UnionWith(faded ?? []);
         foreach (var image in textures.Keys.Except(wanted).ToList())
         {
             SDL_DestroyTexture((SDL_Texture*)textures[image]);
@@ -61,6 +68,32 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
         {
             decoding[picture] = Task.Run(() => Decode(picture));
         }
+    }
+
+    /// <summary>
+    /// Uploads a picture of the scene that has been decoded and not yet drawn, so that one first shown in the middle of a step, a new pane
+    /// or the room renewed, doesn't cost that frame its upload.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    public bool UploadNext()
+    {
+        Picture? next = null;
+        foreach (var (picture, decoded) in decoding)
+        {
+            if (decoded.IsCompleted && !faded.Contains(picture) && !textures.ContainsKey(picture))
+            {
+                next = picture;
+                break;
+            }
+        }
+
+        if (next == null)
+        {
+            return false;
+        }
+
+        textures[next] = (nint)Upload(next);
+        return true;
     }
 
     public SDL_Texture* Get(IImage? image)

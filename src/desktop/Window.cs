@@ -10,12 +10,22 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels of the window that a picture may creep before it is drawn where it has got to, which the eye can't tell from a smooth move.</summary>
     private const float Creep = 0.5f;
 
+    /// <summary>Frames that the pointer must stay still, and not held down, before the player is taken to be resting.</summary>
+    private const int StillFrames = Run.FramesPerSecond / 2;
+
+    /// <summary>
+    /// The share of the canvas beyond which a change is more than ambient motion, a scene coming in or a celebration, and is shown at the
+    /// full rate even while the player rests.
+    /// </summary>
+    private const float Ambient = 0.25f;
+
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
     private readonly Painter painter;
     private readonly Backbuffer backbuffer;
     private readonly bool inPlace;
     private bool isStale = true;
+    private (Vector2 Pointer, int Still, bool Skipped, bool Large) rest;
 
     private Window(int? height)
     {
@@ -120,7 +130,30 @@ public sealed unsafe class Window : IDisposable
         return true;
     }
 
-    /// <summary>Draws the run's frame, and shows it unless the window shows it already.</summary>
+    /// <summary>
+    /// Draws the run's frame and shows it, but while the player rests only every other frame, so long as what changes is small: a bee,
+    /// falling snow, a breathing tool or a hint's hand then move at thirty frames a second, which is most of what a game at rest costs.
+    /// </summary>
+    /// <returns>Whether the frame was drawn.</returns>
+    public bool ShowPaced(Run run)
+    {
+        var input = run.Input;
+        rest.Still = input.IsHeld || input.Screen != rest.Pointer ? 0 : rest.Still + 1;
+        rest.Pointer = input.Screen;
+        rest.Skipped = rest.Still >= StillFrames && !rest.Skipped && !rest.Large && !isStale;
+        if (!rest.Skipped)
+        {
+            Show(run);
+        }
+        else
+        {
+            painter.Textures.UploadNext();
+        }
+
+        return !rest.Skipped;
+    }
+
+    /// <summary>Draws the run's frame, and shows it unless the window shows it already; a frame with nothing to show uploads a picture ahead.</summary>
     public void Show(Run run)
     {
         var area = Letterbox();
@@ -132,7 +165,12 @@ public sealed unsafe class Window : IDisposable
             {
                 Present(backbuffer.Frame, area);
             }
+            else
+            {
+                painter.Textures.UploadNext();
+            }
 
+            rest.Large = backbuffer.Repainted > Ambient * Canvas.Width * Canvas.Height;
             return;
         }
 
@@ -147,10 +185,15 @@ public sealed unsafe class Window : IDisposable
         SDL_SetRenderViewport(renderer, &viewport);
         var changed = backbuffer.Update(viewport.w, viewport.h);
         SDL_SetRenderViewport(renderer, null);
+        rest.Large = backbuffer.Repainted > Ambient * Canvas.Width * Canvas.Height;
         if (changed || isStale)
         {
             isStale = false;
             SDL_RenderPresent(renderer);
+        }
+        else
+        {
+            painter.Textures.UploadNext();
         }
     }
 

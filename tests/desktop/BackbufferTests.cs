@@ -110,11 +110,11 @@ public sealed unsafe class BackbufferTests : IDisposable
         Assert.True(mask.Erased > 0);
     }
 
-    /// <summary>A pulsing outline is a thin band round a quad as large as its sprite: only the tiles that the band reaches are repainted.</summary>
+    /// <summary>A pulsing outline is a thin band round a quad as large as its sprite: only the band is repainted, in the tiles it reaches.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_outline_that_pulses_repaints_only_the_tiles_its_band_reaches(bool inPlace)
+    public void An_outline_that_pulses_repaints_only_its_band(bool inPlace)
     {
         backbuffer = new(renderer, painter, inPlace);
         var top = stage.World.Add(new Sprite(DiningTableArt.DullTop) { Outline = Colour.White }).At(DiningTableArt.DullTop.Place);
@@ -128,8 +128,54 @@ public sealed unsafe class BackbufferTests : IDisposable
         {
             top.Outline = Colour.White with { A = alpha };
             Assert.True(Update());
-            Assert.InRange(backbuffer.Repainted, 1, quad.Width * quad.Height / 2);
+            Assert.InRange(backbuffer.Repainted, 1, quad.Width * quad.Height / 3);
             Assert.Equal(0, Differences(Read(backbuffer.Frame), PaintedWhole()));
+        }
+    }
+
+    /// <summary>
+    /// A small thing that drifts, a snowflake or a bee, repaints where it was and where it is, and not the whole of its tiles; unless what
+    /// lies about it has changed its order meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_small_picture_that_drifts_repaints_only_what_it_covered_and_covers(bool inPlace)
+    {
+        const int Tile = 40;
+        backbuffer = new(renderer, painter, inPlace);
+        var (start, step, swap) = (new Vector2(0.13f, 0.21f), new Vector2(0.013f, -0.021f), 15);
+        var flake = stage.World.Add(new Sprite(EffectsArt.Dot) { Order = 50 }).At(start);
+
+        // Two squares over the tile that the flake is in when they change places, and no other.
+        var toScreen = stage.Run.Scene.Camera.ToScreen(Layer.World);
+        var centre = Vector2.Transform(start + step * (swap + 1), toScreen);
+        var (left, bottom) = (MathF.Floor(centre.X / Tile) * Tile, MathF.Floor(centre.Y / Tile) * Tile);
+        Matrix3x2.Invert(toScreen, out var toWorld);
+        var square = new Rect(left + 4, bottom + 4, left + Tile - 4, bottom + Tile - 4).Through(toWorld);
+        var under = stage.World.Add(new Block(square) { Order = 40 });
+        var over = stage.World.Add(new Block(square) { Order = 45, Colour = new(1, 0.2f, 0.2f, 1) });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Update();
+        }
+
+        var size = EffectsArt.Dot.Bounds.Through(toScreen).Size + new Vector2(6);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            flake.Position += step;
+            if (frame == swap)
+            {
+                (under.Order, over.Order) = (over.Order, under.Order);
+            }
+
+            Assert.True(Update());
+            if (frame != swap)
+            {
+                Assert.InRange(backbuffer.Repainted, 1, 1.25f * size.X * size.Y);
+            }
+
+            Assert.True(Differences(Read(backbuffer.Frame), PaintedWhole()) == 0, $"frame {frame} differs from the frame painted whole");
         }
     }
 
@@ -164,6 +210,23 @@ public sealed unsafe class BackbufferTests : IDisposable
             Update();
             Assert.True(Differences(Read(backbuffer.Frame), PaintedWhole()) == 0, $"frame {frame}: the layer is still drawn");
         }
+    }
+
+    /// <summary>A spare frame uploads a picture decoded ahead, but leaves one drawn rubbed away to be made from its pixels when first drawn.</summary>
+    [Fact]
+    public void A_spare_frame_uploads_a_decoded_picture_but_not_one_that_is_rubbed_away()
+    {
+        using var textures = new Textures(renderer);
+        textures.Prepare([FireplaceArt.Painting, DiningTableArt.DullTop], faded: [DiningTableArt.DullTop]);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!textures.UploadNext())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "nothing was decoded");
+            Thread.Sleep(10);
+        }
+
+        Thread.Sleep(200);
+        Assert.False(textures.UploadNext());
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ public sealed class Bench(Window window)
     private readonly List<double> frames = new(100_000), logic = new(100_000);
     private long began, idleBytes, idleFrames;
     private double load, idleCores = double.NaN;
+    private bool resting;
 
     /// <summary>Every mini-game, and then every hub while it waits for Play.</summary>
     public static IEnumerable<Walkthrough> All => MiniGameWalkthrough.InOrder.Concat<Walkthrough>(Walkthrough.All.OfType<HubWalkthrough>());
@@ -47,7 +48,7 @@ public sealed class Bench(Window window)
         {
             run.Advance();
             window.ReadEvents(run.Input);
-            window.Show(run);
+            Show(run);
         }
 
         for (var i = 0; i < SettlingFrames; i++)
@@ -96,19 +97,32 @@ public sealed class Bench(Window window)
         session.FrameEnded += () =>
         {
             window.ReadEvents(session.Run.Input);
-            window.Show(session.Run);
+            Show(session.Run);
         };
         session.Advance(SettlingFrames);
 
         // A hub that first asks for its decorating waits for that instead.
-        var offersPlay = session.Run.Scene.Nodes().OfType<HubMenus>().Single().PlayBtn.IsActive;
-        return JsonSerializer.Serialize(new { scene = hub.Scene, offers_play = offersPlay, idle_cores = Math.Round(Rest(() => session.Advance()), 3) });
+        var menus = session.Run.Scene.Nodes().OfType<HubMenus>().Single();
+        var offersPlay = menus.PlayBtn.IsActive;
+        var idle = Rest(() => session.Advance());
+
+        // Then the list of rooms is opened over it, and waits too.
+        var menuIdle = default(double?);
+        if (menus.ChaptersBtn.IsActive)
+        {
+            new Player(session, Style.Careful).Tap(menus.ChaptersBtn);
+            session.Advance(SettlingFrames);
+            menuIdle = menus.Chapters.IsActive ? Math.Round(Rest(() => session.Advance()), 3) : null;
+        }
+
+        return JsonSerializer.Serialize(new { scene = hub.Scene, offers_play = offersPlay, idle_cores = Math.Round(idle, 3), menu_idle_cores = menuIdle });
     }
 
-    /// <summary>Plays frames at the game's own pace, with the pointer still.</summary>
+    /// <summary>Plays frames at the game's own pace, with the pointer still, and draws them as the game does while the player rests.</summary>
     /// <returns>The CPU cores that the process used meanwhile.</returns>
-    private static double Rest(Action play)
+    private double Rest(Action play)
     {
+        resting = true;
         using var process = Process.GetCurrentProcess();
         var (used, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
         for (var frame = 1; frame <= RestingFrames; frame++)
@@ -122,7 +136,21 @@ public sealed class Bench(Window window)
         }
 
         process.Refresh();
+        resting = false;
         return (process.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>A frame timed is drawn whole, however still the pointer; one of a rest as the game would draw it.</summary>
+    private void Show(Run run)
+    {
+        if (resting)
+        {
+            window.ShowPaced(run);
+        }
+        else
+        {
+            window.Show(run);
+        }
     }
 
     private static double Time(Action work)
@@ -145,7 +173,7 @@ public sealed class Bench(Window window)
 
             var thought = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             window.ReadEvents(session.Run.Input);
-            window.Show(session.Run);
+            Show(session.Run);
             var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             if (session.Run.Frame == 1)
             {
