@@ -35,10 +35,12 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         ScreenFading.Over(this);
         Sprite(Art.Garden);
         var droppings = Sprite(Art.Droppings);
-        var finalCage = Sprite(Art.FinalCage).Hidden();
+        // Each cage in two layers, its back behind the birds and its front bars before them.
+        var finalCage = Group().Hidden();
+        Sprites([Art.FinalCage, Art.FinalCageFront], finalCage);
         // The old cage, its broken door and its bent perch, which the repaired cage replaces.
         var oldParts = Group();
-        Sprites([Art.OldCage, Art.OldDoor, Art.OldPerch], oldParts);
+        Sprites([Art.OldCage, Art.OldCageFront, Art.OldDoor, Art.OldPerch], oldParts);
         var hinge = Sprite(Art.Hinge).Hidden();
         var (red, yellow) = (Bird(Art.RedBird, Art.RedWing), Bird(Art.YellowBird, Art.YellowWing));
         var (cage, door) = TravelCage();
@@ -283,7 +285,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         return (shovel, step);
     }
 
-    private CageUI Controller(Sprite cage, Sprite door, Sprite red, Sprite yellow, Sprite finalCage, Node oldParts, Sprite hinge)
+    private CageUI Controller(Sprite cage, Sprite door, Sprite red, Sprite yellow, Node finalCage, Node oldParts, Sprite hinge)
     {
         var house = Holder(Art.BirdHouse1.Place - new Vector2(0, CageUI.HouseHangs)).Place(new Sprite(Art.BirdHouse[0]));
         house.At(new(0, CageUI.HouseHangs + DropsFrom)).Hide();
