@@ -45,6 +45,17 @@ public class BirdCageTests
         }
     }
 
+    /// <summary>On either place of the travel cage's perch, a bird stands with its head under the top of the cage's bars.</summary>
+    [Fact]
+    public void Either_bird_fits_under_the_travel_cages_roof_on_either_place()
+    {
+        var bars = BirdCageArt.TravelCageFront.Area.Moved(-BirdCageArt.TravelCage.Place);
+        foreach (var place in new[] { BirdInCageObj.FirstPlace, BirdInCageObj.SecondPlace })
+        {
+            Assert.All([BirdCageArt.RedBird, BirdCageArt.YellowBird], bird => Assert.InRange(place.Y + bird.Bounds.Top, bars.Bottom, bars.Top));
+        }
+    }
+
     [Fact]
     public void The_first_bird_in_takes_the_first_place_whichever_it_is_and_the_second_shuts_the_door_and_ends_the_step_behind_the_fade()
     {
