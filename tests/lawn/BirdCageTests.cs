@@ -45,10 +45,22 @@ public class BirdCageTests
         }
     }
 
+    /// <summary>On either place of the travel cage's perch, a bird stands with its head under the top of the cage's bars.</summary>
+    [Fact]
+    public void Either_bird_fits_under_the_travel_cages_roof_on_either_place()
+    {
+        var bars = BirdCageArt.TravelCageFront.Area.Moved(-BirdCageArt.TravelCage.Place);
+        foreach (var place in new[] { BirdInCageObj.FirstPlace, BirdInCageObj.SecondPlace })
+        {
+            Assert.All([BirdCageArt.RedBird, BirdCageArt.YellowBird], bird => Assert.InRange(place.Y + bird.Bounds.Top, bars.Bottom, bars.Top));
+        }
+    }
+
     [Fact]
     public void The_first_bird_in_takes_the_first_place_whichever_it_is_and_the_second_shuts_the_door_and_ends_the_step_behind_the_fade()
     {
         var step = Underway<BirdInCageObj>();
+        Inside(step._RedBird_Drag.Node, BirdCageArt.OldCage, BirdCageArt.NetLeft);
         var heard = new List<string>();
         step.Then(() => heard.Add($"event, panel {AdCanvas._instance.ContinueBtn.Shown}, reported {session.Reported(SceneNames.BirdCage, "BirdInCageObj")}"));
         player.Until(() => step._YellowBird_Drag.Enabled, "the birds are never handed over");
@@ -63,6 +75,7 @@ public class BirdCageTests
         player.Wait(0.3f);
         Assert.Equal((2, BirdInCageObj.SecondPlace), (step.counter, step._RedBird_Drag.Node.Position));
         Assert.Same(step.Cage, step._RedBird_Drag.Node.Parent);
+        Inside(step._RedBird_Drag.Node, BirdCageArt.TravelCage, BirdCageArt.TravelCageFront);
 
         player.Wait(1.1f);
         Assert.False(step.CageDoor.FlipX);
@@ -229,6 +242,7 @@ public class BirdCageTests
         Assert.True(Vector2.Distance(BirdInCageObj.CageStands + CageUI.RedHome, ui._RedBirdAnim.Node.WorldPosition) < 0.01f);
         Assert.True(Vector2.Distance(CageUI.CageGone, ui._cage.Position) < 0.01f);
         Assert.False(ui._CageDoor.FlipX);
+        Inside(ui._YellowBirdAnim.Node, BirdCageArt.FinalCage, BirdCageArt.PlacedNet1);
 
         void Note()
         {
@@ -268,6 +282,10 @@ public class BirdCageTests
         Assert.Equal(BirdCageWalkthrough.Picks.Select(pick => pick.Design), BirdCageWalkthrough.Picks.Select(pick => Store.GetInt(pick.Key)));
         return ui;
     }
+
+    /// <summary>Every sprite of the bird is drawn inside the cage: before its back, behind its front.</summary>
+    private static void Inside(Node bird, Picture back, Picture front) =>
+        Assert.All(BirdInCageDrag.SpritesOf(bird), sprite => Assert.InRange(sprite.Order, back.Order + 1, front.Order - 1));
 
     private T Underway<T>() where T : Step
     {

@@ -15,6 +15,21 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
     /// <summary>How large a piece of new net is while it lies on the lawn.</summary>
     private const float PieceOnTheLawn = 0.8f;
 
+    /// <summary>Bits of rusty wire that fall the length of a strip of old net as it is snipped.</summary>
+    private static readonly ParticleStyle WireBits = Effects.Crumbs with
+    {
+        Pictures = [Art.WireBit],
+        Colours = [Colour.White, Colour.Hex(0xd8b090)],
+        Burst = 12,
+        Area = new(0.9f, 7),
+        Speed = (0.3f, 1.2f),
+        Spread = 180,
+        Lift = -9,
+        Life = (0.8f, 1.3f),
+        Size = (1.1f, 1.7f),
+        Spin = 300,
+    };
+
     /// <summary>How much smaller a piece of rubbish is once it lies in the bin.</summary>
     private const float InTheBin = 0.6f;
 
@@ -35,10 +50,12 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         ScreenFading.Over(this);
         Sprite(Art.Garden);
         var droppings = Sprite(Art.Droppings);
-        var finalCage = Sprite(Art.FinalCage).Hidden();
+        // Each cage in two layers, its back behind the birds and its front bars before them.
+        var finalCage = Group().Hidden();
+        Sprites([Art.FinalCage, Art.FinalCageFront], finalCage);
         // The old cage, its broken door and its bent perch, which the repaired cage replaces.
         var oldParts = Group();
-        Sprites([Art.OldCage, Art.OldDoor, Art.OldPerch], oldParts);
+        Sprites([Art.OldCage, Art.OldCageFront, Art.OldDoor, Art.OldPerch], oldParts);
         var hinge = Sprite(Art.Hinge).Hidden();
         var (red, yellow) = (Bird(Art.RedBird, Art.RedWing), Bird(Art.YellowBird, Art.YellowWing));
         var (cage, door) = TravelCage();
@@ -159,7 +176,17 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         var (right, rightStrips) = Panel(Art.NetRight, Art.NetRightStrip);
         var marker = Sprite(Art.CutMarker).Hidden();
         var snips = Sound(Sounds.Snips);
-        var net = Script(new CuttingAnimNet { cage1Bone = leftStrips, cage2Bone = rightStrips, Cage1 = left, Cage2 = right, SpringCutSound = snips });
+        var bits = Effects.Make(WireBits, World);
+        var net = Script(new CuttingAnimNet
+        {
+            cage1Bone = leftStrips,
+            cage2Bone = rightStrips,
+            Cage1 = left,
+            Cage2 = right,
+            SpringCutSound = snips,
+            SnipBits = bits,
+            GivesWay = Sound(Sounds.WireGives),
+        });
 
         // The cutter's drawing works along the seam while its jaw snaps, and calls the net's moments.
         var cutter = Tools.Make(Art.Cutter).Ordered(Art.Cutter.Order);
@@ -283,7 +310,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
         return (shovel, step);
     }
 
-    private CageUI Controller(Sprite cage, Sprite door, Sprite red, Sprite yellow, Sprite finalCage, Node oldParts, Sprite hinge)
+    private CageUI Controller(Sprite cage, Sprite door, Sprite red, Sprite yellow, Node finalCage, Node oldParts, Sprite hinge)
     {
         var house = Holder(Art.BirdHouse1.Place - new Vector2(0, CageUI.HouseHangs)).Place(new Sprite(Art.BirdHouse[0]));
         house.At(new(0, CageUI.HouseHangs + DropsFrom)).Hide();

@@ -14,6 +14,12 @@ public sealed class BirdInCageObj : LawnStep
     /// <summary>Where the travel cage stands, between the old cage's feet and the lawn, and the places of the birds on its perch.</summary>
     public static readonly Vector2 CageStands = new(1.66f, -3.59f), FirstPlace = new(0.956f, 1.146f), SecondPlace = new(-0.464f, 1.146f);
 
+    /// <summary>
+    /// How much higher a bird is drawn in the travel cage than in the old one: the travel cage stands before the old cage's front
+    /// bars, and the bird sits between its back and its own front bars.
+    /// </summary>
+    public const int InTravelCage = 10;
+
     public required Camera _Cam { get; init; }
     public required Node Cage { get; init; }
 
@@ -35,6 +41,7 @@ public sealed class BirdInCageObj : LawnStep
     {
         counter++;
         Cage.Place(Bird);
+        BirdInCageDrag.Raise(BirdInCageDrag.SpritesOf(Bird), InTravelCage);
         Bird.TurnTo(0, 0.2f);
         Bird.JumpTo(counter == 1 ? FirstPlace : SecondPlace, 0.5f, 0.2f);
         DismissHint();

@@ -170,12 +170,14 @@ public sealed class CageUI : SceneController
         NextBtnArrive();
     }
 
-    /// <summary>A bird flies from the travel cage to its place, drawn above everything on the way.</summary>
+    /// <summary>A bird flies from the travel cage to its place, drawn above everything on the way and inside the cage once home.</summary>
     private static IEnumerable<Wait> FlyHome(Animator bird, Sprite[] sprites, Vector2 home)
     {
         bird.SetBool(BirdInCageDrag.Fly, true);
         yield return 0.01f;
 
+        // Out of the travel cage's depth, and above everything on the way.
+        BirdInCageDrag.Raise(sprites, -BirdInCageObj.InTravelCage);
         BirdInCageDrag.Raise(sprites, BirdInCageDrag.Raised);
         yield return 0.5f;
 
