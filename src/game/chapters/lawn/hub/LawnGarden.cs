@@ -125,6 +125,7 @@ public sealed class LawnGarden : HubRoom
     /// <summary>The house scene's house: the old one with its broken door and windows, and the parts that the scene chose, in its order.</summary>
     private void BuildHouse(Node front)
     {
+        Draw(Art.HouseBase);
         var old = front.Add(new Node());
         foreach (var part in new[] { HouseArt.OldHouse, HouseArt.DoorOpenings, HouseArt.BrokenDoor, HouseArt.BrokenWindow1, HouseArt.BrokenWindow2 })
         {
