@@ -15,11 +15,11 @@ public class LawnHubTests
 
     /// <summary>What a visit shows, by the keys that the jobs left: each part of the garden as its job left it, and Play.</summary>
     [Theory]
-    [InlineData("", "damage-grass left-bush right-trunk washed-fountain old-cage old-door old-house broken-door old-stairs old-fence", "final-cage top-1 fence", true)]
-    [InlineData("GrassWorking:1 PathNumber:2 LawnLevel:1", "path-3 washed-fountain old-cage old-house", "damage-grass left-bush right-trunk", true)]
+    [InlineData("", "damage-grass left-bush right-trunk washed-fountain dirty-cage-back dirty-cage-front old-house broken-door old-stairs old-fence", "clean-cage-back clean-cage-front top-1 fence", true)]
+    [InlineData("GrassWorking:1 PathNumber:2 LawnLevel:1", "path-3 washed-fountain dirty-cage-back old-house", "damage-grass left-bush right-trunk", true)]
     [InlineData("GrassWorking:1 PathNumber:7 LawnLevel:1", "path-1", "damage-grass", true)]
-    [InlineData("GrassWorking:1 FountianWorking:1 TopNumber:1 LawnLevel:2", "new-fountain top-2 water-2 old-cage", "washed-fountain", true)]
-    [InlineData(Earlier + " FlowerCage:3 RoofCage:2 LawnLevel:3", "final-cage placed-net-1 red-bird yellow-bird cage-flowers-4 cage-roof-3 old-house", "old-cage old-door", true)]
+    [InlineData("GrassWorking:1 FountianWorking:1 TopNumber:1 LawnLevel:2", "new-fountain top-2 water-2 dirty-cage-front", "washed-fountain", true)]
+    [InlineData(Earlier + " FlowerCage:3 RoofCage:2 LawnLevel:3", "clean-cage-back clean-cage-front red-bird yellow-bird cage-flowers-4 cage-roof-3 old-house", "dirty-cage-back dirty-cage-front", true)]
     [InlineData(Earlier + " HouseWorking:1 WindowNumber:1 DoorNumber:2 StairsNumber:1 PlantsNumber:2 PaintNumber:1 CielingNumber:2 LawnLevel:4",
         "window-2 door-3 stairs-2 plants-3 paint-2 yellow-ceiling-3 fence", "old-house broken-door old-stairs old-fence grey-ceiling-1", false)]
     [InlineData(Earlier + " HouseWorking:1 PaintNumber:2 CielingNumber:1 LawnLevel:4", "paint-3 red-ceiling-2", "old-house", false)]
@@ -99,6 +99,22 @@ public class LawnHubTests
 
         player.Wait(House_Handler.StoryAfter);
         Assert.Equal(SceneNames.LivingroomStory, player.Scene.Name);
+    }
+
+    /// <summary>The old house goes at once and the new paint fades in, over a plain front drawn behind it, so that no sky shows through the house.</summary>
+    [Fact]
+    public void The_finished_houses_paint_fades_in_over_a_plain_front()
+    {
+        var player = Stores.Enter(SceneNames.LawnSelection, HouseDone);
+        player.Wait(0.1f);
+        var drawn = player.Scene.Nodes().OfType<Sprite>().Where(sprite => sprite is { IsActive: true, Drawn: true }).ToList();
+        var paint = drawn.Single(sprite => sprite.Picture.ToString() == "paint-1");
+        var front = drawn.Single(sprite => sprite.Picture.ToString() == "house-base");
+
+        Assert.DoesNotContain(drawn, sprite => sprite.Picture.ToString() == "old-house");
+        Assert.InRange(paint.Alpha, 0.05f, 0.95f);
+        Assert.Equal(1, front.Alpha);
+        Assert.True(front.Order < paint.Order, $"the plain front is drawn at {front.Order}, not behind the paint at {paint.Order}");
     }
 
     /// <summary>The reset belongs to the visit: a player who leaves within 2 s keeps the store, and the next visit ends the job.</summary>

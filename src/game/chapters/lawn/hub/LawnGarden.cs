@@ -22,7 +22,7 @@ public sealed class LawnGarden : HubRoom
     private const float CielingDrop = 0.8f;
 
     // The layers of the garden, back to front
-    private const int HouseOrder = -26, PathOrder = -23, GrassOrder = -20, TreesOrder = -19, BaseOrder = -16, FountainOrder = -15, TopOrder = -14, WaterOrder = -13, CageOrder = -15, CageDecorOrder = -14;
+    private const int HouseOrder = -26, PathOrder = -23, GrassOrder = -20, TreesOrder = -19, BaseOrder = -16, FountainOrder = -15, TopOrder = -14, WaterOrder = -13, BirdsOrder = -16, CageDecorOrder = -14;
 
     private const int ClientOrder = 23;
     private const float ClientScale = 0.7f;
@@ -91,17 +91,20 @@ public sealed class LawnGarden : HubRoom
         });
     }
 
-    /// <summary>The cage scene's cage with its two birds: rusty, with its droppings, old perch, old net and broken door, and then mended in brass with new net.</summary>
+    /// <summary>
+    /// The cage scene's cage with its two birds between its back and its front bars: rusty, with its droppings, old perch, old net
+    /// and broken door, and then mended in brass with new net.
+    /// </summary>
     private void BuildCage(Chooser flowers, Chooser roof)
     {
-        var sheet = Add(new Node().At(Art.Cage).Scaled(CageScale));
-        var dirty = sheet.Add(new Node());
-        var clean = sheet.Add(new Node()).Hidden();
-        Array.ForEach([BirdCageArt.OldCage, BirdCageArt.Droppings, BirdCageArt.NetLeft, BirdCageArt.NetRight, BirdCageArt.OldPerch, BirdCageArt.OldDoor], part => Draw(part, dirty, CageOrder));
-        Array.ForEach([BirdCageArt.FinalCage, .. BirdCageArt.PlacedNet], part => Draw(part, clean, CageOrder));
-        foreach (var cage in new[] { dirty, clean })
+        var dirty = Add(new Node());
+        var clean = Add(new Node()).Hidden();
+        foreach (var (cage, back, front) in new[] { (dirty, Art.DirtyCageBack, Art.DirtyCageFront), (clean, Art.CleanCageBack, Art.CleanCageFront) })
         {
-            Array.ForEach([BirdCageArt.RedBird, BirdCageArt.RedWing, BirdCageArt.YellowBird, BirdCageArt.YellowWing], bird => Draw(bird, cage, CageOrder));
+            cage.Add(new Sprite(back));
+            var birds = cage.Add(new Node().At(Art.Cage).Scaled(CageScale));
+            Array.ForEach([BirdCageArt.RedBird, BirdCageArt.RedWing, BirdCageArt.YellowBird, BirdCageArt.YellowWing], bird => Draw(bird, birds, BirdsOrder));
+            cage.Add(new Sprite(front));
         }
 
         Cage = Attach(new CageHandler
@@ -122,6 +125,7 @@ public sealed class LawnGarden : HubRoom
     /// <summary>The house scene's house: the old one with its broken door and windows, and the parts that the scene chose, in its order.</summary>
     private void BuildHouse(Node front)
     {
+        Draw(Art.HouseBase);
         var old = front.Add(new Node());
         foreach (var part in new[] { HouseArt.OldHouse, HouseArt.DoorOpenings, HouseArt.BrokenDoor, HouseArt.BrokenWindow1, HouseArt.BrokenWindow2 })
         {
