@@ -27,6 +27,18 @@ public abstract class LawnToolDrag : ToolDrag
 
     public float Radius { get; }
 
+    /// <summary>Puts a garden drag on its tool switched off, to wait there until its step brings the tool in.</summary>
+    public static T Waiting<T>(Node tool, T drag) where T : LawnToolDrag
+    {
+        tool.Attach(drag).Enabled = false;
+        return drag;
+    }
+
+    /// <summary>The hand drawn gripping a tool while it is held: hidden, upright and of its usual size however the tool rests.</summary>
+    /// <param name="grip">Where the hand holds the tool, in the tool's own space.</param>
+    public static Node HandOn(Node tool, Vector2 grip = default) =>
+        tool.Add(Hints.Hand(default)).At(grip).Turned(-tool.Rotation).Scaled(1 / tool.Scale.X).Hidden();
+
     /// <summary>What the tool works on; its world position is the point of the task test.</summary>
     protected abstract Node Target { get; }
 

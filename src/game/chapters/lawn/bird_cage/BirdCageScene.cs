@@ -199,8 +199,7 @@ public sealed class BirdCageScene() : MiniGameScene(LawnScenes.Plan)
             .At(0, net.CutSound)
             .At(0.1f, net.Cage1Working)
             .At(Panel2, net.Cage2Working);
-        var drag = cutter.Attach(new CutterDrag { HandIndi = marker });
-        drag.Enabled = false;
+        var drag = LawnToolDrag.Waiting(cutter, new CutterDrag { HandIndi = marker });
 
         var step = Step(new NetCuttingObj
         {

@@ -99,7 +99,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         return Step(new FountainBrakeObj
         {
             _Hammer = hammer,
-            HammerDrag = Switched(hammer.Attach(new FountainBrakeDrag { Stone = stones[0], HandIndi = hand })),
+            HammerDrag = LawnToolDrag.Waiting(hammer, new FountainBrakeDrag { Stone = stones[0], HandIndi = hand }),
             _HammerAnim = blows,
             Stone1 = stones[0],
             Stone2 = stones[1],
@@ -121,7 +121,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         return Step(new FountainHammerObj
         {
             _Hammer = hammer,
-            _FountainDrag = Switched(hammer.Attach(new FountainHammerDrag { Stone = stones[0], HandIndi = hand })),
+            _FountainDrag = LawnToolDrag.Waiting(hammer, new FountainHammerDrag { Stone = stones[0], HandIndi = hand }),
             _HammerAnim = blows,
             Stone1 = stones[0],
             Stone2 = stones[1],
@@ -141,7 +141,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         return Step(new FountainGapFillObj
         {
             _Bottle = bottle,
-            GapFillDrag = Switched(bottle.Attach(new FountainGapFillDrag { Stone = middle, HandIndi = HandOn(bottle) })),
+            GapFillDrag = LawnToolDrag.Waiting(bottle, new FountainGapFillDrag { Stone = middle, HandIndi = LawnToolDrag.HandOn(bottle) }),
             _CrackAnim = Filling(bottle, filler),
             Crack = crack,
             WashedFountain = washed,
@@ -166,7 +166,7 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
             chips.Play();
             Haptics.SoftImpact();
         });
-        return (hammer, head.Attach(new Animator(clip) { Enabled = false }), HandOn(hammer));
+        return (hammer, head.Attach(new Animator(clip) { Enabled = false }), LawnToolDrag.HandOn(hammer));
     }
 
     /// <summary>
@@ -198,20 +198,6 @@ public sealed class FountainScene() : MiniGameScene(LawnScenes.Plan)
         filler.FillFrom = Side.Top;
         filler.Fill = 0;
         return filler.Attach(new Animator(clip) { Enabled = false });
-    }
-
-    /// <summary>The hand that grips a tool while it is held, at its pivot, upright and of its usual size however the tool rests.</summary>
-    private static Node HandOn(Sprite tool)
-    {
-        var hand = Hints.Hand(default);
-        return tool.Add(hand).At(default).Turned(-tool.Rotation).Scaled(1 / tool.Scale.X).Hidden();
-    }
-
-    /// <summary>A drag that waits on its tool, switched off, until its step brings the tool in.</summary>
-    private static T Switched<T>(T drag) where T : LawnToolDrag
-    {
-        drag.Enabled = false;
-        return drag;
     }
 
     private Node Debris(Sprite stone) => Effects.WhenShown(Effects.Crumbs with { Burst = 14, Rate = 0, Colours = [Grit, DarkGrit] }, World, stone.Position);

@@ -98,8 +98,7 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
         var picture = axe.Add(new Sprite(Art.Axe)).At(default);
         picture.FollowParentOrder();
         axe.Attach(Collider.Box(Art.Axe.Bounds.Grown(0.2f)));
-        var drag = axe.Attach(new AxeDrag { RightStem = right, HandIndi = Held(axe, AxeGrip) });
-        drag.Enabled = false;
+        var drag = LawnToolDrag.Waiting(axe, new AxeDrag { RightStem = right, HandIndi = LawnToolDrag.HandOn(axe, AxeGrip) });
 
         var chop = new Clip(ChopSeconds) { Loops = true }
             .Move(picture, (0, default), (0.25f, ChopRaised), (0.38f, ChopBites), (ChopSeconds, default))
@@ -128,8 +127,7 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
         var chain = saw.Add(new Sprite(Art.SawChain)).At(default);
         chain.FollowParentOrder();
         var running = chain.Attach(new Animator(new Clip(0.1f) { Loops = true, Ease = Ease.Linear }.Move(chain, (0, default), (0.1f, ChainRuns))) { Enabled = false });
-        var drag = saw.Attach(new ChainSawDrag { RightStem = right, SawAnim = running, HandIndi = Held(saw, SawGrip) });
-        drag.Enabled = false;
+        var drag = LawnToolDrag.Waiting(saw, new ChainSawDrag { RightStem = right, SawAnim = running, HandIndi = LawnToolDrag.HandOn(saw, SawGrip) });
 
         return Step(new TreeCuttingObj
         {
@@ -176,5 +174,4 @@ public sealed class GrassScene() : MiniGameScene(LawnScenes.Plan)
     private const int ToolOrder = 49;
 
     /// <summary>A hand drawn holding the tool, at its grip, shown while the player has it.</summary>
-    private static Node Held(Node tool, Vector2 grip) => tool.Add(Hints.Hand(default)).At(grip).Hidden();
 }

@@ -139,10 +139,7 @@ public sealed class HouseScene() : MiniGameScene(LawnScenes.Plan)
         var swing = new Clip(SwingSeconds) { Loops = true }
             .Turn(grip, (0, 0), (StrikesAt * 0.6f, SwingLift), (StrikesAt, 0), (SwingSeconds, 0))
             .At(StrikesAt, blow.Play);
-        var hand = hammer.Add(Hints.Hand(default)).At(HammerGrip);
-
-        var drag = hammer.Attach(new HouseWindowDrag { Stone = door, HandIndi = hand });
-        drag.Enabled = false;
+        var drag = LawnToolDrag.Waiting(hammer, new HouseWindowDrag { Stone = door, HandIndi = LawnToolDrag.HandOn(hammer, HammerGrip) });
         var step = Step(new HouseWindowObj
         {
             PosIn = Art.HammerRest,
